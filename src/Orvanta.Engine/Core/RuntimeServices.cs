@@ -1,0 +1,19 @@
+namespace Orvanta.Engine;
+
+/// <summary>The services a runtime is built with; hosts give real ones, tests manual ones.</summary>
+public sealed class RuntimeServices
+{
+    public required IDeviceClock Clock { get; init; }
+
+    public required IRandom Random { get; init; }
+
+    public required ISettingsStore Settings { get; init; }
+
+    public required IFileStore Files { get; init; }
+
+    public required IResources Resources { get; init; }
+
+    public required IPlatform Platform { get; init; }
+
+    public required ILog Log { get; init; }
+}

@@ -1,0 +1,6 @@
+namespace Orvanta.Engine;
+
+public interface IPointerDownHandler
+{
+    void OnPointerDown(PointerEvent pointer);
+}

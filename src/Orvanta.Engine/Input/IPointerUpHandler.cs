@@ -1,0 +1,6 @@
+namespace Orvanta.Engine;
+
+public interface IPointerUpHandler
+{
+    void OnPointerUp(PointerEvent pointer);
+}

@@ -1,0 +1,24 @@
+namespace Orvanta.Engine;
+
+/// <summary>Files of the app's data folder, addressed by plain file names.</summary>
+public interface IFileStore
+{
+    /// <summary>The data folder's full path.</summary>
+    string Root { get; }
+
+    bool Exists(string name);
+
+    /// <summary>The file's text, or null when it does not exist.</summary>
+    string? ReadText(string name);
+
+    /// <summary>Writes the file atomically, keeping the previous content as "<paramref name="name"/>.bak".</summary>
+    void WriteText(string name, string text);
+
+    /// <summary>Appends a line, creating the file when needed (for local logs).</summary>
+    void AppendLine(string name, string line);
+
+    void Delete(string name);
+
+    /// <summary>Moves a file that could not be read aside as "name.corrupt-&lt;time&gt;"; returns the new name.</summary>
+    string MoveAside(string name);
+}

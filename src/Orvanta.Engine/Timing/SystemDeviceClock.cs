@@ -1,0 +1,8 @@
+namespace Orvanta.Engine;
+
+public sealed class SystemDeviceClock : IDeviceClock
+{
+    public DateTime Now => DateTime.Now;
+
+    public DateTime UtcNow => DateTime.UtcNow;
+}
