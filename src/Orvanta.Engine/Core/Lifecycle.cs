@@ -70,7 +70,7 @@ internal sealed class Lifecycle
             if (behaviour.IsEnabledNotified)
             {
                 behaviour.IsEnabledNotified = false;
-                Call(behaviour, static b => b.OnDisable());
+                Call(behaviour, static b => b.CallOnDisable());
             }
 
             return;
@@ -84,19 +84,19 @@ internal sealed class Lifecycle
             }
 
             behaviour.IsAwake = true;
-            Call(behaviour, static b => b.Awake());
+            Call(behaviour, static b => b.CallAwake());
         }
 
         bool shouldBeEnabled = behaviour.IsActiveAndEnabled;
         if (shouldBeEnabled && !behaviour.IsEnabledNotified)
         {
             behaviour.IsEnabledNotified = true;
-            Call(behaviour, static b => b.OnEnable());
+            Call(behaviour, static b => b.CallOnEnable());
         }
         else if (!shouldBeEnabled && behaviour.IsEnabledNotified)
         {
             behaviour.IsEnabledNotified = false;
-            Call(behaviour, static b => b.OnDisable());
+            Call(behaviour, static b => b.CallOnDisable());
         }
     }
 
@@ -114,7 +114,7 @@ internal sealed class Lifecycle
             if (behaviour.IsAwake && behaviour.IsActiveAndEnabled)
             {
                 behaviour.IsStarted = true;
-                Call(behaviour, static b => b.Start());
+                Call(behaviour, static b => b.CallStart());
             }
             else
             {
@@ -133,7 +133,7 @@ internal sealed class Lifecycle
             Behaviour behaviour = live[i];
             if (behaviour.IsStarted && behaviour.IsActiveAndEnabled)
             {
-                Call(behaviour, static b => b.Update());
+                Call(behaviour, static b => b.CallUpdate());
             }
         }
     }
@@ -150,13 +150,13 @@ internal sealed class Lifecycle
         if (behaviour.IsEnabledNotified)
         {
             behaviour.IsEnabledNotified = false;
-            Call(behaviour, static b => b.OnDisable());
+            Call(behaviour, static b => b.CallOnDisable());
         }
 
         behaviour.IsDestroyed = true;
         if (behaviour.IsAwake)
         {
-            Call(behaviour, static b => b.OnDestroy());
+            Call(behaviour, static b => b.CallOnDestroy());
         }
 
         // Anything the teardown started dies with it.
@@ -176,10 +176,10 @@ internal sealed class Lifecycle
         live.RemoveAll(static behaviour => behaviour.IsDestroyed);
     }
 
-    public void Quit() => CallAll(static b => b.OnApplicationQuit());
+    public void Quit() => CallAll(static b => b.CallOnApplicationQuit());
 
     public void Focus(bool hasFocus) =>
-        CallAll(hasFocus ? static b => b.OnApplicationFocus(true) : static b => b.OnApplicationFocus(false));
+        CallAll(hasFocus ? static b => b.CallOnApplicationFocus(true) : static b => b.CallOnApplicationFocus(false));
 
     private void CallAll(Action<Behaviour> method)
     {

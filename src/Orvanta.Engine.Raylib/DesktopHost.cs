@@ -1,0 +1,143 @@
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Orvanta.Engine.Raylib;
+
+/// <summary>Runs the game in a desktop window: builds the services and the runtime, then steps it once a frame.</summary>
+public sealed class DesktopHost
+{
+    private const int WindowWidth = 540;
+    private const int WindowHeight = 960;
+    private const int DefaultFrameRate = 60;
+
+    private static readonly (string Name, Action<Runtime> Build)[] SceneTable =
+    [
+        (PlaceholderScene.Name, PlaceholderScene.Build),
+    ];
+
+    private readonly HostOptions options;
+    private readonly DesktopPlatform platform;
+    private readonly Runtime runtime;
+    private readonly string firstScene;
+
+    /// <exception cref="ArgumentException">The options name a scene that does not exist.</exception>
+    public DesktopHost(HostOptions options, bool isDebug)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        firstScene = options.Scene ?? PlaceholderScene.Name;
+        if (!Array.Exists(SceneTable, scene => scene.Name == firstScene))
+        {
+            string names = string.Join(", ", SceneTable.Select(scene => scene.Name));
+            throw new ArgumentException($"There is no scene '{firstScene}'; the scenes are: {names}.");
+        }
+
+        this.options = options;
+        var clock = new SystemDeviceClock();
+        var log = new ConsoleLog { Enabled = isDebug };
+        var files = new DataFolderFileStore(DataFolder.Resolve(options.DataDir, Environment.GetEnvironmentVariable), clock, log);
+        platform = new DesktopPlatform(isDebug);
+        runtime = new Runtime(new RuntimeServices
+        {
+            Clock = clock,
+            Random = new SeededRandom(options.Seed ?? unchecked((int)clock.UtcNow.Ticks)),
+            Settings = new FileSettingsStore(files, log),
+            Files = files,
+            Resources = new AssetResources(Path.Combine(AppContext.BaseDirectory, "assets")),
+            Platform = platform,
+            Log = log,
+        });
+
+        for (int index = 0; index < SceneTable.Length; index++)
+        {
+            runtime.Scenes.Register(SceneTable[index].Name, index, SceneTable[index].Build);
+        }
+    }
+
+    /// <summary>Opens the window and runs until it is closed or the game quits; 1 when a requested shot could not be written.</summary>
+    public int Run()
+    {
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        SetConfigFlags(ConfigFlags.ResizableWindow);
+        InitWindow(WindowWidth, WindowHeight, platform.ProductName);
+        try
+        {
+            // Escape is the game's back key, never a way out.
+            SetExitKey(KeyboardKey.Null);
+            return Loop();
+        }
+        finally
+        {
+            CloseWindow();
+        }
+    }
+
+    private static FrameInput ReadInput()
+    {
+        Letterbox box = Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
+        return new FrameInput(
+            box.ToCanvas(GetMousePosition()),
+            PointerPressed: IsMouseButtonPressed(MouseButton.Left),
+            PointerReleased: IsMouseButtonReleased(MouseButton.Left),
+            PointerHeld: IsMouseButtonDown(MouseButton.Left),
+            Back: IsKeyPressed(KeyboardKey.Escape));
+    }
+
+    private int Loop()
+    {
+        using var view = new PlaceholderView(runtime);
+        using var renderer = new WindowRenderer(view);
+        runtime.AddSystem(SystemPhase.Draw, renderer);
+        runtime.Scenes.Load(firstScene);
+
+        int exitCode = 0;
+        int frameRate = 0;
+        bool focused = true;
+        while (!WindowShouldClose() && !platform.QuitRequested)
+        {
+            int wantedRate = runtime.Time.TargetFrameRate > 0 ? runtime.Time.TargetFrameRate : DefaultFrameRate;
+            if (wantedRate != frameRate)
+            {
+                frameRate = wantedRate;
+                SetTargetFPS(frameRate);
+            }
+
+            bool nowFocused = IsWindowFocused();
+            if (nowFocused != focused)
+            {
+                focused = nowFocused;
+                runtime.SetFocus(focused);
+            }
+
+            runtime.Step(GetFrameTime(), ReadInput());
+
+            if (options.ShotFile is not null && runtime.Time.TimeSinceStart >= options.ShotAfter)
+            {
+                exitCode = TakeShot(renderer, options.ShotFile);
+                platform.Quit();
+            }
+        }
+
+        runtime.Quit();
+        runtime.RemoveSystem(SystemPhase.Draw, renderer);
+        return exitCode;
+    }
+
+    private int TakeShot(WindowRenderer renderer, string file)
+    {
+        string path = Path.GetFullPath(file);
+        string? folder = Path.GetDirectoryName(path);
+        if (folder is not null)
+        {
+            Directory.CreateDirectory(folder);
+        }
+
+        if (!renderer.Export(path))
+        {
+            runtime.Log.Error($"Could not write the shot to '{path}'.");
+            return 1;
+        }
+
+        runtime.Log.Info($"Wrote the shot to '{path}' at {runtime.Time.TimeSinceStart:0.00} s of game time.");
+        return 0;
+    }
+}

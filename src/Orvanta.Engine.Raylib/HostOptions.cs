@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace Orvanta.Engine.Raylib;
+
+/// <summary>The desktop host's command line. A null seed means one taken from the clock.</summary>
+public sealed record HostOptions(
+    string? DataDir = null,
+    int? Seed = null,
+    string? Scene = null,
+    string? ShotFile = null,
+    double ShotAfter = HostOptions.DefaultShotAfter)
+{
+    public const double DefaultShotAfter = 1.0;
+
+    public const string Usage = """
+        usage: Orvanta [--data-dir DIR] [--seed N] [--scene NAME] [--shot FILE [--after SECONDS]]
+          --data-dir DIR     keep the player's data in DIR (else $ORVANTA_DATA_DIR, else the user's data folder)
+          --seed N           seed the game's random numbers (default: from the clock)
+          --scene NAME       start in the named scene
+          --shot FILE        write a PNG of the frame to FILE once --after seconds of game time have passed, then quit
+          --after SECONDS    game time before the shot (default: 1)
+        """;
+
+    /// <exception cref="ArgumentException">An unknown option, a missing or bad value; the message ends with the usage.</exception>
+    public static HostOptions Parse(string[] args)
+    {
+        ArgumentNullException.ThrowIfNull(args);
+        var options = new HostOptions();
+        bool afterGiven = false;
+        for (int i = 0; i < args.Length; i++)
+        {
+            string option = args[i];
+            string Value() => i + 1 < args.Length ? args[++i] : throw Error($"{option} needs a value.");
+            switch (option)
+            {
+                case "--data-dir":
+                    options = options with { DataDir = NonEmpty(option, Value()) };
+                    break;
+                case "--seed":
+                    options = options with { Seed = ParseSeed(Value()) };
+                    break;
+                case "--scene":
+                    options = options with { Scene = NonEmpty(option, Value()) };
+                    break;
+                case "--shot":
+                    options = options with { ShotFile = PngFile(Value()) };
+                    break;
+                case "--after":
+                    options = options with { ShotAfter = ParseSeconds(Value()) };
+                    afterGiven = true;
+                    break;
+                default:
+                    throw Error($"Unknown option '{option}'.");
+            }
+        }
+
+        if (afterGiven && options.ShotFile is null)
+        {
+            throw Error("--after needs --shot FILE.");
+        }
+
+        return options;
+    }
+
+    private static string NonEmpty(string option, string value) =>
+        string.IsNullOrWhiteSpace(value) ? throw Error($"{option} needs a non-empty value.") : value;
+
+    private static string PngFile(string value) =>
+        value.EndsWith(".png", StringComparison.OrdinalIgnoreCase) && !string.IsNullOrWhiteSpace(Path.GetFileNameWithoutExtension(value))
+            ? value
+            : throw Error($"--shot needs a file name ending in .png, not '{value}'.");
+
+    private static int ParseSeed(string value) =>
+        int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed)
+            ? seed
+            : throw Error($"--seed needs a whole number, not '{value}'.");
+
+    private static double ParseSeconds(string value) =>
+        double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out double seconds)
+        && double.IsFinite(seconds) && seconds >= 0
+            ? seconds
+            : throw Error($"--after needs a number of seconds (0 or more), not '{value}'.");
+
+    private static ArgumentException Error(string problem) => new($"{problem}\n{Usage}");
+}

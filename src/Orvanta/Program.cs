@@ -1,0 +1,27 @@
+using Orvanta.Engine.Raylib;
+
+namespace orvanta;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+#if DEBUG
+        const bool isDebug = true;
+#else
+        const bool isDebug = false;
+#endif
+        DesktopHost host;
+        try
+        {
+            host = new DesktopHost(HostOptions.Parse(args), isDebug);
+        }
+        catch (ArgumentException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 2;
+        }
+
+        return host.Run();
+    }
+}

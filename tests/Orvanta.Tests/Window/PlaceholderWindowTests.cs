@@ -1,0 +1,75 @@
+using System.Diagnostics;
+
+namespace Orvanta.Tests.Window;
+
+public sealed class PlaceholderWindowTests : IDisposable
+{
+    private static readonly TimeSpan RunLimit = TimeSpan.FromSeconds(60);
+
+    private readonly string folder = Directory.CreateTempSubdirectory("orvanta-window-").FullName;
+
+    [WindowFact]
+    public void TheShotIsAPortraitFrameWithTheSphereInItsMiddle()
+    {
+        string shot = Path.Combine(folder, "shot.png");
+        using var display = new VirtualDisplay();
+
+        (int exitCode, string output) = RunGame(display, "--data-dir", Path.Combine(folder, "data"), "--seed", "1", "--shot", shot, "--after", "1");
+
+        Assert.True(exitCode == 0, $"The game exited with {exitCode}:\n{output}");
+        Assert.True(File.Exists(shot), $"No shot was written:\n{output}");
+        PngImage image = PngImage.Read(shot);
+        Assert.True(image.Height > image.Width, $"The shot is {image.Width} x {image.Height}, not portrait.");
+
+        var background = image.Pixel(2, 2);
+        Assert.Equal(background, image.Pixel(image.Width - 3, image.Height - 3));
+        int step = image.Width / 20;
+        foreach ((int dx, int dy) in new[] { (0, 0), (-step, 0), (step, 0), (0, -step), (0, step) })
+        {
+            int x = (image.Width / 2) + dx;
+            int y = (image.Height / 2) + dy;
+            var pixel = image.Pixel(x, y);
+            Assert.True(Difference(pixel, background) > 60, $"Pixel ({x}, {y}) is {pixel}, too close to the background {background}.");
+        }
+    }
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    private static int Difference((byte R, byte G, byte B) a, (byte R, byte G, byte B) b) =>
+        Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);
+
+    private static (int ExitCode, string Output) RunGame(VirtualDisplay display, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Orvanta.dll"));
+        foreach (string argument in arguments)
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        if (display.Name is not null)
+        {
+            start.Environment["DISPLAY"] = display.Name;
+        }
+
+        // Under Xvfb there is no GPU; Mesa's software renderer draws instead.
+        start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+
+        using Process game = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
+        Task<string> standardOutput = game.StandardOutput.ReadToEndAsync();
+        Task<string> standardError = game.StandardError.ReadToEndAsync();
+        if (!game.WaitForExit(RunLimit))
+        {
+            game.Kill(entireProcessTree: true);
+            game.WaitForExit();
+            Assert.Fail($"The game was still running after {RunLimit.TotalSeconds} s:\n{standardError.Result}\n{display.ServerErrors}");
+        }
+
+        return (game.ExitCode, standardOutput.Result + standardError.Result);
+    }
+}
