@@ -110,6 +110,6 @@ public sealed class DataFolderFileStoreTests : IDisposable
         Assert.ThrowsAny<ArgumentException>(() => store.AppendLine(name, "x"));
         Assert.ThrowsAny<ArgumentException>(() => store.Delete(name));
         Assert.ThrowsAny<ArgumentException>(() => store.MoveAside(name));
-        Assert.Empty(Directory.GetFileSystemEntries(temp.FullName, "*", SearchOption.AllDirectories).Where(File.Exists));
+        Assert.Empty(Directory.GetFiles(temp.FullName, "*", SearchOption.AllDirectories));
     }
 }

@@ -136,4 +136,49 @@ public sealed class FileSettingsStoreTests : IDisposable
         Assert.Equal(content, files.ReadText("settings.json.corrupt-20240102-030405"));
         Assert.Contains(log.Warnings, warning => warning.Contains("settings.json.corrupt-20240102-030405", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void AFailedWriteKeepsTheChangesForTheNextSaveAndIsLoggedOnce()
+    {
+        var flaky = new FlakyFiles(files) { Failing = true };
+        var store = new FileSettingsStore(flaky, log);
+        store.SetInt("runs", 3);
+
+        store.Save();
+        store.Save();
+        Assert.True(store.IsDirty);
+        Assert.Single(log.Errors);
+
+        flaky.Failing = false;
+        store.Save();
+        Assert.False(store.IsDirty);
+        Assert.Equal(3, new FileSettingsStore(files, log).GetInt("runs"));
+    }
+
+    private sealed class FlakyFiles(IFileStore inner) : IFileStore
+    {
+        public bool Failing { get; set; }
+
+        public string Root => inner.Root;
+
+        public bool Exists(string name) => inner.Exists(name);
+
+        public string? ReadText(string name) => inner.ReadText(name);
+
+        public void WriteText(string name, string text)
+        {
+            if (Failing)
+            {
+                throw new IOException("No space left on device");
+            }
+
+            inner.WriteText(name, text);
+        }
+
+        public void AppendLine(string name, string line) => inner.AppendLine(name, line);
+
+        public void Delete(string name) => inner.Delete(name);
+
+        public string MoveAside(string name) => inner.MoveAside(name);
+    }
 }
