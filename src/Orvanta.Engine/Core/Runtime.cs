@@ -129,31 +129,14 @@ public sealed class Runtime
     }
 
     /// <summary>Makes the template's tree, named "&lt;template&gt;(Clone)", under <paramref name="parent"/>.</summary>
-    public Node Instantiate(Template template, Node? parent = null)
-    {
-        ArgumentNullException.ThrowIfNull(template);
-        Node? root = null;
-        Build(_ =>
-        {
-            root = CreateNode(template.Name + "(Clone)", parent);
-            template.Build(root);
-        });
-        return root!;
-    }
+    public Node Instantiate(Template template, Node? parent = null) => Make(template, parent, static _ => { });
 
-    public Node Instantiate(Template template, Vector3 position, Quaternion rotation, Node? parent = null)
-    {
-        ArgumentNullException.ThrowIfNull(template);
-        Node? root = null;
-        Build(_ =>
+    public Node Instantiate(Template template, Vector3 position, Quaternion rotation, Node? parent = null) =>
+        Make(template, parent, root =>
         {
-            root = CreateNode(template.Name + "(Clone)", parent);
             root.Position = position;
             root.Rotation = rotation;
-            template.Build(root);
         });
-        return root!;
-    }
 
     /// <summary>Destroys the node and its tree at the end of the frame.</summary>
     public void Destroy(Node node)
@@ -308,6 +291,19 @@ public sealed class Runtime
         }
 
         node.MarkDestroyed();
+    }
+
+    private Node Make(Template template, Node? parent, Action<Node> place)
+    {
+        ArgumentNullException.ThrowIfNull(template);
+        Node? root = null;
+        Build(_ =>
+        {
+            root = CreateNode(template.Name + "(Clone)", parent);
+            place(root);
+            template.Build(root);
+        });
+        return root!;
     }
 
     private static Node? FindActive(Node node, string name)

@@ -77,6 +77,20 @@ public sealed class NodeTreeTests : IDisposable
     }
 
     [Fact]
+    public void AnInstanceMadeAtAPlaceStandsThereInTheWorld()
+    {
+        Node parent = host.Runtime.CreateNode("pool");
+        parent.LocalPosition = new Vector3(3, 0, 0);
+        Quaternion turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 1f);
+
+        Node bullet = host.Runtime.Instantiate(new Template("Bullet", _ => { }), new Vector3(1, 2, 3), turn, parent);
+
+        AssertClose(new Vector3(1, 2, 3), bullet.Position);
+        Assert.True(Quaternion.Dot(turn, bullet.Rotation) > 0.9999f);
+        Assert.Same(parent, bullet.Parent);
+    }
+
+    [Fact]
     public void SiblingIndexOrdersChildren()
     {
         Node parent = host.Runtime.CreateNode("parent");
