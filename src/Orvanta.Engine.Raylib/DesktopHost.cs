@@ -84,8 +84,7 @@ public sealed class DesktopHost
 
     private int Loop()
     {
-        using var view = new PlaceholderView(runtime);
-        using var renderer = new WindowRenderer(view);
+        using var renderer = new WindowRenderer(runtime, [new PlaceholderView(runtime)]);
         runtime.AddSystem(SystemPhase.Draw, renderer);
         runtime.Scenes.Load(firstScene);
 

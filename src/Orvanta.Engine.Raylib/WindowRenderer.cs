@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
+using RlColor = Raylib_cs.Color;
 
 namespace Orvanta.Engine.Raylib;
 
@@ -8,9 +9,17 @@ namespace Orvanta.Engine.Raylib;
 /// The draw phase: renders the canvas into a texture the size of the letterbox in real pixels, then shows it
 /// centred in the window with black bars.
 /// </summary>
-internal sealed class WindowRenderer(PlaceholderView view) : IFrameSystem, IDisposable
+internal sealed class WindowRenderer : IFrameSystem, IDisposable
 {
     private readonly CanvasTarget canvas = new();
+    private readonly Runtime runtime;
+    private readonly IDrawLayer[] layers;
+
+    public WindowRenderer(Runtime runtime, IEnumerable<IDrawLayer> layers)
+    {
+        this.runtime = runtime;
+        this.layers = [.. layers.OrderBy(layer => layer.Order)];
+    }
 
     public void Run()
     {
@@ -22,28 +31,39 @@ internal sealed class WindowRenderer(PlaceholderView view) : IFrameSystem, IDisp
         canvas.Fit((int)MathF.Round(box.Width * density), (int)MathF.Round(box.Height * density));
 
         BeginTextureMode(canvas.Target);
-        ClearBackground(PlaceholderView.Background);
-        BeginMode3D(view.Camera);
-        view.Draw3D();
-        EndMode3D();
+        ClearBackground(Background());
 
-        // 2D is drawn in canvas units and scaled on the way, so text is rasterised at the final size.
-        BeginMode2D(new Camera2D { Zoom = (float)canvas.Width / Letterbox.CanvasWidth });
-        view.Draw2D();
-        EndMode2D();
+        // 2D passes draw in canvas units scaled by the zoom, so text is rasterised at the final size.
+        var context = new DrawContext(runtime, canvas.Width, canvas.Height, (float)canvas.Width / Letterbox.CanvasWidth);
+        foreach (IDrawLayer layer in layers)
+        {
+            layer.Draw(context);
+        }
+
         EndTextureMode();
 
         BeginDrawing();
-        ClearBackground(Color.Black);
+        ClearBackground(RlColor.Black);
 
         // Render textures are stored bottom-up; a negative source height shows them upright.
         var source = new Rectangle(0f, 0f, canvas.Width, -canvas.Height);
         var destination = new Rectangle(box.X, box.Y, box.Width, box.Height);
-        DrawTexturePro(canvas.Target.Texture, source, destination, Vector2.Zero, 0f, Color.White);
+        DrawTexturePro(canvas.Target.Texture, source, destination, Vector2.Zero, 0f, RlColor.White);
         EndDrawing();
     }
 
     public bool Export(string path) => canvas.Export(path);
 
-    public void Dispose() => canvas.Dispose();
+    public void Dispose()
+    {
+        foreach (IDrawLayer layer in layers)
+        {
+            layer.Dispose();
+        }
+
+        canvas.Dispose();
+    }
+
+    private RlColor Background() =>
+        Camera.Main(runtime) is Camera camera ? RaylibConvert.ToRaylib(camera.Background) : PlaceholderView.Background;
 }

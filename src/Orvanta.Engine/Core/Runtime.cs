@@ -31,6 +31,11 @@ public sealed class Runtime
         Lifecycle = new Lifecycle(Routines, DelayedCalls, Log);
         Input = new InputState(Log);
         Scenes = new SceneManager(this);
+        Audio = services.Audio;
+        Physics = new PhysicsWorld(this);
+        Tweens = new TweenManager(this);
+        physics.Add(Physics);
+        tweens.Add(Tweens);
     }
 
     public Time Time { get; }
@@ -38,6 +43,12 @@ public sealed class Runtime
     public SceneManager Scenes { get; }
 
     public InputState Input { get; }
+
+    public TweenManager Tweens { get; }
+
+    public PhysicsWorld Physics { get; }
+
+    public IAudioBackend Audio { get; }
 
     public IDeviceClock Clock { get; }
 

@@ -16,4 +16,6 @@ public sealed class RuntimeServices
     public required IPlatform Platform { get; init; }
 
     public required ILog Log { get; init; }
+
+    public IAudioBackend Audio { get; init; } = new SilentAudioBackend();
 }

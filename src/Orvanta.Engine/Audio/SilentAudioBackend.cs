@@ -1,0 +1,5 @@
+namespace Orvanta.Engine;
+
+public sealed class SilentAudioBackend : IAudioBackend
+{
+}
