@@ -4,7 +4,8 @@ namespace Orvanta.Engine;
 
 /// <summary>
 /// Makes and runs the runtime's tweens once a frame, after routines. A tween made during a frame is first stepped
-/// in the next one. Callbacks may make and kill tweens freely; one that throws is logged and its tween killed.
+/// in the next one. Callbacks may make and kill tweens freely. An exception from a callback, getter or setter is
+/// logged and kills its tween, with the whole sequence it is part of.
 /// </summary>
 public sealed class TweenManager : IFrameSystem
 {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Orvanta.Engine;
 
 namespace Orvanta.Tests.Engine.Tweens;
@@ -178,6 +179,26 @@ public sealed class SequenceTests : IDisposable
         AssertNear([0.5f, 0f], [a, b]);
         host.RunFrames(2);
         AssertNear([1f, 0.5f], [a, b]);
+    }
+
+    [Fact]
+    public void APartWhoseNodeIsDestroyedStopsQuietlyAndTheRestPlaysOn()
+    {
+        Node panel = host.Runtime.CreateNode("panel");
+        Tween move = panel.Move(Vector3.One, 0.4f);
+        Sequence sequence = Tweens.Sequence()
+            .Append(move)
+            .Join(Linear(() => alpha, v => alpha = v, 0.6f));
+        host.RunFrames(1);
+
+        panel.Destroy();
+        host.RunFrames(5);
+
+        Assert.False(move.IsActive);
+        Assert.False(move.IsComplete);
+        Assert.Equal(1f, alpha);
+        Assert.True(sequence.IsComplete);
+        Assert.Empty(host.Log.Exceptions);
     }
 
     [Fact]
