@@ -1,0 +1,3 @@
+namespace Orvanta.Engine;
+
+internal readonly record struct AnimationEvent(float Time, Action Action);

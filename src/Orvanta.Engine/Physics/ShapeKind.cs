@@ -1,0 +1,7 @@
+namespace Orvanta.Engine;
+
+internal enum ShapeKind
+{
+    Sphere,
+    Box,
+}
