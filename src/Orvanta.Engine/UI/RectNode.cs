@@ -54,6 +54,9 @@ public sealed class RectNode : Behaviour
         }
     }
 
+    /// <summary>The pivot on screen (the node's own scale and rotation turn around it, so they do not move it).</summary>
+    public Vector2 ScreenPivot => ToScreen(PivotPoint);
+
     /// <summary>The rotation about z in radians, counter-clockwise on screen.</summary>
     public float Rotation
     {

@@ -63,11 +63,8 @@ public sealed class ScrollView : Behaviour, ICanvasElement
         set => ScrollOffset = Math.Clamp(value, 0f, 1f) * MaxOffset;
     }
 
-    void ICanvasElement.Refresh()
-    {
-        float offset = ScrollOffset;
-        ScrollOffset = offset;
-    }
+    /// <summary>Content that shrank or grew since the last frame is brought back within its overflow.</summary>
+    void ICanvasElement.Refresh() => ClampOffset();
 
     protected override void Awake() => EnsureMask(Viewport);
 
@@ -106,6 +103,12 @@ public sealed class ScrollView : Behaviour, ICanvasElement
     }
 
     protected override void OnDisable() => tracking = false;
+
+    private void ClampOffset()
+    {
+        float offset = ScrollOffset;
+        ScrollOffset = offset;
+    }
 
     private static void EnsureMask(RectNode rect)
     {

@@ -70,14 +70,16 @@ public sealed class RectNodeTests : IDisposable
     }
 
     [Fact]
-    public void ARotatedRectContainsWhatItCoversOnScreen()
+    public void APositiveTurnAboutZIsCounterClockwiseOnScreen()
     {
         RectNode bar = scene.Runtime.CreateNode("bar", scene.Canvas.Node).Add<RectNode>();
+        bar.Pivot = new Vector2(0f, 0.5f);
         bar.SizeDelta = new Vector2(200f, 20f);
         bar.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2f);
 
-        Assert.True(bar.ContainsScreenPoint(new Vector2(540f, 1050f)));
-        Assert.False(bar.ContainsScreenPoint(new Vector2(620f, 960f)));
+        Assert.True(bar.ContainsScreenPoint(new Vector2(540f, 800f)));
+        Assert.False(bar.ContainsScreenPoint(new Vector2(540f, 1000f)));
+        Assert.False(bar.ContainsScreenPoint(new Vector2(640f, 960f)));
         Rect bounds = bar.ScreenRect;
         Assert.Equal(20f, bounds.Width, 3);
         Assert.Equal(200f, bounds.Height, 3);
