@@ -8,7 +8,7 @@ namespace Orvanta.Engine;
 /// </summary>
 public sealed class InputState
 {
-    private readonly List<IHitTester> testers = [];
+    private readonly List<(IHitTester Tester, int Layer)> testers = [];
     private readonly ILog log;
     private IPointerUpHandler? pressedUp;
     private IPointerClickHandler? pressedClick;
@@ -29,13 +29,19 @@ public sealed class InputState
     /// <summary>The back key went down this frame.</summary>
     public bool BackPressed { get; private set; }
 
-    public void AddHitTester(IHitTester tester) => testers.Add(tester);
+    /// <summary>Adds a tester; lower layers are asked first (<see cref="HitLayer"/>), equal layers in the order added.</summary>
+    public void AddHitTester(IHitTester tester, int layer = HitLayer.Ui)
+    {
+        ArgumentNullException.ThrowIfNull(tester);
+        int index = testers.FindLastIndex(entry => entry.Layer <= layer) + 1;
+        testers.Insert(index, (tester, layer));
+    }
 
-    public void RemoveHitTester(IHitTester tester) => testers.Remove(tester);
+    public void RemoveHitTester(IHitTester tester) => testers.RemoveAll(entry => entry.Tester == tester);
 
     public Node? HitTest(Vector2 screenPoint)
     {
-        foreach (IHitTester tester in testers)
+        foreach ((IHitTester tester, _) in testers)
         {
             Node? hit = tester.HitTest(screenPoint);
             if (hit is not null)

@@ -98,11 +98,10 @@ public sealed class PhysicsWorld : IFrameSystem
 
         colliders.Add(collider);
 
-        // Added on first use so that the UI's tester, registered at start-up, is asked before this one.
         if (hitTester is null)
         {
             hitTester = new ColliderHitTester(this);
-            runtime.Input.AddHitTester(hitTester);
+            runtime.Input.AddHitTester(hitTester, HitLayer.World);
         }
     }
 
