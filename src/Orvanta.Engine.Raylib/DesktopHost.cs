@@ -13,11 +13,13 @@ public sealed class DesktopHost
     private static readonly (string Name, Action<Runtime> Build)[] SceneTable =
     [
         (PlaceholderScene.Name, PlaceholderScene.Build),
+        (FxSampleScene.Name, FxSampleScene.Build),
     ];
 
     private readonly HostOptions options;
     private readonly DesktopPlatform platform;
     private readonly Runtime runtime;
+    private readonly IAudioBackend audio;
     private readonly string firstScene;
 
     /// <exception cref="ArgumentException">The options name a scene that does not exist.</exception>
@@ -36,6 +38,8 @@ public sealed class DesktopHost
         var log = new ConsoleLog { Enabled = isDebug };
         var files = new DataFolderFileStore(DataFolder.Resolve(options.DataDir, Environment.GetEnvironmentVariable), clock, log);
         platform = new DesktopPlatform(isDebug);
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        audio = RaylibAudioBackend.Open(log);
         runtime = new Runtime(new RuntimeServices
         {
             Clock = clock,
@@ -45,6 +49,7 @@ public sealed class DesktopHost
             Resources = new AssetResources(Path.Combine(AppContext.BaseDirectory, "assets")),
             Platform = platform,
             Log = log,
+            Audio = audio,
         });
 
         for (int index = 0; index < SceneTable.Length; index++)
@@ -56,7 +61,6 @@ public sealed class DesktopHost
     /// <summary>Opens the window and runs until it is closed or the game quits; 1 when a requested shot could not be written.</summary>
     public int Run()
     {
-        SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow);
         InitWindow(WindowWidth, WindowHeight, platform.ProductName);
         try
@@ -67,6 +71,7 @@ public sealed class DesktopHost
         }
         finally
         {
+            (audio as IDisposable)?.Dispose();
             CloseWindow();
         }
     }
@@ -84,7 +89,7 @@ public sealed class DesktopHost
 
     private int Loop()
     {
-        using var renderer = new WindowRenderer(runtime, [new PlaceholderView(runtime)]);
+        using var renderer = new WindowRenderer(runtime, [new PlaceholderView(runtime), new ParticleLayer(runtime)]);
         runtime.AddSystem(SystemPhase.Draw, renderer);
         runtime.Scenes.Load(firstScene);
 

@@ -32,10 +32,12 @@ public sealed class Runtime
         Input = new InputState(Log);
         Scenes = new SceneManager(this);
         Audio = services.Audio;
+        Mixer = new AudioMixer(Audio, Time);
         Physics = new PhysicsWorld(this);
         Tweens = new TweenManager(this);
         physics.Add(Physics);
         tweens.Add(Tweens);
+        draw.Add(Mixer);
     }
 
     public Time Time { get; }
@@ -49,6 +51,9 @@ public sealed class Runtime
     public PhysicsWorld Physics { get; }
 
     public IAudioBackend Audio { get; }
+
+    /// <summary>Channel volumes and one-shot effects over <see cref="Audio"/>.</summary>
+    public AudioMixer Mixer { get; }
 
     public IDeviceClock Clock { get; }
 

@@ -8,7 +8,7 @@ namespace Orvanta.Engine;
 /// </summary>
 public sealed class TestHost : IDisposable
 {
-    public TestHost(int seed = 1, DateTime? deviceTime = null, string? assetsRoot = null)
+    public TestHost(int seed = 1, DateTime? deviceTime = null, string? assetsRoot = null, IAudioBackend? audio = null)
     {
         DataFolder = Directory.CreateTempSubdirectory("orvanta-test-").FullName;
         Clock = new ManualDeviceClock(deviceTime ?? new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local));
@@ -24,6 +24,7 @@ public sealed class TestHost : IDisposable
             Resources = new AssetResources(assetsRoot ?? Path.Combine(AppContext.BaseDirectory, "assets")),
             Platform = Platform,
             Log = Log,
+            Audio = audio ?? new SilentAudioBackend(),
         });
     }
 
