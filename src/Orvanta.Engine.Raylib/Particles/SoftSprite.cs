@@ -1,6 +1,7 @@
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
+using RlImage = Raylib_cs.Image;
 
 namespace Orvanta.Engine.Raylib;
 
@@ -11,7 +12,7 @@ internal static class SoftSprite
 
     public static unsafe Texture2D Create()
     {
-        Image image = GenImageColor(Size, Size, new RlColor(255, 255, 255, 0));
+        RlImage image = GenImageColor(Size, Size, new RlColor(255, 255, 255, 0));
         byte* pixels = (byte*)image.Data;
         float centre = (Size - 1) / 2f;
         for (int y = 0; y < Size; y++)
