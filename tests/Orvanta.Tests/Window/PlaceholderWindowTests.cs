@@ -1,11 +1,7 @@
-using System.Diagnostics;
-
 namespace Orvanta.Tests.Window;
 
 public sealed class PlaceholderWindowTests : IDisposable
 {
-    private static readonly TimeSpan RunLimit = TimeSpan.FromSeconds(60);
-
     private readonly string folder = Directory.CreateTempSubdirectory("orvanta-window-").FullName;
 
     [WindowFact]
@@ -14,7 +10,7 @@ public sealed class PlaceholderWindowTests : IDisposable
         string shot = Path.Combine(folder, "shot.png");
         using var display = new VirtualDisplay();
 
-        (int exitCode, string output) = RunGame(display, "--data-dir", Path.Combine(folder, "data"), "--seed", "1", "--shot", shot, "--after", "1");
+        (int exitCode, string output) = GameProcess.Run(display, "--data-dir", Path.Combine(folder, "data"), "--seed", "1", "--shot", shot, "--after", "1");
 
         Assert.True(exitCode == 0, $"The game exited with {exitCode}:\n{output}");
         Assert.True(File.Exists(shot), $"No shot was written:\n{output}");
@@ -37,39 +33,4 @@ public sealed class PlaceholderWindowTests : IDisposable
 
     private static int Difference((byte R, byte G, byte B) a, (byte R, byte G, byte B) b) =>
         Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);
-
-    private static (int ExitCode, string Output) RunGame(VirtualDisplay display, params string[] arguments)
-    {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            UseShellExecute = false,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Orvanta.dll"));
-        foreach (string argument in arguments)
-        {
-            start.ArgumentList.Add(argument);
-        }
-
-        if (display.Name is not null)
-        {
-            start.Environment["DISPLAY"] = display.Name;
-        }
-
-        // Under Xvfb there is no GPU; Mesa's software renderer draws instead.
-        start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
-
-        using Process game = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
-        Task<string> standardOutput = game.StandardOutput.ReadToEndAsync();
-        Task<string> standardError = game.StandardError.ReadToEndAsync();
-        if (!game.WaitForExit(RunLimit))
-        {
-            game.Kill(entireProcessTree: true);
-            game.WaitForExit();
-            Assert.Fail($"The game was still running after {RunLimit.TotalSeconds} s:\n{standardError.Result}\n{display.ServerErrors}");
-        }
-
-        return (game.ExitCode, standardOutput.Result + standardError.Result);
-    }
 }
