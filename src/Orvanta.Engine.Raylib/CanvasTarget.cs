@@ -1,5 +1,6 @@
 using Raylib_cs;
 using static Raylib_cs.Raylib;
+using RlImage = Raylib_cs.Image;
 
 namespace Orvanta.Engine.Raylib;
 
@@ -34,7 +35,7 @@ internal sealed class CanvasTarget : IDisposable
     /// <summary>Writes the texture's current picture, upright, to a file whose extension names the format.</summary>
     public bool Export(string path)
     {
-        Image image = LoadImageFromTexture(target.Texture);
+        RlImage image = LoadImageFromTexture(target.Texture);
         ImageFlipVertical(ref image);
         bool written = ExportImage(image, path);
         UnloadImage(image);

@@ -1,0 +1,44 @@
+namespace Orvanta.Engine;
+
+/// <summary>
+/// The root of a UI tree, sized to the reference screen. Canvases draw in ascending <see cref="SortOrder"/>, then in
+/// creation order; inside one, nodes draw depth first in sibling order, so later ones lie on top.
+/// </summary>
+public sealed class Canvas : Behaviour
+{
+    public int SortOrder { get; set; }
+
+    public ITextMeasurer TextMeasurer { get; set; } = FixedWidthTextMeasurer.Instance;
+
+    /// <summary>The canvas rect, 0,0 to the reference screen size; the parent rect of top-level rect nodes.</summary>
+    public Rect Rect => ScreenRect(Runtime);
+
+    /// <summary>The active canvases in draw order.</summary>
+    public static IReadOnlyList<Canvas> All(Runtime runtime)
+    {
+        ArgumentNullException.ThrowIfNull(runtime);
+        List<Canvas> canvases = [];
+        runtime.FindAll(canvases);
+
+        // FindAll gives creation order; OrderBy is stable, so ties keep it.
+        return canvases.Count < 2 ? canvases : [.. canvases.OrderBy(static canvas => canvas.SortOrder)];
+    }
+
+    /// <summary>
+    /// Appends every active, enabled graphic of this canvas in draw order, with the screen rect it is clipped to
+    /// (the intersection of its ancestors' <see cref="RectMask"/>s; null when unclipped).
+    /// </summary>
+    public void CollectDrawList(List<UiDrawItem> items)
+    {
+        ArgumentNullException.ThrowIfNull(items);
+        UiTreeWalker.Collect(Node, items, forHits: false);
+    }
+
+    /// <summary>Runs the layout groups, fitters and widgets of this canvas now instead of at the next frame's drawing.</summary>
+    public void UpdateLayout() => UiSystem.Refresh(Node);
+
+    internal static Rect ScreenRect(Runtime runtime) =>
+        new(0f, 0f, runtime.Platform.ScreenWidth, runtime.Platform.ScreenHeight);
+
+    protected override void Awake() => UiSystem.For(Runtime);
+}

@@ -1,0 +1,7 @@
+namespace Orvanta.Engine;
+
+/// <summary>Children in a row, left to right.</summary>
+public sealed class HorizontalLayoutGroup : LinearLayoutGroup
+{
+    private protected override int Axis => 0;
+}

@@ -1,0 +1,106 @@
+using System.Numerics;
+using Orvanta.Engine;
+
+namespace Orvanta.Tests.Engine.UI;
+
+/// <summary>With the fixed-width measurer at font size 10 a character is 5 wide (5.5 bold) and a line 12 high.</summary>
+public sealed class LabelLayoutTests : IDisposable
+{
+    private readonly UiScene scene = new();
+    private readonly Label label;
+
+    public LabelLayoutTests()
+    {
+        label = scene.Box("label", 100f, 200f, 50f, 60f).Node.Add<Label>();
+        label.FontSize = 10f;
+    }
+
+    public void Dispose() => scene.Dispose();
+
+    [Theory]
+    [InlineData("hello world again", true, "hello|world|again")]
+    [InlineData("hello world again", false, "hello world again")]
+    [InlineData("one\ntwo three", false, "one|two three")]
+    [InlineData("ab cd ef gh", true, "ab cd ef|gh")]
+    [InlineData("a   b", true, "a   b")]
+    [InlineData("firstline\n\nthird", true, "firstline||third")]
+    [InlineData("unbreakablewords here", true, "unbreakablewords|here")]
+    [InlineData("ab <b>cd</b>ef gh", true, "ab cdef|gh")]
+    public void LinesBreakOnNewlinesAndWhenWrappingOnSpaces(string text, bool wrap, string expected)
+    {
+        label.Text = text;
+        label.WordWrap = wrap;
+
+        TextLayout layout = label.Layout(FixedWidthTextMeasurer.Instance);
+
+        Assert.Equal(expected, string.Join('|', layout.Lines.Select(line => string.Concat(line.Runs.Select(run => run.Text)))));
+        Assert.Equal(Enumerable.Range(0, layout.Lines.Count).Select(i => 200f + (12f * i)), layout.Lines.Select(line => line.Position.Y));
+    }
+
+    [Theory]
+    [InlineData(TextAlignment.UpperLeft, 100f, 200f)]
+    [InlineData(TextAlignment.UpperCenter, 115f, 200f)]
+    [InlineData(TextAlignment.MiddleRight, 130f, 224f)]
+    [InlineData(TextAlignment.MiddleCenter, 115f, 224f)]
+    [InlineData(TextAlignment.LowerLeft, 100f, 248f)]
+    [InlineData(TextAlignment.LowerRight, 130f, 248f)]
+    public void ALineIsAlignedInTheRect(TextAlignment alignment, float x, float y)
+    {
+        label.Text = "abcd";
+        label.Alignment = alignment;
+
+        TextLine line = Assert.Single(label.Layout(FixedWidthTextMeasurer.Instance).Lines);
+
+        Assert.Equal(new Vector2(x, y), line.Position);
+        Assert.Equal(new Vector2(20f, 12f), line.Size);
+    }
+
+    [Fact]
+    public void RunsCarryTheirStyleAndBoldTextIsWider()
+    {
+        label.Text = "a<b>bb</b><color=red>c</color>";
+        label.Color = Color.Black;
+
+        IReadOnlyList<TextRun> runs = Assert.Single(label.Layout(FixedWidthTextMeasurer.Instance).Lines).Runs;
+
+        Assert.Equal(["a", "bb", "c"], runs.Select(run => run.Text));
+        Assert.Equal([100f, 105f, 116f], runs.Select(run => run.Position.X));
+        Assert.Equal([5f, 11f, 5f], runs.Select(run => run.Size.X));
+        Assert.Equal([false, true, false], runs.Select(run => run.Bold));
+        Assert.Equal([Color.Black, Color.Black, new Color(1f, 0f, 0f)], runs.Select(run => run.Color));
+    }
+
+    [Fact]
+    public void TheLayoutIsCachedUntilTheTextOrTheRectChanges()
+    {
+        label.Text = "aa bb";
+        TextLayout first = label.Layout();
+        Assert.Same(first, label.Layout());
+
+        label.RectNode.SizeDelta = new Vector2(20f, 60f);
+        TextLayout narrow = label.Layout();
+        Assert.Equal(2, narrow.Lines.Count);
+
+        label.Text = "aa";
+        Assert.Single(label.Layout().Lines);
+    }
+
+    [Fact]
+    public void TheLinkUnderAPointIsFoundAlsoWhenTheLabelIsScaled()
+    {
+        RectNode holder = scene.Box("holder", 0f, 0f, 1000f, 100f);
+        Label text = scene.Box("text", 0f, 0f, 1000f, 100f, holder.Node).Node.Add<Label>();
+        text.FontSize = 20f;
+        text.Text = "Read <link=policy>the policy</link> now";
+
+        Assert.Equal("policy", text.FindLink(new Vector2(60f, 10f)));
+        Assert.Equal("policy", text.FindLink(new Vector2(149f, 23f)));
+        Assert.Null(text.FindLink(new Vector2(20f, 10f)));
+        Assert.Null(text.FindLink(new Vector2(160f, 10f)));
+        Assert.Null(text.FindLink(new Vector2(60f, 30f)));
+
+        holder.Node.LocalScale = new Vector3(2f, 2f, 1f);
+        Assert.Equal("policy", text.FindLink(new Vector2(120f, 20f)));
+        Assert.Null(text.FindLink(new Vector2(60f, 10f)));
+    }
+}
