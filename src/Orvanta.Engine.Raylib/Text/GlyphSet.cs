@@ -9,8 +9,12 @@ internal static class GlyphSet
     private const int Euro = 0x20AC;
     private const int Rouble = 0x20BD;
 
+    // Raylib packs atlas rows one font size high: these rise above the line at small sizes, and the Cyrillic
+    // combining marks are never drawn over a letter anyway. No language the game speaks uses them.
+    private static readonly HashSet<int> TooTall = [0x134, 0x46E, 0x483, 0x484, 0x485, 0x486, 0x487, 0x488, 0x489, 0x48A];
+
     /// <summary>Every codepoint asked for; a font keeps those it has.</summary>
-    public static IReadOnlyList<int> Wanted { get; } =
+    public static IReadOnlyList<int> Wanted { get; } = Without(TooTall,
     [
         .. Range(0x20, 0x7E),
 
@@ -23,7 +27,9 @@ internal static class GlyphSet
         .. Range(0x2030, 0x203A),
         Euro,
         Rouble,
-    ];
+    ]);
+
+    private static int[] Without(HashSet<int> left, int[] codepoints) => [.. codepoints.Where(codepoint => !left.Contains(codepoint))];
 
     private static IEnumerable<int> Range(int first, int last) => Enumerable.Range(first, last - first + 1);
 }

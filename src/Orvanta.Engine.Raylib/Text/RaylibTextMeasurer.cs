@@ -5,16 +5,17 @@ namespace Orvanta.Engine.Raylib;
 /// <summary>Measures text with the metrics the UI layer draws it with.</summary>
 internal sealed class RaylibTextMeasurer : ITextMeasurer
 {
-    private readonly FontCache fonts;
-
     public RaylibTextMeasurer(FontCache fonts)
     {
-        this.fonts = fonts;
+        Fonts = fonts;
     }
+
+    /// <summary>The fonts measured with, whose atlases the UI layer draws with.</summary>
+    public FontCache Fonts { get; }
 
     public Vector2 Measure(string text, float fontSize, bool bold)
     {
         ArgumentNullException.ThrowIfNull(text);
-        return fonts.Measure(text, fontSize, bold ? FontStyle.Bold : FontStyle.Regular);
+        return Fonts.Measure(text, fontSize, bold ? FontStyle.Bold : FontStyle.Regular);
     }
 }
