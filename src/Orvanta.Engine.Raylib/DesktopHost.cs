@@ -10,30 +10,36 @@ public sealed class DesktopHost
     private const int WindowHeight = 960;
     private const int DefaultFrameRate = 60;
 
-    private static readonly (string Name, Action<Runtime> Build)[] SceneTable =
-    [
-        (PlaceholderScene.Name, PlaceholderScene.Build),
-    ];
+    private static readonly string AssetsFolder = Path.Combine(AppContext.BaseDirectory, "assets");
 
+    private readonly (string Name, Action<Runtime> Build)[] sceneTable;
     private readonly HostOptions options;
     private readonly DesktopPlatform platform;
     private readonly Runtime runtime;
     private readonly string firstScene;
+    private readonly RaylibTextMeasurer measurer;
 
     /// <exception cref="ArgumentException">The options name a scene that does not exist.</exception>
     public DesktopHost(HostOptions options, bool isDebug)
     {
         ArgumentNullException.ThrowIfNull(options);
+        var log = new ConsoleLog { Enabled = isDebug };
+        measurer = new RaylibTextMeasurer(new FontCache(log));
+        sceneTable =
+        [
+            (PlaceholderScene.Name, PlaceholderScene.Build),
+            (UiSampleScene.Name, runtime => UiSampleScene.Build(runtime, measurer)),
+        ];
+
         firstScene = options.Scene ?? PlaceholderScene.Name;
-        if (!Array.Exists(SceneTable, scene => scene.Name == firstScene))
+        if (!Array.Exists(sceneTable, scene => scene.Name == firstScene))
         {
-            string names = string.Join(", ", SceneTable.Select(scene => scene.Name));
+            string names = string.Join(", ", sceneTable.Select(scene => scene.Name));
             throw new ArgumentException($"There is no scene '{firstScene}'; the scenes are: {names}.");
         }
 
         this.options = options;
         var clock = new SystemDeviceClock();
-        var log = new ConsoleLog { Enabled = isDebug };
         var files = new DataFolderFileStore(DataFolder.Resolve(options.DataDir, Environment.GetEnvironmentVariable), clock, log);
         platform = new DesktopPlatform(isDebug);
         runtime = new Runtime(new RuntimeServices
@@ -42,14 +48,14 @@ public sealed class DesktopHost
             Random = new SeededRandom(options.Seed ?? unchecked((int)clock.UtcNow.Ticks)),
             Settings = new FileSettingsStore(files, log),
             Files = files,
-            Resources = new AssetResources(Path.Combine(AppContext.BaseDirectory, "assets")),
+            Resources = new AssetResources(AssetsFolder),
             Platform = platform,
             Log = log,
         });
 
-        for (int index = 0; index < SceneTable.Length; index++)
+        for (int index = 0; index < sceneTable.Length; index++)
         {
-            runtime.Scenes.Register(SceneTable[index].Name, index, SceneTable[index].Build);
+            runtime.Scenes.Register(sceneTable[index].Name, index, sceneTable[index].Build);
         }
     }
 
@@ -84,7 +90,10 @@ public sealed class DesktopHost
 
     private int Loop()
     {
-        using var renderer = new WindowRenderer(runtime, [new PlaceholderView(runtime)]);
+        var textures = new TextureLibrary(AssetsFolder, runtime.Log);
+        UiSampleScene.RegisterTextures(textures);
+        var ui = new UiLayer(runtime, measurer, textures);
+        using var renderer = new WindowRenderer(runtime, [new PlaceholderView(runtime), ui]);
         runtime.AddSystem(SystemPhase.Draw, renderer);
         runtime.Scenes.Load(firstScene);
 
