@@ -10,10 +10,13 @@ public sealed class DesktopHost
     private const int WindowHeight = 960;
     private const int DefaultFrameRate = 60;
 
+    private static readonly string AssetsFolder = Path.Combine(AppContext.BaseDirectory, "assets");
+
     private static readonly (string Name, Action<Runtime> Build)[] SceneTable =
     [
         (PlaceholderScene.Name, PlaceholderScene.Build),
         (FxSampleScene.Name, FxSampleScene.Build),
+        (UiSampleScene.Name, UiSampleScene.Build),
     ];
 
     private readonly HostOptions options;
@@ -21,6 +24,7 @@ public sealed class DesktopHost
     private readonly Runtime runtime;
     private readonly IAudioBackend audio;
     private readonly string firstScene;
+    private readonly RaylibTextMeasurer measurer;
 
     /// <exception cref="ArgumentException">The options name a scene that does not exist.</exception>
     public DesktopHost(HostOptions options, bool isDebug)
@@ -36,6 +40,7 @@ public sealed class DesktopHost
         this.options = options;
         var clock = new SystemDeviceClock();
         var log = new ConsoleLog { Enabled = isDebug };
+        measurer = new RaylibTextMeasurer(new FontCache(log));
         var files = new DataFolderFileStore(DataFolder.Resolve(options.DataDir, Environment.GetEnvironmentVariable), clock, log);
         platform = new DesktopPlatform(isDebug);
         SetTraceLogLevel(TraceLogLevel.Warning);
@@ -46,10 +51,11 @@ public sealed class DesktopHost
             Random = new SeededRandom(options.Seed ?? unchecked((int)clock.UtcNow.Ticks)),
             Settings = new FileSettingsStore(files, log),
             Files = files,
-            Resources = new AssetResources(Path.Combine(AppContext.BaseDirectory, "assets")),
+            Resources = new AssetResources(AssetsFolder),
             Platform = platform,
             Log = log,
             Audio = audio,
+            TextMeasurer = measurer,
         });
 
         for (int index = 0; index < SceneTable.Length; index++)
@@ -89,7 +95,11 @@ public sealed class DesktopHost
 
     private int Loop()
     {
-        using var renderer = new WindowRenderer(runtime, [new PlaceholderView(runtime), new ParticleLayer(runtime)]);
+        var textures = new TextureLibrary(AssetsFolder, runtime.Log);
+        UiSampleScene.RegisterTextures(textures);
+        using var renderer = new WindowRenderer(
+            runtime,
+            [new PlaceholderView(runtime), new ParticleLayer(runtime), new UiLayer(runtime, measurer, textures)]);
         runtime.AddSystem(SystemPhase.Draw, renderer);
         runtime.Scenes.Load(firstScene);
 

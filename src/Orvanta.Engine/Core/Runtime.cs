@@ -32,6 +32,7 @@ public sealed class Runtime
         Input = new InputState(Log);
         Scenes = new SceneManager(this);
         Audio = services.Audio;
+        TextMeasurer = services.TextMeasurer;
         Mixer = new AudioMixer(Audio, Time);
         Physics = new PhysicsWorld(this);
         Tweens = new TweenManager(this);
@@ -51,6 +52,8 @@ public sealed class Runtime
     public PhysicsWorld Physics { get; }
 
     public IAudioBackend Audio { get; }
+
+    public ITextMeasurer TextMeasurer { get; }
 
     /// <summary>Channel volumes and one-shot effects over <see cref="Audio"/>.</summary>
     public AudioMixer Mixer { get; }

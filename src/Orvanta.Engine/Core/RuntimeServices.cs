@@ -18,4 +18,7 @@ public sealed class RuntimeServices
     public required ILog Log { get; init; }
 
     public IAudioBackend Audio { get; init; } = new SilentAudioBackend();
+
+    /// <summary>How the UI measures text; the desktop gives the drawn fonts' metrics.</summary>
+    public ITextMeasurer TextMeasurer { get; init; } = FixedWidthTextMeasurer.Instance;
 }

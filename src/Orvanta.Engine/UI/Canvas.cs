@@ -6,9 +6,16 @@ namespace Orvanta.Engine;
 /// </summary>
 public sealed class Canvas : Behaviour
 {
+    private ITextMeasurer? textMeasurer;
+
     public int SortOrder { get; set; }
 
-    public ITextMeasurer TextMeasurer { get; set; } = FixedWidthTextMeasurer.Instance;
+    /// <summary>How this canvas lays text out; the runtime's measurer unless set.</summary>
+    public ITextMeasurer TextMeasurer
+    {
+        get => textMeasurer ?? Runtime.TextMeasurer;
+        set => textMeasurer = value;
+    }
 
     /// <summary>The canvas rect, 0,0 to the reference screen size; the parent rect of top-level rect nodes.</summary>
     public Rect Rect => ScreenRect(Runtime);

@@ -3,7 +3,8 @@ using System.Runtime.CompilerServices;
 namespace Orvanta.Engine;
 
 /// <summary>
-/// The UI of one runtime: its hit tester, and the drawing-phase pass that lays canvases out and refreshes widgets.
+/// The UI of one runtime: its hit tester, and the pass that lays canvases out and refreshes widgets after the
+/// tweens have moved them and before the frame is drawn.
 /// </summary>
 internal sealed class UiSystem : IFrameSystem
 {
@@ -15,7 +16,7 @@ internal sealed class UiSystem : IFrameSystem
     {
         this.runtime = runtime;
         runtime.Input.AddHitTester(new UiHitTester(runtime));
-        runtime.AddSystem(SystemPhase.Draw, this);
+        runtime.AddSystem(SystemPhase.Tweens, this);
     }
 
     public static UiSystem For(Runtime runtime) => Systems.GetValue(runtime, static r => new UiSystem(r));

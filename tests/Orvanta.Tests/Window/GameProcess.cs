@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Orvanta.Tests.Window;
 
-/// <summary>Runs the built game on a display and collects what it printed.</summary>
+/// <summary>Runs the built game as a child process on a display and collects what it printed.</summary>
 internal static class GameProcess
 {
     private static readonly TimeSpan RunLimit = TimeSpan.FromSeconds(60);

@@ -1,0 +1,7 @@
+namespace Orvanta.Engine.Raylib;
+
+internal enum FontStyle
+{
+    Regular,
+    Bold,
+}

@@ -1,0 +1,43 @@
+using Orvanta.Engine.Raylib;
+
+namespace Orvanta.Tests.Engine.Raylib;
+
+public sealed class FontCoverageTests : IClassFixture<SystemFonts>
+{
+    private readonly FontCache fonts;
+
+    public FontCoverageTests(SystemFonts systemFonts)
+    {
+        fonts = systemFonts.Cache;
+    }
+
+    public static TheoryData<string> LanguageSamples => new()
+    {
+        "Destroy the planet",
+        "Уничтожь планету",
+        "Zerstöre den Planeten – „Größe“",
+        "¡Destruye el planeta! ¿Año?",
+        "Destrua o planeta — ação",
+        "Détruisez la planète « œuvre »",
+        "Ёжик: ‘a’ ‚b‘ “c” … 5 € 7 ₽ 3‰ ‹x›\u00A0y",
+    };
+
+    [SystemFontTheory]
+    [MemberData(nameof(LanguageSamples))]
+    public void EveryLanguageDrawsWithoutTheReplacementGlyphInBothStyles(string text)
+    {
+        Assert.Empty(fonts.Missing(text, FontStyle.Regular));
+        Assert.Empty(fonts.Missing(text, FontStyle.Bold));
+        Assert.True(fonts.Covers(text, FontStyle.Bold));
+    }
+
+    [SystemFontFact]
+    public void CodepointsOutsideTheLoadedSetAreReportedOnceInOrder()
+    {
+        // The snowman is in DejaVu Sans but not in the glyph set; the ideographs are in neither.
+        string text = "Planet 漢 ☃ 漢 字";
+
+        Assert.Equal([0x6F22, 0x2603, 0x5B57], fonts.Missing(text));
+        Assert.False(fonts.Covers(text));
+    }
+}
