@@ -20,7 +20,7 @@ internal sealed class Lifecycle
         this.log = log;
     }
 
-    public IReadOnlyList<Behaviour> Live => live;
+    public ListView<Behaviour> Live => new(live);
 
     /// <summary>While building a template or a scene, Awake waits until the whole tree exists.</summary>
     public void BeginBuild() => buildDepth++;

@@ -27,9 +27,9 @@ public sealed class Node
 
     public Node? Parent { get; private set; }
 
-    public IReadOnlyList<Node> Children => children;
+    public ListView<Node> Children => new(children);
 
-    public IReadOnlyList<Behaviour> Behaviours => behaviours;
+    public ListView<Behaviour> Behaviours => new(behaviours);
 
     public bool ActiveSelf => activeSelf;
 

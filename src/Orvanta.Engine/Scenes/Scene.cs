@@ -14,7 +14,7 @@ public sealed class Scene
     /// <summary>The registered build index; -1 for the scene of objects kept across loads.</summary>
     public int BuildIndex { get; }
 
-    public IReadOnlyList<Node> Roots => RootList;
+    public ListView<Node> Roots => new(RootList);
 
     internal List<Node> RootList { get; } = [];
 
