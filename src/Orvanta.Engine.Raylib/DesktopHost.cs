@@ -13,6 +13,9 @@ public sealed class DesktopHost
     private static readonly (string Name, Action<Runtime> Build)[] SceneTable =
     [
         (PlaceholderScene.Name, PlaceholderScene.Build),
+        (PlanetSampleScene.Name, PlanetSampleScene.Build),
+        (PlanetSampleScene.IceName, PlanetSampleScene.BuildIce),
+        (PlanetSampleScene.LavaName, PlanetSampleScene.BuildLava),
     ];
 
     private readonly HostOptions options;
@@ -84,7 +87,7 @@ public sealed class DesktopHost
 
     private int Loop()
     {
-        using var renderer = new WindowRenderer(runtime, [new PlaceholderView(runtime)]);
+        using var renderer = new WindowRenderer(runtime, [new PlaceholderView(runtime), new Render3DLayer(runtime)]);
         runtime.AddSystem(SystemPhase.Draw, renderer);
         runtime.Scenes.Load(firstScene);
 

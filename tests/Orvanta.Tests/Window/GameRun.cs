@@ -1,0 +1,44 @@
+using System.Diagnostics;
+
+namespace Orvanta.Tests.Window;
+
+/// <summary>Runs the built game once on a display and returns its exit code and everything it printed.</summary>
+internal static class GameRun
+{
+    private static readonly TimeSpan RunLimit = TimeSpan.FromSeconds(90);
+
+    public static (int ExitCode, string Output) Start(VirtualDisplay display, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Orvanta.dll"));
+        foreach (string argument in arguments)
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        if (display.Name is not null)
+        {
+            start.Environment["DISPLAY"] = display.Name;
+        }
+
+        // Under Xvfb there is no GPU; Mesa's software renderer draws instead.
+        start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+
+        using Process game = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
+        Task<string> standardOutput = game.StandardOutput.ReadToEndAsync();
+        Task<string> standardError = game.StandardError.ReadToEndAsync();
+        if (!game.WaitForExit(RunLimit))
+        {
+            game.Kill(entireProcessTree: true);
+            game.WaitForExit();
+            Assert.Fail($"The game was still running after {RunLimit.TotalSeconds} s:\n{standardError.Result}\n{display.ServerErrors}");
+        }
+
+        return (game.ExitCode, standardOutput.Result + standardError.Result);
+    }
+}
