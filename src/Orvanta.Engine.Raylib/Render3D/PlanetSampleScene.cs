@@ -18,7 +18,11 @@ internal static class PlanetSampleScene
     private const float PlanetSize = 2.3f;
     private const float CloudHeight = 1.01f;
 
-    public static void Build(Runtime runtime) => Make(runtime, ice: 0f, lava: 0f);
+    public static void Build(Runtime runtime)
+    {
+        Make(runtime, ice: 0f, lava: 0f);
+        AddSatellite(runtime);
+    }
 
     public static void BuildIce(Runtime runtime) => Make(runtime, ice: 1f, lava: 0f);
 
@@ -55,6 +59,23 @@ internal static class PlanetSampleScene
 
         // Volcanic ash darkens the sky as the lava spreads, as the storm layer fades in.
         AddClouds(runtime, body, "CloudsTense", TextureNames.StormClouds, new Color(0.36f, 0.26f, 0.2f, 0.8f), fader: lava * 0.5f);
+    }
+
+    // A composed model: a lit body, two panels seen from both sides and an additive beacon, high above the planet.
+    private static void AddSatellite(Runtime runtime)
+    {
+        var hull = new MaterialAsset("SatelliteHull", ShaderNames.Lit) { Color = new Color(0.8f, 0.8f, 0.84f) };
+        var panel = new MaterialAsset("SatellitePanel", ShaderNames.Lit) { Color = new Color(0.18f, 0.3f, 0.75f) };
+        var beacon = new MaterialAsset("SatelliteBeacon", ShaderNames.Additive) { Color = new Color(1f, 0.55f, 0.15f) };
+        var wing = new Vector3(0.7f, 0.22f, 1f);
+        ComposedModel satellite = new ComposedModel("Satellite")
+            .With(new ModelPart("Body", MeshShape.Cube, hull, Vector3.Zero, new Vector3(0.22f)))
+            .With(new ModelPart("PanelLeft", MeshShape.Quad, panel, new Vector3(-0.48f, 0f, 0f), wing) { TwoSided = true })
+            .With(new ModelPart("PanelRight", MeshShape.Quad, panel, new Vector3(0.48f, 0f, 0f), wing) { TwoSided = true })
+            .With(new ModelPart("Antenna", MeshShape.Cylinder, hull, new Vector3(0f, 0.18f, 0f), new Vector3(0.03f, 0.16f, 0.03f)))
+            .With(new ModelPart("Beacon", MeshShape.Sphere, beacon, new Vector3(0f, 0.28f, 0f), new Vector3(0.07f)));
+        Node root = runtime.Instantiate(satellite.ToTemplate(), new Vector3(0.45f, 1.45f, 1.6f), Quaternion.CreateFromYawPitchRoll(0.5f, 0.35f, 0.2f));
+        root.Add<Turner>().RadiansPerSecond = 0.6f;
     }
 
     // The layers turn with the ground and drift over it by their texture offset.

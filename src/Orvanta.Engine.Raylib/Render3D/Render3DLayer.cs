@@ -113,6 +113,12 @@ internal sealed class Render3DLayer : IDrawLayer
             textures.Get(material.GetTexture(ShaderProperties.IceTexture)),
             textures.Get(material.GetTexture(ShaderProperties.LavaTexture)),
             material.Color);
+        if (renderer.TwoSided)
+        {
+            Rlgl.DisableBackfaceCulling();
+        }
+
         DrawMesh(meshes.Get(renderer.Mesh!), program.Material, RaylibConvert.ToRaylibMatrix(renderer.Node.LocalToWorld));
+        Rlgl.EnableBackfaceCulling();
     }
 }

@@ -56,7 +56,8 @@ internal static class SurfaceShaders
         void main()
         {
             vec4 base = texture(texture0, fragTexCoord) * colDiffuse;
-            float diffuse = max(dot(normalize(fragNormal), -lightDirection), 0.0);
+            vec3 normal = gl_FrontFacing ? normalize(fragNormal) : -normalize(fragNormal);
+            float diffuse = max(dot(normal, -lightDirection), 0.0);
             finalColor = vec4(base.rgb * (ambientColor + lightColor * diffuse), base.a);
         }
         """;

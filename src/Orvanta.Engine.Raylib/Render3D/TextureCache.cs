@@ -21,7 +21,7 @@ internal sealed class TextureCache : IDisposable
         this.log = log;
     }
 
-    public Texture2D White
+    private Texture2D White
     {
         get
         {

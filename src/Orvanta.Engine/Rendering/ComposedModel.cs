@@ -35,7 +35,7 @@ public sealed class ComposedModel
             node.LocalPosition = part.Position;
             node.LocalRotation = part.Rotation;
             node.LocalScale = part.Scale;
-            MeshRenderer.AddTo(node, part.Shape, part.Material);
+            MeshRenderer.AddTo(node, part.Shape, part.Material).TwoSided = part.TwoSided;
         }
     }
 

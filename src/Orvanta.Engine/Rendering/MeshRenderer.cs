@@ -14,6 +14,9 @@ public sealed class MeshRenderer : Behaviour
     /// <summary>Drawn only while this is true and the renderer is active and enabled.</summary>
     public bool Visible { get; set; } = true;
 
+    /// <summary>Whether the back of each triangle is drawn too, as for a thin panel seen from either side.</summary>
+    public bool TwoSided { get; set; }
+
     /// <summary>The asset; assigning one drops the renderer's copy of the previous asset.</summary>
     public MaterialAsset? SharedMaterial
     {

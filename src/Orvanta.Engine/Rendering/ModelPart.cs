@@ -6,4 +6,6 @@ namespace Orvanta.Engine;
 public sealed record ModelPart(string Name, MeshShape Shape, MaterialAsset Material, Vector3 Position, Vector3 Scale)
 {
     public Quaternion Rotation { get; init; } = Quaternion.Identity;
+
+    public bool TwoSided { get; init; }
 }

@@ -20,6 +20,7 @@ public sealed class ComposedModelTests : IDisposable
             .With(new ModelPart("PanelRight", MeshShape.Quad, panel, new Vector3(0.6f, 0f, 0f), new Vector3(0.8f, 0.3f, 1f))
             {
                 Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI),
+                TwoSided = true,
             });
 
         Node root = host.Runtime.Instantiate(satellite.ToTemplate(), new Vector3(0f, 2f, 0f), Quaternion.Identity);
@@ -28,7 +29,9 @@ public sealed class ComposedModelTests : IDisposable
         Node right = root.Find("PanelRight")!;
         Assert.Equal(new Vector3(0.6f, 2f, 0f), right.Position);
         Assert.Same(Mesh.Of(MeshShape.Quad), right.Get<MeshRenderer>()!.Mesh);
+        Assert.True(right.Get<MeshRenderer>()!.TwoSided);
         Assert.Same(Mesh.Of(MeshShape.Cube), root.Find("Body")!.Get<MeshRenderer>()!.Mesh);
+        Assert.False(root.Find("Body")!.Get<MeshRenderer>()!.TwoSided);
 
         right.Get<MeshRenderer>()!.Material.Color = Color.Black;
         Assert.Equal(Color.White, root.Find("PanelLeft")!.Get<MeshRenderer>()!.Material.Color);
