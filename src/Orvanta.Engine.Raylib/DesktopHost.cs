@@ -17,6 +17,9 @@ public sealed class DesktopHost
         (PlaceholderScene.Name, PlaceholderScene.Build),
         (FxSampleScene.Name, FxSampleScene.Build),
         (UiSampleScene.Name, UiSampleScene.Build),
+        (PlanetSampleScene.Name, PlanetSampleScene.Build),
+        (PlanetSampleScene.IceName, PlanetSampleScene.BuildIce),
+        (PlanetSampleScene.LavaName, PlanetSampleScene.BuildLava),
     ];
 
     private readonly HostOptions options;
@@ -99,7 +102,12 @@ public sealed class DesktopHost
         UiSampleScene.RegisterTextures(textures);
         using var renderer = new WindowRenderer(
             runtime,
-            [new PlaceholderView(runtime), new ParticleLayer(runtime), new UiLayer(runtime, measurer, textures)]);
+            [
+                new PlaceholderView(runtime),
+                new Render3DLayer(runtime),
+                new ParticleLayer(runtime),
+                new UiLayer(runtime, measurer, textures),
+            ]);
         runtime.AddSystem(SystemPhase.Draw, renderer);
         runtime.Scenes.Load(firstScene);
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Raylib_cs;
 using RlColor = Raylib_cs.Color;
 
@@ -19,4 +20,10 @@ internal static class RaylibConvert
         camera.Up,
         camera.FieldOfView,
         CameraProjection.Perspective);
+
+    /// <summary>
+    /// An engine transform (row vectors, translation in the last row) in Raylib's layout (column vectors,
+    /// translation in the last column).
+    /// </summary>
+    public static Matrix4x4 ToRaylibMatrix(Matrix4x4 transform) => Matrix4x4.Transpose(transform);
 }

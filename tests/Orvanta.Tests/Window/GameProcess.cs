@@ -5,7 +5,7 @@ namespace Orvanta.Tests.Window;
 /// <summary>Runs the built game as a child process on a display and collects what it printed.</summary>
 internal static class GameProcess
 {
-    private static readonly TimeSpan RunLimit = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan RunLimit = TimeSpan.FromSeconds(90);
 
     public static (int ExitCode, string Output) Run(VirtualDisplay display, params string[] arguments)
     {

@@ -1,0 +1,91 @@
+using System.Numerics;
+
+namespace Orvanta.Engine.Raylib;
+
+/// <summary>
+/// A turning Earth under drifting clouds before a starfield, to see the 3D pass at work; the ice and lava variants
+/// show the planet fully covered by either blend.
+/// </summary>
+internal static class PlanetSampleScene
+{
+    public const string Name = "planet-sample";
+
+    public const string IceName = "planet-ice";
+
+    public const string LavaName = "planet-lava";
+
+    private const float TiltRadians = 0.41f;
+    private const float PlanetSize = 2.3f;
+    private const float CloudHeight = 1.01f;
+
+    public static void Build(Runtime runtime)
+    {
+        Make(runtime, ice: 0f, lava: 0f);
+        AddSatellite(runtime);
+    }
+
+    public static void BuildIce(Runtime runtime) => Make(runtime, ice: 1f, lava: 0f);
+
+    public static void BuildLava(Runtime runtime) => Make(runtime, ice: 0f, lava: 1f);
+
+    private static void Make(Runtime runtime, float ice, float lava)
+    {
+        Node view = runtime.CreateNode("Camera");
+        view.LocalPosition = new Vector3(0f, 0f, 6f);
+        view.Add<Camera>().Background = Color.Black;
+
+        runtime.CreateNode("Sun").Add<DirectionalLight>().ShineAlong(new Vector3(0.75f, -0.35f, -0.6f));
+
+        Node sky = runtime.CreateNode("Stars");
+        sky.LocalPosition = new Vector3(0f, 0f, -40f);
+        sky.LocalScale = new Vector3(24f, 40f, 1f);
+        MeshRenderer stars = MeshRenderer.AddTo(sky, MeshShape.Quad, new MaterialAsset("Stars", ShaderNames.Unlit) { MainTexture = TextureNames.Stars });
+
+        // The middle band of the sky map, where its stars are round, at one texel per texel across the quad.
+        stars.Material.TextureScale = new Vector2(0.3f, 0.5f);
+        stars.Material.TextureOffset = new Vector2(0f, 0.25f);
+
+        Node planet = runtime.CreateNode("Planet");
+        planet.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, TiltRadians);
+        planet.LocalScale = new Vector3(PlanetSize);
+
+        Node body = runtime.CreateNode("Body", planet);
+        body.Add<Turner>();
+        MeshRenderer surface = MeshRenderer.AddTo(body, MeshShape.Sphere, new MaterialAsset("PlanetEarth", ShaderNames.Planet));
+        surface.Material.SetFloat(ShaderProperties.BlendIce, ice);
+        surface.Material.SetFloat(ShaderProperties.BlendLava, lava);
+
+        AddClouds(runtime, body, "Clouds", TextureNames.Clouds, Color.White, fader: 1f - lava);
+
+        // Volcanic ash darkens the sky as the lava spreads, as the storm layer fades in.
+        AddClouds(runtime, body, "CloudsTense", TextureNames.StormClouds, new Color(0.36f, 0.26f, 0.2f, 0.8f), fader: lava * 0.5f);
+    }
+
+    // A composed model: a lit body, two panels seen from both sides and an additive beacon, high above the planet.
+    private static void AddSatellite(Runtime runtime)
+    {
+        var hull = new MaterialAsset("SatelliteHull", ShaderNames.Lit) { Color = new Color(0.8f, 0.8f, 0.84f) };
+        var panel = new MaterialAsset("SatellitePanel", ShaderNames.Lit) { Color = new Color(0.18f, 0.3f, 0.75f) };
+        var beacon = new MaterialAsset("SatelliteBeacon", ShaderNames.Additive) { Color = new Color(1f, 0.55f, 0.15f) };
+        var wing = new Vector3(0.7f, 0.22f, 1f);
+        ComposedModel satellite = new ComposedModel("Satellite")
+            .With(new ModelPart("Body", MeshShape.Cube, hull, Vector3.Zero, new Vector3(0.22f)))
+            .With(new ModelPart("PanelLeft", MeshShape.Quad, panel, new Vector3(-0.48f, 0f, 0f), wing) { TwoSided = true })
+            .With(new ModelPart("PanelRight", MeshShape.Quad, panel, new Vector3(0.48f, 0f, 0f), wing) { TwoSided = true })
+            .With(new ModelPart("Antenna", MeshShape.Cylinder, hull, new Vector3(0f, 0.18f, 0f), new Vector3(0.03f, 0.16f, 0.03f)))
+            .With(new ModelPart("Beacon", MeshShape.Sphere, beacon, new Vector3(0f, 0.28f, 0f), new Vector3(0.07f)));
+        Node root = runtime.Instantiate(satellite.ToTemplate(), new Vector3(0.45f, 1.45f, 1.6f), Quaternion.CreateFromYawPitchRoll(0.5f, 0.35f, 0.2f));
+        root.Add<Turner>().RadiansPerSecond = 0.6f;
+    }
+
+    // The layers turn with the ground and drift over it by their texture offset.
+    private static void AddClouds(Runtime runtime, Node body, string name, string texture, Color colour, float fader)
+    {
+        Node layer = runtime.CreateNode(name, body);
+        layer.LocalScale = new Vector3(CloudHeight);
+        layer.Add<TextureDrift>();
+        MeshRenderer renderer = MeshRenderer.AddTo(layer, MeshShape.Sphere, new MaterialAsset(name, ShaderNames.Clouds) { MainTexture = texture });
+        renderer.Material.Color = colour;
+        renderer.Material.SetFloat(ShaderProperties.Fader, fader);
+    }
+}

@@ -1,0 +1,124 @@
+using System.Numerics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Orvanta.Engine.Raylib;
+
+/// <summary>
+/// Draws every shown <see cref="MeshRenderer"/> through the main camera with depth testing: opaque surfaces first,
+/// then clouds and glows from the farthest to the nearest, which test depth but do not write it.
+/// </summary>
+internal sealed class Render3DLayer : IDrawLayer
+{
+    private readonly Runtime runtime;
+    private readonly MeshCache meshes = new();
+    private readonly ShaderPrograms shaders = new();
+    private readonly TextureCache textures;
+    private readonly List<MeshRenderer> renderers = [];
+    private readonly List<(MeshRenderer Renderer, float Distance)> layered = [];
+
+    public Render3DLayer(Runtime runtime)
+    {
+        this.runtime = runtime;
+        textures = new TextureCache(runtime.Files.Root, runtime.Log);
+    }
+
+    public int Order => 100;
+
+    public void Draw(in DrawContext context)
+    {
+        Camera? camera = Camera.Main(runtime);
+        if (camera is null)
+        {
+            return;
+        }
+
+        renderers.Clear();
+        runtime.FindAll(renderers);
+        Vector3 eye = camera.Node.Position;
+        SceneLight light = SceneLight.From(runtime.FindFirst<DirectionalLight>());
+        foreach (ShaderProgram program in shaders.All)
+        {
+            program.SetScene(light, eye);
+        }
+
+        Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
+        BeginMode3D(RaylibConvert.ToRaylib(camera));
+        layered.Clear();
+        foreach (MeshRenderer renderer in renderers)
+        {
+            if (!renderer.IsDrawn)
+            {
+                continue;
+            }
+
+            if (BlendOf(renderer) == SurfaceBlend.Opaque)
+            {
+                DrawOne(renderer);
+            }
+            else
+            {
+                layered.Add((renderer, Vector3.DistanceSquared(eye, renderer.Node.Position)));
+            }
+        }
+
+        layered.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+        Rlgl.DisableDepthMask();
+        foreach ((MeshRenderer renderer, _) in layered)
+        {
+            BeginBlend(BlendOf(renderer));
+            DrawOne(renderer);
+            EndBlendMode();
+        }
+
+        Rlgl.EnableDepthMask();
+        EndMode3D();
+        Rlgl.SetClipPlanes(Rlgl.CULL_DISTANCE_NEAR, Rlgl.CULL_DISTANCE_FAR);
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        shaders.Dispose();
+        textures.Dispose();
+    }
+
+    private static void BeginBlend(SurfaceBlend blend)
+    {
+        if (blend == SurfaceBlend.Additive)
+        {
+            BeginBlendMode(BlendMode.Additive);
+            return;
+        }
+
+        // Colour blends over what is there; alpha only adds, so the canvas stays opaque where it was.
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        BeginBlendMode(BlendMode.CustomSeparate);
+    }
+
+    private SurfaceBlend BlendOf(MeshRenderer renderer)
+    {
+        MaterialProperties material = renderer.DrawnMaterial!;
+        SurfaceBlend blend = shaders.For(material.Shader).Blend;
+        return blend == SurfaceBlend.Opaque && material.Color.A < 1f ? SurfaceBlend.Alpha : blend;
+    }
+
+    private void DrawOne(MeshRenderer renderer)
+    {
+        MaterialProperties material = renderer.DrawnMaterial!;
+        ShaderProgram program = shaders.For(material.Shader);
+        program.SetMaterial(material);
+        program.SetTextures(
+            textures.Get(material.MainTexture),
+            textures.Get(material.GetTexture(ShaderProperties.IceTexture)),
+            textures.Get(material.GetTexture(ShaderProperties.LavaTexture)),
+            material.Color);
+        if (renderer.TwoSided)
+        {
+            Rlgl.DisableBackfaceCulling();
+        }
+
+        DrawMesh(meshes.Get(renderer.Mesh!), program.Material, RaylibConvert.ToRaylibMatrix(renderer.Node.LocalToWorld));
+        Rlgl.EnableBackfaceCulling();
+    }
+}
