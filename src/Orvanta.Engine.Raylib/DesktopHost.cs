@@ -103,7 +103,6 @@ public sealed class DesktopHost
         using var renderer = new WindowRenderer(
             runtime,
             [
-                new PlaceholderView(runtime),
                 new Render3DLayer(runtime),
                 new ParticleLayer(runtime),
                 new UiLayer(runtime, measurer, textures),
