@@ -13,10 +13,12 @@ internal static class GalleryControls
         var dialRect = new Rect(card.X + 20f, card.Y + 20f, 160f, 160f);
         GalleryUi.AddPanel(root, "Dial back", dialRect, GalleryUi.Slate);
         Image dial = AddFill(root, "Dial", dialRect, GalleryUi.Amber, FillMethod.Radial360, FillOrigin.Top, 0f);
-        dial.Node.Add<TweenLoop>().Make = runtime => runtime.Tweens.Sequence()
-            .Append(FillTo(runtime, dial, 1f, 2.4f))
-            .Append(FillTo(runtime, dial, 0f, 0.6f))
-            .SetTarget(dial);
+        TweenManager tweens = root.Runtime.Tweens;
+        tweens.Sequence()
+            .Append(FillTo(tweens, dial, 1f, 2.4f))
+            .Append(FillTo(tweens, dial, 0f, 0.6f))
+            .SetTarget(dial)
+            .SetLoops(-1);
 
         AddFill(root, "Rising", new Rect(card.X + 200f, card.Y + 20f, 60f, 160f), GalleryUi.Sky, FillMethod.Vertical, FillOrigin.Bottom, 0.7f);
         AddFill(root, "Falling", new Rect(card.X + 280f, card.Y + 20f, 60f, 160f), GalleryUi.Coral, FillMethod.Vertical, FillOrigin.Top, 0.45f);
@@ -28,11 +30,12 @@ internal static class GalleryControls
     {
         Button play = GalleryUi.AddButton(root, "Play", new Rect(40f, top, 300f, 100f), interactable: true);
         Node face = play.Node;
-        face.Add<TweenLoop>().Make = runtime => runtime.Tweens.Sequence()
+        root.Runtime.Tweens.Sequence()
             .Append(face.Scale(1.08f, 0.4f).SetEase(Ease.OutSine))
             .Append(face.Scale(1f, 0.4f).SetEase(Ease.InSine))
             .AppendInterval(0.4f)
-            .SetTarget(face);
+            .SetTarget(face)
+            .SetLoops(-1);
         GalleryUi.AddButton(root, "Locked", new Rect(360f, top, 300f, 100f), interactable: false);
     }
 
@@ -42,10 +45,11 @@ internal static class GalleryControls
         CanvasGroup group = panel.Node.Add<CanvasGroup>();
         GalleryUi.AddBox(panel.Node, "Badge", new Rect(14f, 14f, 72f, 72f)).Add<Image>().Sprite = new Sprite(Badge);
         GalleryUi.AddLabel(panel.Node, "Caption", new Rect(100f, 0f, rect.Width - 110f, rect.Height), "Group fade", 40f, bold: true);
-        panel.Node.Add<TweenLoop>().Make = runtime => runtime.Tweens.Sequence()
+        root.Runtime.Tweens.Sequence()
             .Append(group.Fade(0.25f, 1.2f).SetEase(Ease.InOutSine))
             .Append(group.Fade(1f, 1.2f).SetEase(Ease.InOutSine))
-            .SetTarget(group);
+            .SetTarget(group)
+            .SetLoops(-1);
     }
 
     public static void AddSlider(Node root, Rect rect)
@@ -65,10 +69,12 @@ internal static class GalleryControls
         slider.FillRect = fill.RectNode;
         slider.HandleRect = handleRect;
         slider.Value = 0.15f;
-        track.Node.Add<TweenLoop>().Make = runtime => runtime.Tweens.Sequence()
-            .Append(SlideTo(runtime, slider, 0.85f))
-            .Append(SlideTo(runtime, slider, 0.15f))
-            .SetTarget(slider);
+        TweenManager tweens = root.Runtime.Tweens;
+        tweens.Sequence()
+            .Append(SlideTo(tweens, slider, 0.85f))
+            .Append(SlideTo(tweens, slider, 0.15f))
+            .SetTarget(slider)
+            .SetLoops(-1);
     }
 
     private static Image AddFill(Node root, string name, Rect rect, Color colour, FillMethod method, FillOrigin origin, float amount)
@@ -81,9 +87,9 @@ internal static class GalleryControls
         return fill;
     }
 
-    private static Tween FillTo(Runtime runtime, Image image, float to, float duration) =>
-        runtime.Tweens.To(() => image.FillAmount, value => image.FillAmount = value, to, duration).SetEase(Ease.InOutSine);
+    private static Tween FillTo(TweenManager tweens, Image image, float to, float duration) =>
+        tweens.To(() => image.FillAmount, value => image.FillAmount = value, to, duration).SetEase(Ease.InOutSine);
 
-    private static Tween SlideTo(Runtime runtime, Slider slider, float to) =>
-        runtime.Tweens.To(() => slider.Value, value => slider.Value = value, to, 2f).SetEase(Ease.InOutSine);
+    private static Tween SlideTo(TweenManager tweens, Slider slider, float to) =>
+        tweens.To(() => slider.Value, value => slider.Value = value, to, 2f).SetEase(Ease.InOutSine);
 }

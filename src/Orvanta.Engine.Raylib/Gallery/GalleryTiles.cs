@@ -42,12 +42,14 @@ internal static class GalleryTiles
 
         ScrollView scroll = viewport.Node.Add<ScrollView>();
         scroll.Content = contentRect;
-        viewport.Node.Add<TweenLoop>().Make = runtime => runtime.Tweens.Sequence()
-            .Append(ScrollTo(runtime, scroll, 1f))
+        TweenManager tweens = root.Runtime.Tweens;
+        tweens.Sequence()
+            .Append(ScrollTo(tweens, scroll, 1f))
             .AppendInterval(0.5f)
-            .Append(ScrollTo(runtime, scroll, 0f))
+            .Append(ScrollTo(tweens, scroll, 0f))
             .AppendInterval(0.5f)
-            .SetTarget(scroll);
+            .SetTarget(scroll)
+            .SetLoops(-1);
     }
 
     // Teal to amber across, darkening down the rows, so the scrolling shows.
@@ -58,6 +60,6 @@ internal static class GalleryTiles
         return down;
     }
 
-    private static Tween ScrollTo(Runtime runtime, ScrollView scroll, float to) =>
-        runtime.Tweens.To(() => scroll.NormalizedPosition, value => scroll.NormalizedPosition = value, to, 3f).SetEase(Ease.InOutSine);
+    private static Tween ScrollTo(TweenManager tweens, ScrollView scroll, float to) =>
+        tweens.To(() => scroll.NormalizedPosition, value => scroll.NormalizedPosition = value, to, 3f).SetEase(Ease.InOutSine);
 }

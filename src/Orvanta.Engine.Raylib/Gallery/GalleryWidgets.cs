@@ -40,10 +40,11 @@ internal static class GalleryWidgets
         GalleryUi.AddLabel(root, "Title", new Rect(40f, 24f, 700f, 76f), "Toolkit gallery", 60f, bold: true);
         Label live = GalleryUi.AddLabel(root, "Live", new Rect(760f, 24f, 280f, 76f), "tweens live", 36f, alignment: TextAlignment.MiddleRight);
         live.Color = GalleryUi.Amber;
-        live.Node.Add<TweenLoop>().Make = runtime => runtime.Tweens.Sequence()
+        root.Runtime.Tweens.Sequence()
             .Append(live.Fade(0.2f, 0.9f))
             .Append(live.Fade(1f, 0.9f))
-            .SetTarget(live);
+            .SetTarget(live)
+            .SetLoops(-1);
 
         GalleryUi.AddLabel(
             root,

@@ -55,14 +55,16 @@ internal static class GalleryWorld
     {
         Node layer = earth.Find("Body/Clouds")!;
         Material clouds = layer.Get<MeshRenderer>()!.Material;
-        layer.Add<TweenLoop>().Make = runtime => runtime.Tweens.Sequence()
-            .Append(FadeClouds(runtime, clouds, 0.25f))
-            .Append(FadeClouds(runtime, clouds, 1f))
-            .SetTarget(layer);
+        TweenManager tweens = layer.Runtime.Tweens;
+        tweens.Sequence()
+            .Append(FadeClouds(tweens, clouds, 0.25f))
+            .Append(FadeClouds(tweens, clouds, 1f))
+            .SetTarget(layer)
+            .SetLoops(-1);
     }
 
-    private static Tween FadeClouds(Runtime runtime, Material clouds, float to) =>
-        runtime.Tweens.To(() => clouds.GetFloat(ShaderProperties.Fader), value => clouds.SetFloat(ShaderProperties.Fader, value), to, 2.5f)
+    private static Tween FadeClouds(TweenManager tweens, Material clouds, float to) =>
+        tweens.To(() => clouds.GetFloat(ShaderProperties.Fader), value => clouds.SetFloat(ShaderProperties.Fader, value), to, 2.5f)
             .SetEase(Ease.InOutSine);
 
     private static void AddMoon(Runtime runtime)
@@ -71,7 +73,7 @@ internal static class GalleryWorld
         moon.LocalPosition = MoonPath[^1];
         moon.LocalScale = new Vector3(0.22f);
         MeshRenderer.AddTo(moon, MeshShape.Sphere, new MaterialAsset("Moon", ShaderNames.Lit) { Color = new Color(0.78f, 0.78f, 0.74f) });
-        moon.Add<TweenLoop>().Make = _ => moon.Path(MoonPath, 6f).SetEase(Ease.Linear);
+        moon.Path(MoonPath, 6f).SetEase(Ease.Linear).SetLoops(-1);
     }
 
     private static void AddFountain(Runtime runtime)
