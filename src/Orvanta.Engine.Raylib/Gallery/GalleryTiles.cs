@@ -56,8 +56,7 @@ internal static class GalleryTiles
     private static Color TileColour(int column, int row)
     {
         Color across = Color.Lerp(GalleryUi.Teal, GalleryUi.Amber, column / (float)(Columns - 1));
-        Color down = Color.Lerp(across, GalleryUi.Coral, row / (float)(Rows - 1));
-        return down;
+        return Color.Lerp(across, GalleryUi.Coral, row / (float)(Rows - 1));
     }
 
     private static Tween ScrollTo(TweenManager tweens, ScrollView scroll, float to) =>
