@@ -20,6 +20,7 @@ public sealed class DesktopHost
         (PlanetSampleScene.Name, PlanetSampleScene.Build),
         (PlanetSampleScene.IceName, PlanetSampleScene.BuildIce),
         (PlanetSampleScene.LavaName, PlanetSampleScene.BuildLava),
+        (GalleryScene.Name, GalleryScene.Build),
     ];
 
     private readonly HostOptions options;

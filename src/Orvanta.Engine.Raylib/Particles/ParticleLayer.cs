@@ -38,6 +38,8 @@ internal sealed class ParticleLayer : IDrawLayer
             return;
         }
 
+        // The same depth range as the 3D pass, or its depth buffer would be read on another scale.
+        Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         Camera3D view = RaylibConvert.ToRaylib(camera);
         BeginMode3D(view);
         Rlgl.DrawRenderBatchActive();
@@ -57,6 +59,7 @@ internal sealed class ParticleLayer : IDrawLayer
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
         EndMode3D();
+        Rlgl.SetClipPlanes(Rlgl.CULL_DISTANCE_NEAR, Rlgl.CULL_DISTANCE_FAR);
     }
 
     public void Dispose() => UnloadTexture(sprite);

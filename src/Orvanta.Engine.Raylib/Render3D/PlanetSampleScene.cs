@@ -28,26 +28,16 @@ internal static class PlanetSampleScene
 
     public static void BuildLava(Runtime runtime) => Make(runtime, ice: 0f, lava: 1f);
 
-    private static void Make(Runtime runtime, float ice, float lava)
+    /// <summary>
+    /// A tilted planet turning under its clouds at <paramref name="position"/>, <paramref name="size"/> across: its
+    /// ground blended towards ice and lava by the given shares, the ash layer fading in with the lava.
+    /// </summary>
+    internal static Node AddPlanet(Runtime runtime, string name, Vector3 position, float size, float ice, float lava)
     {
-        Node view = runtime.CreateNode("Camera");
-        view.LocalPosition = new Vector3(0f, 0f, 6f);
-        view.Add<Camera>().Background = Color.Black;
-
-        runtime.CreateNode("Sun").Add<DirectionalLight>().ShineAlong(new Vector3(0.75f, -0.35f, -0.6f));
-
-        Node sky = runtime.CreateNode("Stars");
-        sky.LocalPosition = new Vector3(0f, 0f, -40f);
-        sky.LocalScale = new Vector3(24f, 40f, 1f);
-        MeshRenderer stars = MeshRenderer.AddTo(sky, MeshShape.Quad, new MaterialAsset("Stars", ShaderNames.Unlit) { MainTexture = TextureNames.Stars });
-
-        // The middle band of the sky map, where its stars are round, at one texel per texel across the quad.
-        stars.Material.TextureScale = new Vector2(0.3f, 0.5f);
-        stars.Material.TextureOffset = new Vector2(0f, 0.25f);
-
-        Node planet = runtime.CreateNode("Planet");
+        Node planet = runtime.CreateNode(name);
+        planet.LocalPosition = position;
         planet.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, TiltRadians);
-        planet.LocalScale = new Vector3(PlanetSize);
+        planet.LocalScale = new Vector3(size);
 
         Node body = runtime.CreateNode("Body", planet);
         body.Add<Turner>();
@@ -59,6 +49,31 @@ internal static class PlanetSampleScene
 
         // Volcanic ash darkens the sky as the lava spreads, as the storm layer fades in.
         AddClouds(runtime, body, "CloudsTense", TextureNames.StormClouds, new Color(0.36f, 0.26f, 0.2f, 0.8f), fader: lava * 0.5f);
+        return planet;
+    }
+
+    /// <summary>A starfield quad far behind the origin, <paramref name="size"/> world units across.</summary>
+    internal static void AddStars(Runtime runtime, Vector2 size)
+    {
+        Node sky = runtime.CreateNode("Stars");
+        sky.LocalPosition = new Vector3(0f, 0f, -40f);
+        sky.LocalScale = new Vector3(size, 1f);
+        MeshRenderer stars = MeshRenderer.AddTo(sky, MeshShape.Quad, new MaterialAsset("Stars", ShaderNames.Unlit) { MainTexture = TextureNames.Stars });
+
+        // The middle band of the sky map, where its stars are round, at one texel per texel across the quad.
+        stars.Material.TextureScale = new Vector2(0.3f, 0.5f);
+        stars.Material.TextureOffset = new Vector2(0f, 0.25f);
+    }
+
+    private static void Make(Runtime runtime, float ice, float lava)
+    {
+        Node view = runtime.CreateNode("Camera");
+        view.LocalPosition = new Vector3(0f, 0f, 6f);
+        view.Add<Camera>().Background = Color.Black;
+
+        runtime.CreateNode("Sun").Add<DirectionalLight>().ShineAlong(new Vector3(0.75f, -0.35f, -0.6f));
+        AddStars(runtime, new Vector2(24f, 40f));
+        AddPlanet(runtime, "Planet", Vector3.Zero, PlanetSize, ice, lava);
     }
 
     // A composed model: a lit body, two panels seen from both sides and an additive beacon, high above the planet.

@@ -16,6 +16,7 @@ internal sealed class UiLayer : IDrawLayer
     private readonly RaylibTextMeasurer measurer;
     private readonly TextureLibrary textures;
     private readonly List<UiDrawItem> items = [];
+    private readonly List<Canvas> canvases = [];
     private readonly ImagePainter images;
     private readonly LabelPainter labels;
     private readonly LinePainter lines = new();
@@ -46,7 +47,7 @@ internal sealed class UiLayer : IDrawLayer
 
     public void Draw(in DrawContext context)
     {
-        IReadOnlyList<Canvas> canvases = Canvas.All(runtime);
+        Canvas.All(runtime, canvases);
         if (canvases.Count == 0)
         {
             return;

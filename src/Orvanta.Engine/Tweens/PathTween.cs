@@ -39,6 +39,8 @@ internal sealed class PathTween : Tween
         }
     }
 
+    private protected override void RestoreStart() => node.Position = points[0];
+
     private protected override void Apply(float fraction, bool atEnd)
     {
         if (atEnd)

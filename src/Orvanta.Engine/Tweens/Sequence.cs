@@ -3,7 +3,8 @@ namespace Orvanta.Engine;
 /// <summary>
 /// A tween made of other tweens placed on one timeline and driven by it: each starts, reading its start values,
 /// when the sequence reaches it. Build it in the frame it is made; it cannot change once it runs. Its own ease
-/// (linear unless set) shapes the timeline.
+/// (linear unless set) shapes the timeline. Each new round of a looping sequence first sets its parts back to
+/// their start values.
 /// </summary>
 public sealed class Sequence : Tween
 {
@@ -56,6 +57,15 @@ public sealed class Sequence : Tween
         }
     }
 
+    // Last first, so where parts share a value the earliest one's start is what remains.
+    private protected override void OnRewind()
+    {
+        for (int i = entries.Count - 1; i >= 0; i--)
+        {
+            entries[i].Tween.Rewind();
+        }
+    }
+
     private protected override void OnKilled()
     {
         for (int i = 0; i < entries.Count; i++)
@@ -75,6 +85,11 @@ public sealed class Sequence : Tween
         if (tween == this || tween.Manager != Manager || tween.HasStepped || tween.Parent is not null || !tween.IsActive)
         {
             throw new ArgumentException("Only a fresh tween of the same manager can join a sequence.", nameof(tween));
+        }
+
+        if (tween.Loops < 0)
+        {
+            throw new ArgumentException("A tween that loops for ever cannot join a sequence.", nameof(tween));
         }
 
         tween.Parent = this;

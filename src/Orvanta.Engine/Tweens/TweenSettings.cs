@@ -22,6 +22,18 @@ public static class TweenSettings
         return tween;
     }
 
+    /// <summary>
+    /// Plays the tween <paramref name="loops"/> rounds (-1: until killed), each from the same start values; set
+    /// before it first runs or joins a sequence. A tween looping for ever cannot join a sequence.
+    /// </summary>
+    public static T SetLoops<T>(this T tween, int loops)
+        where T : Tween
+    {
+        ArgumentNullException.ThrowIfNull(tween);
+        tween.SetLoopCount(loops);
+        return tween;
+    }
+
     /// <summary>With <paramref name="ignoreTimeScale"/> the tween runs on unscaled time. Inside a sequence the sequence's setting counts.</summary>
     public static T SetUpdate<T>(this T tween, bool ignoreTimeScale)
         where T : Tween

@@ -40,6 +40,8 @@ internal sealed class ValueTween<T> : Tween
         }
     }
 
+    private protected override void RestoreStart() => setter(start);
+
     private protected override void Apply(float fraction, bool atEnd) =>
         setter(atEnd ? end : interpolate(start, end, Eases.Evaluate(Ease, fraction)));
 }

@@ -23,12 +23,32 @@ public sealed class Canvas : Behaviour
     /// <summary>The active canvases in draw order.</summary>
     public static IReadOnlyList<Canvas> All(Runtime runtime)
     {
-        ArgumentNullException.ThrowIfNull(runtime);
         List<Canvas> canvases = [];
-        runtime.FindAll(canvases);
+        All(runtime, canvases);
+        return canvases;
+    }
 
-        // FindAll gives creation order; OrderBy is stable, so ties keep it.
-        return canvases.Count < 2 ? canvases : [.. canvases.OrderBy(static canvas => canvas.SortOrder)];
+    /// <summary>Replaces the contents of <paramref name="results"/> with the active canvases in draw order.</summary>
+    public static void All(Runtime runtime, List<Canvas> results)
+    {
+        ArgumentNullException.ThrowIfNull(runtime);
+        ArgumentNullException.ThrowIfNull(results);
+        results.Clear();
+        runtime.FindAll(results);
+
+        // FindAll gives creation order; an insertion sort is stable, so ties keep it, and needs no buffer.
+        for (int i = 1; i < results.Count; i++)
+        {
+            Canvas canvas = results[i];
+            int at = i;
+            while (at > 0 && results[at - 1].SortOrder > canvas.SortOrder)
+            {
+                results[at] = results[at - 1];
+                at--;
+            }
+
+            results[at] = canvas;
+        }
     }
 
     /// <summary>
@@ -42,7 +62,7 @@ public sealed class Canvas : Behaviour
     }
 
     /// <summary>Runs the layout groups, fitters and widgets of this canvas now instead of at the next frame's drawing.</summary>
-    public void UpdateLayout() => UiSystem.Refresh(Node);
+    public void UpdateLayout() => UiSystem.For(Runtime).Refresh(Node);
 
     internal static Rect ScreenRect(Runtime runtime) =>
         new(0f, 0f, runtime.Platform.ScreenWidth, runtime.Platform.ScreenHeight);

@@ -9,6 +9,8 @@ namespace Orvanta.Engine;
 /// </summary>
 public abstract class LayoutGroup : Behaviour, ILayoutController
 {
+    private readonly List<RectNode> laidOut = [];
+
     public Padding Padding { get; set; }
 
     /// <summary>Where the children sit as a block when they do not fill the rect.</summary>
@@ -26,9 +28,11 @@ public abstract class LayoutGroup : Behaviour, ILayoutController
 
     protected override void Awake() => RectNode.Of(Node);
 
+    /// <summary>The children to place, in sibling order: the group's own list, refilled by every call.</summary>
     protected List<RectNode> LaidOutChildren()
     {
-        List<RectNode> children = [];
+        List<RectNode> children = laidOut;
+        children.Clear();
         foreach (Node child in Node.Children)
         {
             if (child.ActiveInHierarchy

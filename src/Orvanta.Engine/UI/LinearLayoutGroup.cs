@@ -9,6 +9,8 @@ namespace Orvanta.Engine;
 /// </summary>
 public abstract class LinearLayoutGroup : LayoutGroup
 {
+    private readonly List<Vector2> sizes = [];
+
     public float Spacing { get; set; }
 
     public bool ControlChildWidth { get; set; }
@@ -45,7 +47,7 @@ public abstract class LinearLayoutGroup : LayoutGroup
         Vector2 inner = rect.Size - new Vector2(Padding.Horizontal, Padding.Vertical);
         var start = new Vector2(Padding.Left, Padding.Top);
         Vector2 fraction = ChildAlignment.Fraction();
-        List<Vector2> sizes = [];
+        sizes.Clear();
         float total = Spacing * Math.Max(0, children.Count - 1);
         foreach (RectNode child in children)
         {

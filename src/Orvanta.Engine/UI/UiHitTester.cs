@@ -10,6 +10,7 @@ public sealed class UiHitTester : IHitTester
 {
     private readonly Runtime runtime;
     private readonly List<UiDrawItem> items = [];
+    private readonly List<Canvas> canvases = [];
 
     public UiHitTester(Runtime runtime)
     {
@@ -19,7 +20,7 @@ public sealed class UiHitTester : IHitTester
 
     public Node? HitTest(Vector2 screenPoint)
     {
-        IReadOnlyList<Canvas> canvases = Canvas.All(runtime);
+        Canvas.All(runtime, canvases);
         for (int c = canvases.Count - 1; c >= 0; c--)
         {
             items.Clear();
@@ -31,12 +32,14 @@ public sealed class UiHitTester : IHitTester
                     && item.Graphic.RectNode.ContainsScreenPoint(screenPoint))
                 {
                     items.Clear();
+                    canvases.Clear();
                     return item.Graphic.Node;
                 }
             }
         }
 
         items.Clear();
+        canvases.Clear();
         return null;
     }
 }

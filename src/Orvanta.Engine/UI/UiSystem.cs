@@ -11,6 +11,10 @@ internal sealed class UiSystem : IFrameSystem
     private static readonly ConditionalWeakTable<Runtime, UiSystem> Systems = [];
 
     private readonly Runtime runtime;
+    private readonly List<Canvas> canvases = [];
+    private readonly List<ILayoutController> layout = [];
+    private readonly List<ICanvasElement> elements = [];
+    private bool refreshing;
 
     private UiSystem(Runtime runtime)
     {
@@ -22,9 +26,53 @@ internal sealed class UiSystem : IFrameSystem
     public static UiSystem For(Runtime runtime) => Systems.GetValue(runtime, static r => new UiSystem(r));
 
     /// <summary>Fitters children first, then groups parents first, then widgets.</summary>
-    public static void Refresh(Node root)
+    public void Refresh(Node root)
     {
-        List<ILayoutController> layout = [];
+        // A layout callback that refreshes a canvas itself gets lists of its own.
+        if (refreshing)
+        {
+            Refresh(root, [], []);
+            return;
+        }
+
+        refreshing = true;
+        try
+        {
+            Refresh(root, layout, elements);
+        }
+        finally
+        {
+            refreshing = false;
+            layout.Clear();
+            elements.Clear();
+        }
+    }
+
+    public void Run()
+    {
+        Canvas.All(runtime, canvases);
+        try
+        {
+            foreach (Canvas canvas in canvases)
+            {
+                try
+                {
+                    Refresh(canvas.Node);
+                }
+                catch (Exception exception)
+                {
+                    runtime.Log.Exception(exception);
+                }
+            }
+        }
+        finally
+        {
+            canvases.Clear();
+        }
+    }
+
+    private static void Refresh(Node root, List<ILayoutController> layout, List<ICanvasElement> elements)
+    {
         UiTreeWalker.CollectBehaviours(root, layout);
         for (int i = layout.Count - 1; i >= 0; i--)
         {
@@ -42,26 +90,10 @@ internal sealed class UiSystem : IFrameSystem
             }
         }
 
-        List<ICanvasElement> elements = [];
         UiTreeWalker.CollectBehaviours(root, elements);
         foreach (ICanvasElement element in elements)
         {
             element.Refresh();
-        }
-    }
-
-    public void Run()
-    {
-        foreach (Canvas canvas in Canvas.All(runtime))
-        {
-            try
-            {
-                Refresh(canvas.Node);
-            }
-            catch (Exception exception)
-            {
-                runtime.Log.Exception(exception);
-            }
         }
     }
 }

@@ -1,0 +1,4 @@
+namespace Orvanta.Engine.Raylib;
+
+/// <summary>The gallery's three planets, for the widgets that name them.</summary>
+internal sealed record GalleryPlanets(Node Earth, Node Ice, Node Lava);
