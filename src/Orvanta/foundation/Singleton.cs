@@ -29,7 +29,6 @@ public abstract class Singleton<T> : Behaviour
             T? found = runtime.FindFirst<T>();
             if (found is null)
             {
-                Instances.Remove(runtime);
                 T created = Create(runtime);
                 Instances.AddOrUpdate(runtime, created);
                 return created;
