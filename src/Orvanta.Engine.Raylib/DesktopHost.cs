@@ -68,6 +68,9 @@ public sealed class DesktopHost
         }
     }
 
+    /// <summary>The runtime the window drives; the game hooks its managers to it before <see cref="Run"/>.</summary>
+    public Runtime Runtime => runtime;
+
     /// <summary>Opens the window and runs until it is closed or the game quits; 1 when a requested shot could not be written.</summary>
     public int Run()
     {

@@ -22,6 +22,7 @@ internal static class Program
             return 2;
         }
 
+        SingletonRuntime.Current = host.Runtime;
         return host.Run();
     }
 }
