@@ -1,0 +1,58 @@
+using System.Globalization;
+
+namespace Helpers;
+
+/// <summary>The number, time and date texts of the labels.</summary>
+public static class StringParser
+{
+    private const long MillisecondsPerDay = 86_400_000;
+
+    private static readonly NumberFormatInfo SpaceGroups = NumberFormatInfo.ReadOnly(new NumberFormatInfo { NumberGroupSeparator = " " });
+
+    /// <summary>
+    /// <paramref name="t"/> seconds as "1h 02m 05s" from one hour on (whole days are not shown), else "02m 05s",
+    /// or "02m 05s 50ms" (hundredths) with <paramref name="isNeedMilli"/>. Negative times are not clamped.
+    /// </summary>
+    public static string GetTimeString(float t, bool isNeedMilli = false)
+    {
+        // Only the time of day is shown, so working within one day keeps huge values in range.
+        double milliseconds = Math.Round(t * 1000d, MidpointRounding.AwayFromZero) % MillisecondsPerDay;
+        long total = (long)milliseconds;
+        long hours = total / 3_600_000;
+        long minutes = total / 60_000 % 60;
+        long seconds = total / 1000 % 60;
+        if (hours > 0)
+        {
+            return string.Format(CultureInfo.InvariantCulture, "{0:0}h {1:D2}m {2:D2}s", hours, minutes, seconds);
+        }
+
+        return isNeedMilli
+            ? string.Format(CultureInfo.InvariantCulture, "{0:D2}m {1:D2}s {2:D2}ms", minutes, seconds, total % 1000 / 10)
+            : string.Format(CultureInfo.InvariantCulture, "{0:D2}m {1:D2}s", minutes, seconds);
+    }
+
+    /// <summary>The digits grouped in threes by spaces: 1234567 reads "1 234 567", 0 reads "0".</summary>
+    public static string GetMoneyStringFormat(long money) => money.ToString("#,0", SpaceGroups);
+
+    /// <summary>One digit after the point: 5 reads "5.0".</summary>
+    public static string GetFloatFormat(float value) => value.ToString("F1", CultureInfo.InvariantCulture);
+
+    /// <summary>The calendar day of <paramref name="newDate"/> in the device culture's short date form.</summary>
+    public static string GetDate(DateTime newDate) => newDate.Date.ToString("d", CultureInfo.CurrentCulture);
+
+    /// <summary>The calendar day of a saved date value; "" when the value is not a valid date.</summary>
+    public static string GetDate(long date)
+    {
+        DateTime moment;
+        try
+        {
+            moment = DateTime.FromBinary(date);
+        }
+        catch (ArgumentException)
+        {
+            return string.Empty;
+        }
+
+        return GetDate(moment);
+    }
+}
