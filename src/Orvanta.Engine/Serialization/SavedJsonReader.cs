@@ -38,6 +38,8 @@ internal static class SavedJsonReader
         }
     }
 
+    // A scalar that does not fit its field (wrong kind, out of range, null) keeps the field's current value, so one
+    // damaged number does not lose the whole record; a list item has no current value and takes its type's default.
     private static object ReadValue(JsonElement element, Type type, object? current)
     {
         JsonValueKind kind = element.ValueKind;
@@ -47,18 +49,18 @@ internal static class SavedJsonReader
             {
                 JsonValueKind.True => true,
                 JsonValueKind.False => false,
-                _ => throw Mismatch(type, element),
+                _ => current ?? false,
             };
         }
 
         if (type == typeof(int))
         {
-            return kind == JsonValueKind.Number && element.TryGetInt32(out int number) ? number : throw Mismatch(type, element);
+            return kind == JsonValueKind.Number && element.TryGetInt32(out int number) ? number : current ?? 0;
         }
 
         if (type == typeof(long))
         {
-            return kind == JsonValueKind.Number && element.TryGetInt64(out long number) ? number : throw Mismatch(type, element);
+            return kind == JsonValueKind.Number && element.TryGetInt64(out long number) ? number : current ?? 0L;
         }
 
         // A literal beyond the range parses as an infinity, which is never written.
@@ -66,39 +68,35 @@ internal static class SavedJsonReader
         {
             return kind == JsonValueKind.Number && element.TryGetSingle(out float number) && float.IsFinite(number)
                 ? number
-                : throw Mismatch(type, element);
+                : current ?? 0f;
         }
 
         if (type == typeof(double))
         {
             return kind == JsonValueKind.Number && element.TryGetDouble(out double number) && double.IsFinite(number)
                 ? number
-                : throw Mismatch(type, element);
+                : current ?? 0d;
         }
 
         if (type == typeof(string))
         {
-            return kind switch
-            {
-                JsonValueKind.String => element.GetString()!,
-                JsonValueKind.Null => string.Empty,
-                _ => throw Mismatch(type, element),
-            };
+            return kind == JsonValueKind.String ? element.GetString()! : current ?? string.Empty;
         }
 
         if (type.IsEnum)
         {
-            return ReadEnum(element, type);
+            return ReadEnum(element, type) ?? current ?? Activator.CreateInstance(type)!;
+        }
+
+        // A null list or record counts as a missing key; the value after it always exists.
+        if (kind == JsonValueKind.Null)
+        {
+            return current ?? CreateEmpty(type);
         }
 
         if (SavedFields.ItemTypeOf(type) is Type itemType)
         {
             return ReadList(element, type, itemType);
-        }
-
-        if (kind == JsonValueKind.Null)
-        {
-            return SavedFields.CreateRecord(type);
         }
 
         // Filling the current record keeps what its constructor set for keys the JSON does not hold.
@@ -107,34 +105,39 @@ internal static class SavedJsonReader
         return record;
     }
 
-    private static object ReadEnum(JsonElement element, Type type)
+    private static object CreateEmpty(Type type) =>
+        SavedFields.ItemTypeOf(type) is Type itemType
+            ? type.IsArray ? Array.CreateInstance(itemType, 0) : Activator.CreateInstance(type)!
+            : SavedFields.CreateRecord(type);
+
+    private static object? ReadEnum(JsonElement element, Type type)
     {
         if (element.ValueKind != JsonValueKind.Number)
         {
-            throw Mismatch(type, element);
+            return null;
         }
 
         Type underlying = Enum.GetUnderlyingType(type);
-        object number = underlying == typeof(ulong)
-            ? element.TryGetUInt64(out ulong unsigned) ? unsigned : throw Mismatch(type, element)
-            : element.TryGetInt64(out long signed) ? signed : throw Mismatch(type, element);
+        object? number = underlying == typeof(ulong)
+            ? element.TryGetUInt64(out ulong unsigned) ? unsigned : null
+            : element.TryGetInt64(out long signed) ? signed : null;
+        if (number is null)
+        {
+            return null;
+        }
+
         try
         {
             return Enum.ToObject(type, Convert.ChangeType(number, underlying, CultureInfo.InvariantCulture));
         }
         catch (OverflowException)
         {
-            throw Mismatch(type, element);
+            return null;
         }
     }
 
     private static object ReadList(JsonElement element, Type type, Type itemType)
     {
-        if (element.ValueKind == JsonValueKind.Null)
-        {
-            return type.IsArray ? Array.CreateInstance(itemType, 0) : Activator.CreateInstance(type)!;
-        }
-
         if (element.ValueKind != JsonValueKind.Array)
         {
             throw Mismatch(type, element);

@@ -75,16 +75,29 @@ public sealed class SavedJsonTests
     }
 
     [Fact]
-    public void JsonNullsReadAsEmptyValuesAndAFreshRecord()
+    public void JsonNullsKeepTheFreshValuesLikeMissingKeys()
     {
         Sample read = SavedJson.Deserialize<Sample>(
             "{\"name\":null,\"scores\":null,\"tags\":[null],\"points\":null,\"child\":null}");
 
-        Assert.Equal("", read.name);
-        Assert.Empty(read.scores);
+        Assert.Equal("unnamed", read.name);
+        Assert.Equal([7], read.scores);
         Assert.Equal([""], read.tags);
         Assert.Empty(read.points);
-        Assert.Equal(Child.DefaultLevel, read.child.level);
+        Assert.Equal(4, read.child.level);
+    }
+
+    [Fact]
+    public void JsonNullsForFieldsThatHoldNothingReadAsEmptyValuesAndAFreshRecord()
+    {
+        var sample = new Sample { name = null!, scores = null!, points = null!, child = null! };
+
+        SavedJson.Populate("{\"name\":null,\"scores\":null,\"points\":null,\"child\":null}", sample);
+
+        Assert.Equal("", sample.name);
+        Assert.Empty(sample.scores);
+        Assert.Empty(sample.points);
+        Assert.Equal(Child.DefaultLevel, sample.child.level);
     }
 
     [Fact]
@@ -167,6 +180,17 @@ public sealed class SavedJsonTests
     [InlineData("not json")]
     [InlineData("[]")]
     [InlineData("null")]
+    [InlineData("{\"scores\":{}}")]
+    [InlineData("{\"points\":[[1]]}")]
+    [InlineData("{\"child\":[]}")]
+    public void MalformedOrMisshapenJsonThrowsSavedJsonException(string json)
+    {
+        Assert.Throws<SavedJsonException>(() => SavedJson.Deserialize<Sample>(json));
+        Assert.Throws<SavedJsonException>(() => SavedJson.Populate(json, new Sample()));
+    }
+
+    // These rows threw once; a scalar that does not fit now keeps the field's value and the rest still loads.
+    [Theory]
     [InlineData("{\"version\":\"3\"}")]
     [InlineData("{\"version\":1.5}")]
     [InlineData("{\"version\":3000000000}")]
@@ -178,15 +202,27 @@ public sealed class SavedJsonTests
     [InlineData("{\"name\":5}")]
     [InlineData("{\"mood\":\"Happy\"}")]
     [InlineData("{\"mood\":3000000000}")]
-    [InlineData("{\"scores\":{}}")]
-    [InlineData("{\"scores\":[1,\"2\"]}")]
-    [InlineData("{\"points\":[[1]]}")]
-    [InlineData("{\"child\":[]}")]
     [InlineData("{\"child\":{\"level\":true}}")]
-    public void MalformedOrMisshapenJsonThrowsSavedJsonException(string json)
+    public void AScalarThatDoesNotFitKeepsTheFieldsValue(string json)
     {
-        Assert.Throws<SavedJsonException>(() => SavedJson.Deserialize<Sample>(json));
-        Assert.Throws<SavedJsonException>(() => SavedJson.Populate(json, new Sample()));
+        Sample filled = CreateSample();
+        string filledJson = SavedJson.Serialize(filled);
+
+        Sample read = SavedJson.Deserialize<Sample>(json);
+        SavedJson.Populate(json, filled);
+
+        Assert.Equal(SavedJson.Serialize(new Sample()), SavedJson.Serialize(read));
+        Assert.Equal(filledJson, SavedJson.Serialize(filled));
+    }
+
+    [Fact]
+    public void AListItemThatDoesNotFitTakesTheDefaultOfItsType()
+    {
+        Sample read = SavedJson.Deserialize<Sample>("{\"scores\":[1,\"2\",3.5,4],\"tags\":[\"a\",1],\"version\":9}");
+
+        Assert.Equal([1, 0, 0, 4], read.scores);
+        Assert.Equal(["a", ""], read.tags);
+        Assert.Equal(9, read.version);
     }
 
     [Fact]

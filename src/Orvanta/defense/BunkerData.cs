@@ -1,0 +1,7 @@
+namespace orvanta;
+
+public sealed class BunkerData
+{
+    public bool activate;
+    public int endDayId;
+}

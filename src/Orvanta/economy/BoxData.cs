@@ -1,0 +1,9 @@
+namespace orvanta;
+
+public sealed class BoxData
+{
+    public int id;
+    public TypeBoxEnum typeBox;
+    public long timeOpen;
+    public int openingSecond;
+}

@@ -1,0 +1,7 @@
+namespace orvanta;
+
+public sealed class GameModeData
+{
+    public int countMode;
+    public bool infinity;
+}

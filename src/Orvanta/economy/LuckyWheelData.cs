@@ -1,0 +1,7 @@
+namespace orvanta;
+
+public sealed class LuckyWheelData
+{
+    public RewardTypeEnum rewardType;
+    public int valueReward;
+}

@@ -1,0 +1,6 @@
+namespace orvanta;
+
+public sealed class MultiplierDeathData
+{
+    public bool isActivate;
+}

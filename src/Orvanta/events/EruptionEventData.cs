@@ -1,0 +1,10 @@
+namespace orvanta;
+
+public sealed class EruptionEventData
+{
+    public bool userActivate;
+    public bool isActivate;
+    public int startDayId;
+    public int endDayId;
+    public int lvlStart;
+}

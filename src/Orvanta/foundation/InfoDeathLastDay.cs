@@ -1,0 +1,7 @@
+namespace orvanta;
+
+public sealed class InfoDeathLastDay
+{
+    public int idDay;
+    public long death;
+}

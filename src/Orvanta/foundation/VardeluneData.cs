@@ -1,0 +1,61 @@
+namespace orvanta;
+
+/// <summary>The record of one planet run; a new game replaces it whole.</summary>
+public sealed class VardeluneData
+{
+    public NamePlanet NamePlanet = NamePlanet.Earth;
+    public TypePlanet TypePlanet;
+    public int countColony;
+    public long StartDate = DateValue.ToLong(DateTime.Now);
+    public long Money;
+    public int lastDayId;
+    public long MaxMortality;
+    public long StartPopulation;
+    public long MaxPopulation;
+    public DayInfoParameters lastDayInfo = new();
+    public List<UpgradeData> Upgrades = [];
+    public long timerDisplayReward;
+    public BulletInformation bulletInformation = new();
+    public MultiplierDeathData multiplierDeathData = new();
+    public List<long> populationList = [];
+    public List<InfoDeathLastDay> LastDeathTenDays = [];
+    public DefenseStateData DefenseStateData = new();
+    public EventType eventTempType;
+    public MedicineData medicineData = new();
+    public EnvironmentProtectionDate environmentProtectionDate = new();
+    public GeneticsDate geneticsDate = new();
+    public ZKFDate zkfDate = new();
+    public GeologicalProtectionDate geologicalProtectionDate = new();
+    public ArmyDate armyDate = new();
+    public FertilityDate fertilityDate = new();
+    public EducationData educationData = new();
+    public List<EventDate> EventsDates = [];
+    public bool userActivateWar;
+    public WarEventData warEventData = new();
+    public bool userActivateEpidemic;
+    public EpidemicEventData epidemicEventData = new();
+    public bool userActivateClimateCatastrophe;
+    public ClimateCatastropheEventData climateCatastropheEventData = new();
+    public bool userActivateTechnogenicAccident;
+    public TechnogenicAccidentEventData technogenicAccidentEventData = new();
+    public bool userActivateMeteor;
+    public MeteorEventData meteorEventData = new();
+    public bool userActivateMeteorShower;
+    public MeteorShowerEventData meteorShowerEventData = new();
+    public bool userActivateMarstrasse;
+    public MarstrasseEventData marstrasseEventData = new();
+    public bool userActivateIceAge;
+    public IceAgeEventData iceAgeEventData = new();
+    public bool userActivateVolcanicActivity;
+    public VolcanicActivityEventData volcanicActivityEventData = new();
+    public ShieldStateData shieldStateData = new();
+    public BunkerData bunkerData = new();
+    public List<DomeStateData> domeStateData = [];
+    public BlockEventData blockEventData = new();
+    public bool userActivateSandstorm;
+    public SandstormEventData sandstormEventData = new();
+    public bool userActivateSolarFlare;
+    public SolarFlareEventData solarFlareEventData = new();
+    public bool userActivateEruption;
+    public EruptionEventData eruptionEventData = new();
+}

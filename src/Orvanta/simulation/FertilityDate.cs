@@ -1,0 +1,8 @@
+namespace orvanta;
+
+public sealed class FertilityDate
+{
+    public bool isSave;
+    public float koefL;
+    public float koefN;
+}
