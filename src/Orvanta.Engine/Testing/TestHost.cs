@@ -4,13 +4,14 @@ namespace Orvanta.Engine;
 
 /// <summary>
 /// A headless runtime for tests: a fixed frame delta, a manual device clock, a seed and a temporary data folder.
-/// An exception caught inside a frame fails the test at the end of that frame.
+/// An exception caught inside a frame fails the test at the end of that frame. A host given another host's data
+/// folder stands for a later start of the app on the same device.
 /// </summary>
 public sealed class TestHost : IDisposable
 {
-    public TestHost(int seed = 1, DateTime? deviceTime = null, string? assetsRoot = null, IAudioBackend? audio = null)
+    public TestHost(int seed = 1, DateTime? deviceTime = null, string? assetsRoot = null, IAudioBackend? audio = null, string? dataFolder = null)
     {
-        DataFolder = Directory.CreateTempSubdirectory("orvanta-test-").FullName;
+        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("orvanta-test-").FullName;
         Clock = new ManualDeviceClock(deviceTime ?? new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local));
         Log = new MemoryLog();
         Platform = new HeadlessPlatform();
