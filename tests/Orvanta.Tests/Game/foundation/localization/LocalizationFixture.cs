@@ -25,7 +25,7 @@ internal sealed class LocalizationFixture : IDisposable
         Directory.Delete(assets, true);
     }
 
-    private void Write(string name, string? text)
+    public void Write(string name, string? text)
     {
         if (text is not null)
         {
