@@ -1,0 +1,6 @@
+namespace orvanta;
+
+public interface IBulletListener
+{
+    void OnBulletChange(int newBullet, int oldBullet);
+}

@@ -1,0 +1,6 @@
+namespace orvanta;
+
+public interface IDateListener
+{
+    void OnDateChange(DateTime newDate);
+}

@@ -1,0 +1,6 @@
+namespace orvanta;
+
+public interface ILanguageListener
+{
+    void OnLanguageChange(TypeLanguageEnum newLanguage);
+}

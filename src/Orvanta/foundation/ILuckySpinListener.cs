@@ -1,0 +1,6 @@
+namespace orvanta;
+
+public interface ILuckySpinListener
+{
+    void OnLuckySpinChange(int newLuckySpin, int oldLuckySpin);
+}

@@ -1,0 +1,6 @@
+namespace orvanta;
+
+public interface IModeGameListener
+{
+    void OnModeChange(int count, bool infinity);
+}

@@ -1,0 +1,6 @@
+namespace orvanta;
+
+public interface IMoneyListener
+{
+    void OnMoneyChange(long newMoney, long oldMoney);
+}

@@ -1,0 +1,6 @@
+namespace orvanta;
+
+public interface IParameterListener
+{
+    void OnParameterChange(ParameterType parameterType, ParameterValue newValue);
+}

@@ -1,0 +1,47 @@
+using System.Text;
+using System.Text.Json;
+using Helpers;
+using Orvanta.Engine;
+
+namespace orvanta;
+
+/// <summary>The product-analytics wrapper: each event is one JSON line in the data folder's analytics log.</summary>
+public static class GameAnalytics
+{
+    public const string LogFileName = "analytics.log";
+
+    public static void ChangeLanguage(string lastLanguage, string newLanguage) =>
+        Send("CHANGE_LANGUAGE", ("LAST", lastLanguage), ("NEW", newLanguage));
+
+    private static void Send(string eventName, params ReadOnlySpan<(string Name, string Value)> properties)
+    {
+        if (SingletonRuntime.Current is not { } runtime)
+        {
+            return;
+        }
+
+        using var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer))
+        {
+            writer.WriteStartObject();
+            writer.WriteString("event", eventName);
+            foreach ((string name, string value) in properties)
+            {
+                writer.WriteString(name, value);
+            }
+
+            writer.WriteString("APP_VERSION", runtime.Platform.version);
+            writer.WriteEndObject();
+        }
+
+        try
+        {
+            runtime.Files.AppendLine(LogFileName, Encoding.UTF8.GetString(buffer.ToArray()));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Analytics must never disturb the game.
+            runtime.Log.Warning($"Analytics event {eventName} was not recorded: {exception.Message}");
+        }
+    }
+}
