@@ -90,9 +90,15 @@ public sealed class SoundManager : Singleton<SoundManager>
         foreach (Audio audio in table.Values)
         {
             audio.Update(delta, channelVolume);
-            if (!audio.playing && count < MAX_KEYS_FOR_DELETE)
+            if (audio.playing)
             {
-                audio.DestroySource();
+                continue;
+            }
+
+            // Past the scratch list's end a finished sound keeps its entry until a later frame, but not its source.
+            audio.DestroySource();
+            if (count < MAX_KEYS_FOR_DELETE)
+            {
                 keysForDelete[count++] = audio.audioID;
             }
         }
