@@ -65,5 +65,5 @@ internal sealed class WindowRenderer : IFrameSystem, IDisposable
     }
 
     private RlColor Background() =>
-        Camera.Main(runtime) is Camera camera ? RaylibConvert.ToRaylib(camera.Background) : RlColor.Black;
+        RaylibConvert.ToRaylib(Camera.Main(runtime)?.Background ?? Camera.DefaultBackground);
 }

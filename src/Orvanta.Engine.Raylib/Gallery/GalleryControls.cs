@@ -9,10 +9,10 @@ internal static class GalleryControls
 
     public static void AddFills(Node root, Rect card)
     {
-        GalleryUi.AddPanel(root, "Fills", card, GalleryUi.Card);
+        SampleUi.AddPanel(root, "Fills", card, SampleUi.Card);
         var dialRect = new Rect(card.X + 20f, card.Y + 20f, 160f, 160f);
-        GalleryUi.AddPanel(root, "Dial back", dialRect, GalleryUi.Slate);
-        Image dial = AddFill(root, "Dial", dialRect, GalleryUi.Amber, FillMethod.Radial360, FillOrigin.Top, 0f);
+        SampleUi.AddPanel(root, "Dial back", dialRect, SampleUi.Slate);
+        Image dial = AddFill(root, "Dial", dialRect, SampleUi.Amber, FillMethod.Radial360, FillOrigin.Top, 0f);
         TweenManager tweens = root.Runtime.Tweens;
         tweens.Sequence()
             .Append(FillTo(tweens, dial, 1f, 2.4f))
@@ -20,15 +20,15 @@ internal static class GalleryControls
             .SetTarget(dial)
             .SetLoops(-1);
 
-        AddFill(root, "Rising", new Rect(card.X + 200f, card.Y + 20f, 60f, 160f), GalleryUi.Sky, FillMethod.Vertical, FillOrigin.Bottom, 0.7f);
-        AddFill(root, "Falling", new Rect(card.X + 280f, card.Y + 20f, 60f, 160f), GalleryUi.Coral, FillMethod.Vertical, FillOrigin.Top, 0.45f);
-        AddFill(root, "From left", new Rect(card.X + 20f, card.Y + 204f, 320f, 44f), GalleryUi.Teal, FillMethod.Horizontal, FillOrigin.Left, 0.6f);
-        AddFill(root, "From right", new Rect(card.X + 20f, card.Y + 266f, 320f, 44f), GalleryUi.Amber, FillMethod.Horizontal, FillOrigin.Right, 0.35f);
+        AddFill(root, "Rising", new Rect(card.X + 200f, card.Y + 20f, 60f, 160f), SampleUi.Sky, FillMethod.Vertical, FillOrigin.Bottom, 0.7f);
+        AddFill(root, "Falling", new Rect(card.X + 280f, card.Y + 20f, 60f, 160f), SampleUi.Coral, FillMethod.Vertical, FillOrigin.Top, 0.45f);
+        AddFill(root, "From left", new Rect(card.X + 20f, card.Y + 204f, 320f, 44f), SampleUi.Teal, FillMethod.Horizontal, FillOrigin.Left, 0.6f);
+        AddFill(root, "From right", new Rect(card.X + 20f, card.Y + 266f, 320f, 44f), SampleUi.Amber, FillMethod.Horizontal, FillOrigin.Right, 0.35f);
     }
 
     public static void AddButtons(Node root, float top)
     {
-        Button play = GalleryUi.AddButton(root, "Play", new Rect(40f, top, 300f, 100f), interactable: true);
+        Button play = SampleUi.AddButton(root, "Play", new Rect(40f, top, 300f, 100f), interactable: true);
         Node face = play.Node;
         root.Runtime.Tweens.Sequence()
             .Append(face.Scale(1.08f, 0.4f).SetEase(Ease.OutSine))
@@ -36,15 +36,15 @@ internal static class GalleryControls
             .AppendInterval(0.4f)
             .SetTarget(face)
             .SetLoops(-1);
-        GalleryUi.AddButton(root, "Locked", new Rect(360f, top, 300f, 100f), interactable: false);
+        SampleUi.AddButton(root, "Locked", new Rect(360f, top, 300f, 100f), interactable: false);
     }
 
     public static void AddGroup(Node root, Rect rect)
     {
-        Image panel = GalleryUi.AddPanel(root, "Group", rect, GalleryUi.Slate);
+        Image panel = SampleUi.AddPanel(root, "Group", rect, SampleUi.Slate);
         CanvasGroup group = panel.Node.Add<CanvasGroup>();
-        GalleryUi.AddBox(panel.Node, "Badge", new Rect(14f, 14f, 72f, 72f)).Add<Image>().Sprite = new Sprite(Badge);
-        GalleryUi.AddLabel(panel.Node, "Caption", new Rect(100f, 0f, rect.Width - 110f, rect.Height), "Group fade", 40f, bold: true);
+        SampleUi.AddBox(panel.Node, "Badge", new Rect(14f, 14f, 72f, 72f)).Add<Image>().Sprite = new Sprite(Badge);
+        SampleUi.AddLabel(panel.Node, "Caption", new Rect(100f, 0f, rect.Width - 110f, rect.Height), "Group fade", 40f, bold: true);
         root.Runtime.Tweens.Sequence()
             .Append(group.Fade(0.25f, 1.2f).SetEase(Ease.InOutSine))
             .Append(group.Fade(1f, 1.2f).SetEase(Ease.InOutSine))
@@ -54,16 +54,16 @@ internal static class GalleryControls
 
     public static void AddSlider(Node root, Rect rect)
     {
-        Image track = GalleryUi.AddPanel(root, "Slider", rect, GalleryUi.Slate);
-        Image fill = GalleryUi.AddStretched(track.Node, "Fill").Add<Image>();
-        fill.Color = GalleryUi.Teal;
-        Node handleArea = GalleryUi.AddStretched(track.Node, "Handle area");
+        Image track = SampleUi.AddPanel(root, "Slider", rect, SampleUi.Slate);
+        Image fill = SampleUi.AddStretched(track.Node, "Fill").Add<Image>();
+        fill.Color = SampleUi.Teal;
+        Node handleArea = SampleUi.AddStretched(track.Node, "Handle area");
         Node handle = root.Runtime.CreateNode("Handle", handleArea);
         RectNode handleRect = RectNode.Of(handle);
         handleRect.SizeDelta = new Vector2(40f, 0f);
         handleRect.AnchorMin = new Vector2(0f, -0.6f);
         handleRect.AnchorMax = new Vector2(0f, 1.6f);
-        handle.Add<Image>().Color = GalleryUi.Ink;
+        handle.Add<Image>().Color = SampleUi.Ink;
 
         Slider slider = track.Node.Add<Slider>();
         slider.FillRect = fill.RectNode;
@@ -79,8 +79,8 @@ internal static class GalleryControls
 
     private static Image AddFill(Node root, string name, Rect rect, Color colour, FillMethod method, FillOrigin origin, float amount)
     {
-        GalleryUi.AddPanel(root, name + " back", rect, GalleryUi.Slate);
-        Image fill = GalleryUi.AddPanel(root, name, rect, colour);
+        SampleUi.AddPanel(root, name + " back", rect, SampleUi.Slate);
+        Image fill = SampleUi.AddPanel(root, name, rect, colour);
         fill.FillMethod = method;
         fill.FillOrigin = origin;
         fill.FillAmount = amount;

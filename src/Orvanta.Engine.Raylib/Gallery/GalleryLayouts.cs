@@ -16,14 +16,14 @@ internal static class GalleryLayouts
     /// <summary>A horizontal layout of swatches, each as wide as its layout element asks.</summary>
     public static void AddRow(Node root, Rect rect)
     {
-        Image frame = GalleryUi.AddPanel(root, "Row", rect, GalleryUi.Card);
+        Image frame = SampleUi.AddPanel(root, "Row", rect, SampleUi.Card);
         var row = frame.Node.Add<HorizontalLayoutGroup>();
         row.Padding = Padding.All(10f);
         row.Spacing = 10f;
         row.ControlChildWidth = true;
         row.ControlChildHeight = true;
         row.ChildAlignment = TextAlignment.MiddleCenter;
-        Color[] colours = [GalleryUi.Teal, GalleryUi.Sky, GalleryUi.Amber, GalleryUi.Coral];
+        Color[] colours = [SampleUi.Teal, SampleUi.Sky, SampleUi.Amber, SampleUi.Coral];
         for (int i = 0; i < 8; i++)
         {
             Node swatch = root.Runtime.CreateNode($"Swatch {i}", frame.Node);
@@ -35,7 +35,7 @@ internal static class GalleryLayouts
     /// <summary>A vertical layout of labelled bars filling the column's width.</summary>
     public static void AddColumn(Node root, Rect rect)
     {
-        Image frame = GalleryUi.AddPanel(root, "Column", rect, GalleryUi.Card);
+        Image frame = SampleUi.AddPanel(root, "Column", rect, SampleUi.Card);
         var column = frame.Node.Add<VerticalLayoutGroup>();
         column.Padding = Padding.All(10f);
         column.Spacing = 8f;
@@ -44,17 +44,17 @@ internal static class GalleryLayouts
         foreach (string text in Rows)
         {
             Node bar = root.Runtime.CreateNode(text, frame.Node);
-            bar.Add<Image>().Color = GalleryUi.Slate;
+            bar.Add<Image>().Color = SampleUi.Slate;
             bar.Add<LayoutElement>().PreferredHeight = 51f;
-            GalleryUi.AddCaption(bar, text, 34f);
+            SampleUi.AddCaption(bar, text, 34f);
         }
     }
 
     public static void AddGraph(Node root, Rect rect)
     {
-        Image frame = GalleryUi.AddPanel(root, "Graph", rect, GalleryUi.Card);
-        LineGraphic line = GalleryUi.AddStretched(frame.Node, "Line").Add<LineGraphic>();
-        line.Color = GalleryUi.Amber;
+        Image frame = SampleUi.AddPanel(root, "Graph", rect, SampleUi.Card);
+        LineGraphic line = SampleUi.AddStretched(frame.Node, "Line").Add<LineGraphic>();
+        line.Color = SampleUi.Amber;
         line.Thickness = 6f;
         line.Points.AddRange(GraphPoints);
     }

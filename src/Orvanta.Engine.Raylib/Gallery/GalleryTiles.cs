@@ -14,7 +14,7 @@ internal static class GalleryTiles
 
     public static void AddScrollView(Node root, Rect rect)
     {
-        Image viewport = GalleryUi.AddPanel(root, "Tiles view", rect, GalleryUi.Card);
+        Image viewport = SampleUi.AddPanel(root, "Tiles view", rect, SampleUi.Card);
         Node content = root.Runtime.CreateNode("Tiles", viewport.Node);
         RectNode contentRect = RectNode.Of(content);
         contentRect.AnchorMin = Vector2.Zero;
@@ -55,8 +55,8 @@ internal static class GalleryTiles
     // Teal to amber across, darkening down the rows, so the scrolling shows.
     private static Color TileColour(int column, int row)
     {
-        Color across = Color.Lerp(GalleryUi.Teal, GalleryUi.Amber, column / (float)(Columns - 1));
-        return Color.Lerp(across, GalleryUi.Coral, row / (float)(Rows - 1));
+        Color across = Color.Lerp(SampleUi.Teal, SampleUi.Amber, column / (float)(Columns - 1));
+        return Color.Lerp(across, SampleUi.Coral, row / (float)(Rows - 1));
     }
 
     private static Tween ScrollTo(TweenManager tweens, ScrollView scroll, float to) =>

@@ -37,16 +37,16 @@ internal static class GalleryWidgets
 
     private static void AddHeader(Node root)
     {
-        GalleryUi.AddLabel(root, "Title", new Rect(40f, 24f, 700f, 76f), "Toolkit gallery", 60f, bold: true);
-        Label live = GalleryUi.AddLabel(root, "Live", new Rect(760f, 24f, 280f, 76f), "tweens live", 36f, alignment: TextAlignment.MiddleRight);
-        live.Color = GalleryUi.Amber;
+        SampleUi.AddLabel(root, "Title", new Rect(40f, 24f, 700f, 76f), "Toolkit gallery", 60f, bold: true);
+        Label live = SampleUi.AddLabel(root, "Live", new Rect(760f, 24f, 280f, 76f), "tweens live", 36f, alignment: TextAlignment.MiddleRight);
+        live.Color = SampleUi.Amber;
         root.Runtime.Tweens.Sequence()
             .Append(live.Fade(0.2f, 0.9f))
             .Append(live.Fade(1f, 0.9f))
             .SetTarget(live)
             .SetLoops(-1);
 
-        GalleryUi.AddLabel(
+        SampleUi.AddLabel(
             root,
             "Rich",
             new Rect(40f, 104f, 1000f, 56f),
@@ -56,10 +56,10 @@ internal static class GalleryWidgets
 
     private static void AddLanguages(Node root)
     {
-        GalleryUi.AddPanel(root, "Languages", LanguageCard, GalleryUi.Card);
+        SampleUi.AddPanel(root, "Languages", LanguageCard, SampleUi.Card);
         for (int i = 0; i < UiSampleScene.Languages.Count; i++)
         {
-            GalleryUi.AddLabel(root, $"Language {i}", LanguageRect(i), UiSampleScene.Languages[i], LanguageSize, bold: i == 0);
+            SampleUi.AddLabel(root, $"Language {i}", LanguageRect(i), UiSampleScene.Languages[i], LanguageSize, bold: i == 0);
         }
     }
 
@@ -72,7 +72,7 @@ internal static class GalleryWidgets
 
     private static void AddName(Node root, Node planet, string text, float size, Vector2 offset)
     {
-        Label name = GalleryUi.AddLabel(root, text + " name", new Rect(0f, 0f, 240f, 56f), text, size, bold: true, TextAlignment.MiddleCenter);
+        Label name = SampleUi.AddLabel(root, text + " name", new Rect(0f, 0f, 240f, 56f), text, size, bold: true, TextAlignment.MiddleCenter);
         WorldLabel follower = name.Node.Add<WorldLabel>();
         follower.Target = planet;
         follower.ScreenOffset = offset;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using static Orvanta.Engine.Raylib.SampleUi;
 using static Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
 using RlImage = Raylib_cs.Image;
@@ -20,11 +21,11 @@ internal static class UiSampleScene
     private const float LanguageSize = 52f;
     private const string GeneratedTexture = "ui-sample/badge";
 
-    private static readonly Color Ink = new(0.92f, 0.94f, 0.96f);
-    private static readonly Color Teal = Color.FromBytes(38, 170, 160);
-    private static readonly Color Amber = Color.FromBytes(255, 176, 0);
-    private static readonly Color Slate = Color.FromBytes(52, 62, 78);
-    private static readonly Color Night = Color.FromBytes(26, 32, 44);
+    private static readonly Color Ink = SampleUi.Ink;
+    private static readonly Color Teal = SampleUi.Teal;
+    private static readonly Color Amber = SampleUi.Amber;
+    private static readonly Color Slate = SampleUi.Slate;
+    private static readonly Color Night = SampleUi.Card;
 
     /// <summary>The line shown for each language, in order down the page.</summary>
     public static IReadOnlyList<string> Languages { get; } =
@@ -61,63 +62,13 @@ internal static class UiSampleScene
         }
 
         AddLabel(root, "Rich", new Rect(Left, 800f, Width, 60f), "<b>Bold</b>, <color=#FFB000>amber</color> and plain", 44f, bold: false);
-        AddButton(root, "Play", new Rect(Left, 900f, 440f, 120f), interactable: true);
-        AddButton(root, "Locked", new Rect(580f, 900f, 440f, 120f), interactable: false);
+        AddButton(root, "Play", new Rect(Left, 900f, 440f, 120f), interactable: true, captionSize: 52f);
+        AddButton(root, "Locked", new Rect(580f, 900f, 440f, 120f), interactable: false, captionSize: 52f);
         AddSlider(root, new Rect(Left, 1090f, Width, 24f), 0.65f);
         AddFills(root);
         AddScrollView(root, new Rect(380f, 1330f, 330f, 130f));
         AddSprites(root, 1350f);
         AddGraph(root, new Rect(Left, 1500f, Width, 340f));
-    }
-
-    private static Node AddBox(Node parent, string name, Rect rect)
-    {
-        Node node = parent.Runtime.CreateNode(name, parent);
-        RectNode box = RectNode.Of(node);
-        box.AnchorMin = Vector2.Zero;
-        box.AnchorMax = Vector2.Zero;
-        box.Pivot = Vector2.Zero;
-        box.AnchoredPosition = rect.Position;
-        box.SizeDelta = rect.Size;
-        return node;
-    }
-
-    private static Node AddStretched(Node parent, string name)
-    {
-        Node node = parent.Runtime.CreateNode(name, parent);
-        RectNode.Of(node).Stretch();
-        return node;
-    }
-
-    private static Image AddPanel(Node parent, string name, Rect rect, Color colour)
-    {
-        Image image = AddBox(parent, name, rect).Add<Image>();
-        image.Color = colour;
-        return image;
-    }
-
-    private static Label AddLabel(Node parent, string name, Rect rect, string text, float size, bool bold, TextAlignment alignment = TextAlignment.MiddleLeft)
-    {
-        Label label = AddBox(parent, name, rect).Add<Label>();
-        label.Text = text;
-        label.FontSize = size;
-        label.Bold = bold;
-        label.Color = Ink;
-        label.Alignment = alignment;
-        return label;
-    }
-
-    private static void AddButton(Node parent, string caption, Rect rect, bool interactable)
-    {
-        Image face = AddPanel(parent, caption + " button", rect, Teal);
-        face.Node.Add<Button>().Interactable = interactable;
-        Label label = AddStretched(face.Node, "Caption").Add<Label>();
-        label.Text = caption;
-        label.FontSize = 52f;
-        label.Bold = true;
-        label.Color = Ink;
-        label.Alignment = TextAlignment.MiddleCenter;
-        label.RaycastTarget = false;
     }
 
     private static void AddSlider(Node parent, Rect rect, float value)

@@ -15,7 +15,10 @@ public sealed class Camera : Behaviour
 
     public float FarClip { get; set; } = 1000f;
 
-    public Color Background { get; set; } = Color.FromBytes(14, 18, 26);
+    /// <summary>The dark navy a frame is cleared to when nothing says otherwise.</summary>
+    public static Color DefaultBackground => Color.FromBytes(14, 18, 26);
+
+    public Color Background { get; set; } = DefaultBackground;
 
     /// <summary>The first active camera, in creation order.</summary>
     public static Camera? Main(Runtime runtime) => runtime.FindFirst<Camera>();

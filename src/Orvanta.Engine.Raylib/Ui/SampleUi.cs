@@ -2,8 +2,8 @@ using System.Numerics;
 
 namespace Orvanta.Engine.Raylib;
 
-/// <summary>The gallery's widget makers: rects placed by their top-left corner, pivoted about their centre so they scale in place.</summary>
-internal static class GalleryUi
+/// <summary>Widget makers for the sample scenes: rects placed by their top-left corner, pivoted about their centre so they scale in place.</summary>
+internal static class SampleUi
 {
     public static readonly Color Ink = new(0.92f, 0.94f, 0.96f);
     public static readonly Color Dim = new(0.6f, 0.66f, 0.74f);
@@ -49,12 +49,12 @@ internal static class GalleryUi
         return label;
     }
 
-    public static Button AddButton(Node parent, string caption, Rect rect, bool interactable)
+    public static Button AddButton(Node parent, string caption, Rect rect, bool interactable, float captionSize = 48f)
     {
         Image face = AddPanel(parent, caption + " button", rect, Teal);
         Button button = face.Node.Add<Button>();
         button.Interactable = interactable;
-        AddCaption(face.Node, caption, 48f, bold: true);
+        AddCaption(face.Node, caption, captionSize, bold: true);
         return button;
     }
 
