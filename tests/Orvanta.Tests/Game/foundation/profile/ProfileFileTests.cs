@@ -39,8 +39,8 @@ public sealed class ProfileFileTests : IDisposable
         Assert.Equal(0.5f, SoundManager.globalSoundsVolume);
 
         // The installation has already stamped its dates, so the saved moment is kept.
-        Assert.Equal(DateValue.ToDate(ProfileStart.ReadSaved(next).PlayerData.CurrentDate), later.currentDate);
-        Assert.NotEqual(FirstStart.AddDays(3), later.currentDate);
+        Assert.Equal(DateValue.ToDate(ProfileStart.ReadSaved(next).PlayerData.CurrentDate), later.CurrentDate);
+        Assert.NotEqual(FirstStart.AddDays(3), later.CurrentDate);
     }
 
     [Fact]
@@ -113,7 +113,7 @@ public sealed class ProfileFileTests : IDisposable
         Assert.Equal(ProfileStart.DefaultHardMoney + 100, saved.PlayerData.HardMoney);
         Assert.Empty(saved.PlayerData.ItemActivateInfos);
         Assert.Equal(ProfileStart.DefaultHardMoney + 100, store.HardMoney);
-        Assert.Equal(FirstStart.AddDays(2), store.currentDate);
+        Assert.Equal(FirstStart.AddDays(2), store.CurrentDate);
         Assert.False(host.Runtime.Settings.HasKey(DataManager.FirstSessionKey));
 
         // The process ends before any further save: the next start still has the player's profile.

@@ -1,0 +1,43 @@
+using orvanta;
+
+namespace Achievements;
+
+/// <summary>The achievement tracker: owns the statistic counters, which live in the settings store.</summary>
+public sealed class AchievementsController : Singleton<AchievementsController>
+{
+    private readonly Dictionary<StatisticValues, int> statValues = [];
+    private AchievementConfig achievementsConfig = new();
+
+    public void Init(AchievementConfig achievementConfig)
+    {
+        ArgumentNullException.ThrowIfNull(achievementConfig);
+        achievementsConfig = achievementConfig;
+        statValues.Clear();
+    }
+
+    public void Increment(StatisticValues statType, int increment)
+    {
+        int value = statValues.TryGetValue(statType, out int current) ? current + increment : increment;
+        statValues[statType] = value;
+        Runtime.Settings.SetInt(statType.ToString(), value);
+    }
+
+    /// <summary>The configured achievements that read <paramref name="value"/>, in configuration order.</summary>
+    public List<AchievementData> GetAchievements(StatisticValues value)
+    {
+        int counter = statValues.GetValueOrDefault(value);
+        List<AchievementData> result = [];
+        foreach (AchievementInfo info in achievementsConfig.Achievements)
+        {
+            if (info.StatValue == value)
+            {
+                float percent = info.Limit > 0 ? Math.Min((float)counter / info.Limit, 1f) : 1f;
+                result.Add(new AchievementData(info, counter >= info.Limit, counter, percent));
+            }
+        }
+
+        return result;
+    }
+
+    protected override void Awake() => Runtime.KeepAlive(Node);
+}
