@@ -40,4 +40,13 @@ public sealed class AchievementsController : Singleton<AchievementsController>
     }
 
     protected override void Awake() => Runtime.KeepAlive(Node);
+
+    // The counters outlive the process in the settings store.
+    protected override void Start()
+    {
+        foreach (StatisticValues value in Enum.GetValues<StatisticValues>())
+        {
+            statValues[value] = Runtime.Settings.GetInt(value.ToString());
+        }
+    }
 }

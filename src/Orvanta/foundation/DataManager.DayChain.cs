@@ -159,24 +159,6 @@ public sealed partial class DataManager
         }
     }
 
-    /// <summary>Counts one more time the deaths reached the threshold of the first achievement reading the counter.</summary>
-    public void CheckAchievementWin(StatisticValues statisticValue, long death)
-    {
-        AchievementsController achievements = AchievementsController.Instance;
-        List<AchievementData> configured = achievements.GetAchievements(statisticValue);
-        if (configured.Count == 0)
-        {
-            Runtime.Log.Warning($"No achievement reads the counter {statisticValue}; its kill check is skipped.");
-            return;
-        }
-
-        AchievementInfo info = configured[0].Info;
-        if (death >= info.HelperValue)
-        {
-            achievements.Increment(info.StatValue, 1);
-        }
-    }
-
     public void SetNamePlanet(NamePlanet currentNamePlanet)
     {
         data.VardeluneData.NamePlanet = currentNamePlanet;
@@ -244,7 +226,7 @@ public sealed partial class DataManager
         List<EventType> locked = [];
         foreach (EventConfig config in info.EventConfigs)
         {
-            if (config.IsLock && IsLockedForPlayer(config.EventType))
+            if (config.IsLock && IsLock(config.EventType))
             {
                 locked.Add(config.EventType);
             }
@@ -252,7 +234,4 @@ public sealed partial class DataManager
 
         return locked.Count == 0 ? EventType.None : locked[Runtime.Random.Range(0, locked.Count - 1)];
     }
-
-    private bool IsLockedForPlayer(EventType type) =>
-        !data.PlayerData.UnlockEventTypes.Contains(type) && type != data.VardeluneData.eventTempType;
 }

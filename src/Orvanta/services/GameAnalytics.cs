@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using Helpers;
@@ -12,6 +13,13 @@ public static class GameAnalytics
 
     public static void ChangeLanguage(string lastLanguage, string newLanguage) =>
         Send("CHANGE_LANGUAGE", ("LAST", lastLanguage), ("NEW", newLanguage));
+
+    public static void UpgradeMod(int lastDayId, ModificatorType modificatorType, int lvl) =>
+        Send(
+            "UPGRADE_MODIFICATOR",
+            ("DAY", lastDayId.ToString(CultureInfo.InvariantCulture)),
+            ("MODIFICATOR", modificatorType.ToString()),
+            ("MODIFICATOR_LVL", lvl.ToString(CultureInfo.InvariantCulture)));
 
     private static void Send(string eventName, params ReadOnlySpan<(string Name, string Value)> properties)
     {
