@@ -8,7 +8,7 @@ namespace orvanta;
 /// The profile store: owns the saved profile and its file, the wallet, and the listener lists through which the
 /// rest of the game learns of changes. One instance lives for the whole process.
 /// </summary>
-public sealed class DataManager : Singleton<DataManager>
+public sealed partial class DataManager : Singleton<DataManager>
 {
     public const string FirstSessionKey = "FirstSession";
     public const string LanguageKey = "language";
