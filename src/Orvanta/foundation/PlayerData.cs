@@ -55,7 +55,7 @@ public sealed class PlayerData
         BoxDates = new List<BoxData>(BoxSlotCount);
         for (int id = 0; id < BoxSlotCount; id++)
         {
-            BoxDates.Add(new BoxData { id = id });
+            BoxDates.Add(new BoxData(id));
         }
 
         BoxData first = BoxDates[0];
