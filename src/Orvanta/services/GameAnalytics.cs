@@ -21,6 +21,16 @@ public static class GameAnalytics
             ("MODIFICATOR", modificatorType.ToString()),
             ("MODIFICATOR_LVL", lvl.ToString(CultureInfo.InvariantCulture)));
 
+    public static void InfoLastDay(int lastDayId, long population, long mortality, long fertility, long money, long hardMoney) =>
+        Send(
+            "LAST_DAY",
+            ("DAY", lastDayId.ToString(CultureInfo.InvariantCulture)),
+            ("POPULATION", population.ToString(CultureInfo.InvariantCulture)),
+            ("MORTALITY", mortality.ToString(CultureInfo.InvariantCulture)),
+            ("FERTILITY", fertility.ToString(CultureInfo.InvariantCulture)),
+            ("MONEY", money.ToString(CultureInfo.InvariantCulture)),
+            ("HARD_MONEY", hardMoney.ToString(CultureInfo.InvariantCulture)));
+
     private static void Send(string eventName, params ReadOnlySpan<(string Name, string Value)> properties)
     {
         if (SingletonRuntime.Current is not { } runtime)

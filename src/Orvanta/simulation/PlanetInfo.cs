@@ -9,5 +9,13 @@ public sealed class PlanetInfo
     public long MaxPopulation;
     public DayInfoParameters StartParameters = new();
     public DefensePlanetConfig DefensePlanetConfig = new();
+
+    /// <summary>The colony thresholds, ascending; absent or empty on a planet without colonies.</summary>
+    public long[]? populationColony;
+
+    public ModificatorConfig[] BaseModificatorConfigs = [];
+    public ModificatorConfig[] NegativeModificatorConfigs = [];
+    public ModificatorConfig[] PositiveModificatorConfigs = [];
+    public ModificatorConfig[] FinalModificatorConfigs = [];
     public EventConfig[] EventConfigs = [];
 }

@@ -2,11 +2,340 @@ using Orvanta.Engine;
 
 namespace orvanta;
 
-/// <summary>The game scene's population model.</summary>
+/// <summary>
+/// The game scene's population model: builds the level's modificators and events, computes one day at a time
+/// and holds the run-wide factors that the events, the final modificators and the shots read.
+/// </summary>
 public sealed class PopulationController : Behaviour
 {
+    private const string MultiplierDeathNotRestored = "Сделать загрузки и активацию итема умножения сметротности";
+
+    private readonly List<ModificatorParameter> baseModificators = [];
+    private readonly List<ModificatorParameter> negativeModificators = [];
+    private readonly List<ModificatorParameter> positiveModificators = [];
+    private readonly List<ModificatorParameter> finalModificators = [];
+    private readonly List<EventParameter> events = [];
+
+    // Reused every day so that gathering the day's events allocates nothing.
+    private readonly List<EventParameter> activeEvents = [];
+
+    private DayInfoParameters currentDay = new();
+    private long[]? infoColony;
+    private int countDay;
+
+    /// <summary>Days generated between two day reports to analytics.</summary>
+    public int daySendAnalytics = 14;
+
+    /// <summary>Told the colony count after every day on a level with colony thresholds.</summary>
+    public event Action<int>? CreateColonyAction;
+
+    /// <summary>The death multiplier: 1, or an item's multiplier while that item is active.</summary>
+    public float CountMultiplier { get; private set; } = 1f;
+
     /// <summary>Births are left out of the population while set.</summary>
     public bool StoppingFertility { get; private set; }
 
+    /// <summary>The bunker factor: 2 while the run's bunkers are open, else 1.</summary>
+    public int CountDefense { get; private set; } = 1;
+
+    /// <summary>The dome factor of the second planet's colonies.</summary>
+    public float DomeDefense { get; private set; } = 1f;
+
+    /// <summary>The level's event objects, in configuration order.</summary>
+    public IReadOnlyList<EventParameter> Events => events;
+
+    /// <summary>The day last computed.</summary>
+    public DayInfoParameters CurrentDay => currentDay;
+
+    public void Init(PlanetInfo planetInfo)
+    {
+        ArgumentNullException.ThrowIfNull(planetInfo);
+        countDay = 0;
+        Fill(baseModificators, planetInfo.BaseModificatorConfigs);
+        Fill(negativeModificators, planetInfo.NegativeModificatorConfigs, registerUpgrades: true);
+        Fill(positiveModificators, planetInfo.PositiveModificatorConfigs);
+        Fill(finalModificators, planetInfo.FinalModificatorConfigs);
+        FillEvents(planetInfo.EventConfigs);
+
+        VardeluneData run = DataManager.Instance.GetCurrentData.VardeluneData;
+        CountMultiplier = 1f;
+        if (run.multiplierDeathData.isActivate)
+        {
+            Runtime.Log.Error(MultiplierDeathNotRestored);
+        }
+
+        CountDefense = BunkerFactor(run);
+        DomeDefense = 1f;
+        infoColony = planetInfo.populationColony is { Length: > 0 } thresholds ? [.. thresholds] : null;
+    }
+
+    public DayInfoParameters GenerateDay()
+    {
+        DataManager store = DataManager.Instance;
+
+        DayInfoParameters last = store.LastDayInfo();
+        DayInfoParameters day = last.Copy();
+        day.id = store.GenerateDateId();
+        day.lastDay = last;
+        currentDay = day;
+
+        CountDefense = BunkerFactor(store.GetCurrentData.VardeluneData);
+        foreach (ModificatorParameter modificator in finalModificators)
+        {
+            if (modificator.NeedToActivate(day))
+            {
+                modificator.Prepare(day);
+            }
+        }
+
+        foreach (ModificatorParameter modificator in baseModificators)
+        {
+            if (modificator.NeedToActivate(day))
+            {
+                modificator.Calculate(day);
+            }
+        }
+
+        MarkActivated(positiveModificators, day);
+        MarkActivated(negativeModificators, day);
+        foreach (EventParameter eventParameter in events)
+        {
+            if (eventParameter.NeedToActivate(day))
+            {
+                day.ActivateEvents.Add(eventParameter.EventType);
+            }
+        }
+
+        CalculateActivated(negativeModificators, day);
+        CalculateActivated(positiveModificators, day);
+
+        GatherActiveEvents(day);
+        foreach (EventParameter eventParameter in activeEvents)
+        {
+            eventParameter.CalculateEffectPriority(day);
+        }
+
+        foreach (ModificatorParameter modificator in positiveModificators)
+        {
+            modificator.EffectEvents();
+        }
+
+        foreach (ModificatorParameter modificator in positiveModificators)
+        {
+            modificator.CalculateParameterMod(day);
+        }
+
+        foreach (EventParameter eventParameter in activeEvents)
+        {
+            eventParameter.EveryDayEffect(day);
+        }
+
+        foreach (ModificatorParameter modificator in positiveModificators)
+        {
+            modificator.Prepare(day);
+        }
+
+        GatherActiveEvents(day);
+        foreach (EventParameter eventParameter in activeEvents)
+        {
+            if (eventParameter.NeedToDeactivate(day))
+            {
+                Runtime.FindFirst<ScreenGame>()?.DeleteEvent(eventParameter.EventType);
+            }
+        }
+
+        foreach (ModificatorParameter modificator in finalModificators)
+        {
+            modificator.EffectEvents();
+        }
+
+        foreach (ModificatorParameter modificator in finalModificators)
+        {
+            if (modificator.NeedToActivate(day))
+            {
+                modificator.Calculate(day);
+            }
+        }
+
+        day.Population = NextPopulation(last.Population, StoppingFertility ? 0 : day.Fertility, day.Mortality);
+        store.CheckPopulationAchievements(day.Mortality);
+
+        store.PushNewDay(day);
+
+        countDay++;
+        if (countDay >= daySendAnalytics)
+        {
+            countDay = 0;
+            GameAnalytics.InfoLastDay(day.id, day.Population, day.Mortality, day.Fertility, store.Money, store.HardMoney);
+        }
+
+        if (infoColony is not null)
+        {
+            CreateColonyAction?.Invoke(CountColonies(infoColony, day.Population));
+        }
+
+        return day;
+    }
+
+    /// <summary>Launches the level's first event of the kind; a kind the level does not enable changes nothing.</summary>
+    public void ActivateEvent(EventType eventType, int levelEvent)
+    {
+        foreach (EventParameter eventParameter in events)
+        {
+            if (eventParameter.EventType == eventType)
+            {
+                eventParameter.Activate(levelEvent);
+                return;
+            }
+        }
+    }
+
+    public void ActivateMultiplierDeath(bool isActivate, float countMultiplier) =>
+        CountMultiplier = isActivate ? countMultiplier : 1f;
+
     public void DeactivateFertility(bool isDeactivate) => StoppingFertility = isDeactivate;
+
+    public void ActivateDomeColony(float dome) => DomeDefense = dome;
+
+    /// <summary>
+    /// The previous population plus births minus deaths, never below 0; computed wide so that extreme counts
+    /// saturate instead of wrapping.
+    /// </summary>
+    internal static long NextPopulation(long lastPopulation, long fertility, long mortality)
+    {
+        Int128 population = (Int128)lastPopulation + fertility - mortality;
+        if (population < 0)
+        {
+            return 0;
+        }
+
+        return population > long.MaxValue ? long.MaxValue : (long)population;
+    }
+
+    /// <summary>1 + the last index whose threshold is below the population, or 1 when none is.</summary>
+    internal static int CountColonies(long[] thresholds, long population)
+    {
+        int count = 1;
+        for (int i = 0; i < thresholds.Length; i++)
+        {
+            if (thresholds[i] < population)
+            {
+                count = i + 1;
+            }
+        }
+
+        return count;
+    }
+
+    private static int BunkerFactor(VardeluneData run) => run.bunkerData.activate ? 2 : 1;
+
+    private static void MarkActivated(List<ModificatorParameter> modificators, DayInfoParameters day)
+    {
+        foreach (ModificatorParameter modificator in modificators)
+        {
+            if (modificator.NeedToActivate(day))
+            {
+                day.ActivateModificators.Add(modificator.ModType);
+            }
+        }
+    }
+
+    // A kind marked twice on the day is calculated twice.
+    private static void CalculateActivated(List<ModificatorParameter> modificators, DayInfoParameters day)
+    {
+        foreach (ModificatorParameter modificator in modificators)
+        {
+            ModificatorType kind = modificator.ModType;
+            foreach (ModificatorType activated in day.ActivateModificators)
+            {
+                if (activated == kind)
+                {
+                    modificator.Calculate(day);
+                }
+            }
+        }
+    }
+
+    private void GatherActiveEvents(DayInfoParameters day)
+    {
+        activeEvents.Clear();
+        foreach (EventParameter eventParameter in events)
+        {
+            EventType kind = eventParameter.EventType;
+            foreach (EventType activated in day.ActivateEvents)
+            {
+                if (activated == kind)
+                {
+                    activeEvents.Add(eventParameter);
+                }
+            }
+        }
+    }
+
+    private void Fill(List<ModificatorParameter> modificators, ModificatorConfig[] configs, bool registerUpgrades = false)
+    {
+        modificators.Clear();
+        foreach (ModificatorConfig config in configs)
+        {
+            if (!config.Enabled)
+            {
+                continue;
+            }
+
+            if (config.CreateMod() is not { } modificator)
+            {
+                Runtime.Log.Error($"The modificator configuration {config.ModType} makes no modificator; it is left out.");
+                continue;
+            }
+
+            modificators.Add(modificator);
+            if (registerUpgrades)
+            {
+                RegisterUpgrade(config);
+            }
+        }
+    }
+
+    private void RegisterUpgrade(ModificatorConfig config)
+    {
+        if (config is not ModificatorUpgradeConfig upgradeConfig)
+        {
+            Runtime.Log.Error($"The negative modificator {config.ModType} has no upgrade configuration; it gets no upgrade.");
+            return;
+        }
+
+        UpgradeController? upgrades = Runtime.FindFirst<UpgradeController>();
+        if (upgrades is null)
+        {
+            Runtime.Log.Error($"No upgrade controller in the scene; the upgrade of {config.ModType} is not registered.");
+            return;
+        }
+
+        upgrades.AddMod(upgradeConfig);
+    }
+
+    private void FillEvents(EventConfig[] configs)
+    {
+        events.Clear();
+        foreach (EventConfig config in configs)
+        {
+            if (!config.Enabled)
+            {
+                continue;
+            }
+
+            if (config.CreateEvent() is not { } eventParameter)
+            {
+                Runtime.Log.Error($"The event configuration {config.EventType} makes no event; it is left out.");
+                continue;
+            }
+
+            if (eventParameter.IsActive())
+            {
+                eventParameter.DisplayInfo();
+            }
+
+            events.Add(eventParameter);
+        }
+    }
 }
