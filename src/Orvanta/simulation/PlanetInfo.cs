@@ -10,4 +10,8 @@ public sealed class PlanetInfo
     public DayInfoParameters StartParameters = new();
     public DefensePlanetConfig DefensePlanetConfig = new();
     public EventConfig[] EventConfigs = [];
+    public ModificatorConfig[] BaseModificatorConfigs = [];
+    public ModificatorConfig[] NegativeModificatorConfigs = [];
+    public ModificatorConfig[] PositiveModificatorConfigs = [];
+    public ModificatorConfig[] FinalModificatorConfigs = [];
 }
