@@ -1,10 +1,30 @@
+using System.Text.Json.Serialization;
+
 namespace orvanta;
 
 /// <summary>The configuration of one modificator of a level.</summary>
+[JsonPolymorphic(TypeDiscriminatorPropertyName = "$type")]
+[JsonDerivedType(typeof(ModificatorUpgradeConfig), nameof(ModificatorUpgradeConfig))]
+[JsonDerivedType(typeof(AveragePopulationModConfig), nameof(AveragePopulationModConfig))]
+[JsonDerivedType(typeof(ProductionModConfig), nameof(ProductionModConfig))]
+[JsonDerivedType(typeof(ScienceModConfig), nameof(ScienceModConfig))]
+[JsonDerivedType(typeof(FertilityModConfig), nameof(FertilityModConfig))]
+[JsonDerivedType(typeof(MortalityModConfig), nameof(MortalityModConfig))]
 public class ModificatorConfig
 {
     public ModificatorType ModType;
 
+    /// <summary>Only enabled configurations produce a modificator.</summary>
+    public bool Enabled = true;
+
     /// <summary>The localization key of the modificator's name; also the key of its saved upgrade.</summary>
     public string KeyNameMod = string.Empty;
+
+    public string KeyDescription = string.Empty;
+
+    /// <summary>The name of the icon image shown by the upgrade screens.</summary>
+    public string IconSprite = string.Empty;
+
+    /// <summary>Makes a new initialized modificator of this configuration's kind; the base makes none.</summary>
+    public virtual ModificatorParameter? CreateMod() => null;
 }
