@@ -28,7 +28,7 @@ public sealed class PopulationControllerTests
     public void OneDayRunsEveryPhaseInItsFixedOrder()
     {
         using var host = new TestHost();
-        DataManager store = ProfileStart.Start(host);
+        DataManager store = Start(host);
         var log = new List<string>();
         var info = new PlanetInfo
         {
@@ -72,7 +72,7 @@ public sealed class PopulationControllerTests
     public void ALaunchReachesTheFirstEventOfItsKindOnly()
     {
         using var host = new TestHost();
-        ProfileStart.Start(host);
+        Start(host);
         var log = new List<string>();
         PopulationController population = Controller(host);
         population.Init(new PlanetInfo
@@ -103,7 +103,7 @@ public sealed class PopulationControllerTests
     public void TheNewPopulationIsBirthsMinusDeathsAndNeverNegative(long previous, long births, long deaths, bool stopped, long expected)
     {
         using var host = new TestHost();
-        DataManager store = ProfileStart.Start(host);
+        DataManager store = Start(host);
         store.GetCurrentData.VardeluneData.lastDayInfo = new DayInfoParameters { id = 4, Population = previous, Mortality = 9 };
         store.GetCurrentData.VardeluneData.lastDayId = 4;
         DayInfoParameters last = store.LastDayInfo();
@@ -132,7 +132,7 @@ public sealed class PopulationControllerTests
     public void TheColonyCountIsOnePastTheLastThresholdBelowThePopulation(long[]? thresholds, long population, int? expected)
     {
         using var host = new TestHost();
-        DataManager store = ProfileStart.Start(host);
+        DataManager store = Start(host);
         store.GetCurrentData.VardeluneData.lastDayInfo = new DayInfoParameters { Population = population };
         PopulationController controller = Controller(host);
         controller.Init(new PlanetInfo { populationColony = thresholds });
@@ -148,7 +148,7 @@ public sealed class PopulationControllerTests
     public void EveryFourteenthDayIsReportedAndTheCountStartsAgainAtInit()
     {
         using var host = new TestHost();
-        ProfileStart.Start(host);
+        Start(host);
         PopulationController population = Controller(host);
         population.Init(new PlanetInfo());
         int[] reportsAfter = new int[29];
@@ -174,7 +174,7 @@ public sealed class PopulationControllerTests
     public void TheFactorsFollowTheirOperationsAndTheBunkerRecord()
     {
         using var host = new TestHost();
-        DataManager store = ProfileStart.Start(host);
+        DataManager store = Start(host);
         PopulationController population = Controller(host);
         population.ActivateMultiplierDeath(true, 3);
         population.ActivateDomeColony(0.5f);
@@ -190,6 +190,12 @@ public sealed class PopulationControllerTests
         Assert.Equal(2, population.CountDefense);
         population.GenerateDay();
         Assert.Equal(1, population.CountDefense);
+    }
+
+    private static DataManager Start(TestHost host)
+    {
+        SingletonRuntime.Current = host.Runtime;
+        return ProfileStart.Start(host);
     }
 
     private static PopulationController Controller(TestHost host) =>
