@@ -39,6 +39,20 @@ public sealed class AchievementsController : Singleton<AchievementsController>
         return result;
     }
 
+    /// <summary>The first configured achievement that reads <paramref name="value"/>; none when there is none.</summary>
+    public AchievementInfo? FirstAchievement(StatisticValues value)
+    {
+        foreach (AchievementInfo info in achievementsConfig.Achievements)
+        {
+            if (info.StatValue == value)
+            {
+                return info;
+            }
+        }
+
+        return null;
+    }
+
     protected override void Awake() => Runtime.KeepAlive(Node);
 
     // The counters outlive the process in the settings store.

@@ -124,32 +124,38 @@ public sealed partial class DataManager
     public void CheckPopulationAchievements(long death)
     {
         int key = data.VardeluneData.lastDayInfo.id - 1;
-        List<InfoDeathLastDay> saved = data.VardeluneData.LastDeathTenDays;
-        LastDeathTenDays.Clear();
-        foreach (InfoDeathLastDay entry in saved)
+        List<InfoDeathLastDay> window = data.VardeluneData.LastDeathTenDays;
+
+        // Worked on the saved list in place: this runs every day, so it should allocate only the new day's entry.
+        InfoDeathLastDay? sameDay = null;
+        foreach (InfoDeathLastDay entry in window)
         {
-            LastDeathTenDays.Enqueue(entry);
+            if (entry.idDay == key)
+            {
+                sameDay = entry;
+                break;
+            }
         }
 
-        InfoDeathLastDay? sameDay = LastDeathTenDays.FirstOrDefault(entry => entry.idDay == key);
         if (sameDay is not null)
         {
             sameDay.death += death;
         }
         else
         {
-            if (LastDeathTenDays.Count >= DeathWindowDays)
+            if (window.Count >= DeathWindowDays)
             {
-                LastDeathTenDays.Dequeue();
+                window.RemoveAt(0);
             }
 
-            LastDeathTenDays.Enqueue(new InfoDeathLastDay { idDay = key, death = death });
+            window.Add(new InfoDeathLastDay { idDay = key, death = death });
         }
 
-        data.VardeluneData.LastDeathTenDays = [.. LastDeathTenDays];
+        LastDeathTenDays.Clear();
         long sum = 0;
-        foreach (InfoDeathLastDay entry in LastDeathTenDays)
+        foreach (InfoDeathLastDay entry in window)
         {
+            LastDeathTenDays.Enqueue(entry);
             sum += entry.death;
         }
 

@@ -177,14 +177,14 @@ public sealed partial class DataManager
     public void CheckAchievementWin(StatisticValues statisticValue, long death)
     {
         AchievementsController achievements = AchievementsController.Instance;
-        List<AchievementData> configured = achievements.GetAchievements(statisticValue);
-        if (configured.Count == 0)
+
+        // Read without building the achievement views: the kill counters run every day.
+        if (achievements.FirstAchievement(statisticValue) is not { } first)
         {
             Runtime.Log.Warning($"No achievement is configured for the kill counter {statisticValue}; nothing is counted.");
             return;
         }
 
-        AchievementInfo first = configured[0].Info;
         if (death >= first.HelperValue)
         {
             achievements.Increment(first.StatValue, 1);

@@ -1,0 +1,57 @@
+using BenchmarkDotNet.Attributes;
+using Orvanta.Engine;
+using orvanta;
+
+namespace Orvanta.Bench;
+
+/// <summary>One generated day on the first Earth level with its full modificator lists, once warm.</summary>
+[MemoryDiagnoser]
+public class DayStepBenchmark
+{
+    private TestHost host = null!;
+    private PopulationController population = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        host = new TestHost(seed: 7);
+        SingletonRuntime.Current = host.Runtime;
+        DataManager store = DataManager.Instance;
+        store.Init("BenchOld", "Bench", clearProfileOnStart: true, DefaultProfile.Load(host.Runtime.Resources, host.Log), "EN");
+        host.RunFrames(1);
+
+        Achievements.AchievementsController.Instance.Init(KillAchievements());
+        var level = new PlanetInfo { StartParameters = new DayInfoParameters { Population = 7_000_000_000 } };
+        ModificatorConfigLoader.Load("modificators-earth-1.json").ApplyTo(level);
+        store.GetCurrentData.VardeluneData.lastDayInfo = level.StartParameters.Copy();
+
+        population = host.Runtime.CreateNode("population").Add<UpgradeController>().Node.Add<PopulationController>();
+        population.Init(level);
+
+        // Past the first days, so the lists and the death window are at their steady size.
+        for (int i = 0; i < 100; i++)
+        {
+            population.GenerateDay();
+        }
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => host.Dispose();
+
+    [Benchmark]
+    public DayInfoParameters GenerateDay() => population.GenerateDay();
+
+    // The shipped table's kill counters, with thresholds no benchmark run reaches.
+    private static AchievementConfig KillAchievements() => new()
+    {
+        Achievements =
+        [
+            .. new[]
+            {
+                StatisticValues.KillPeople10000000ToDay10, StatisticValues.KillPeople20000000ToDay10,
+                StatisticValues.KillPeople30000000ToDay10, StatisticValues.KillPeople50000000ToDay10,
+                StatisticValues.KillPeople100000000ToDay10,
+            }.Select(counter => new AchievementInfo { StatValue = counter, Limit = 1, HelperValue = int.MaxValue }),
+        ],
+    };
+}
