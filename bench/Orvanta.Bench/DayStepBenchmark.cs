@@ -4,7 +4,7 @@ using orvanta;
 
 namespace Orvanta.Bench;
 
-/// <summary>One generated day on the first Earth level with its full modificator lists, once warm.</summary>
+/// <summary>One generated day on the first Earth level with its full modificator lists and its events, once warm.</summary>
 [MemoryDiagnoser]
 public class DayStepBenchmark
 {
@@ -23,6 +23,7 @@ public class DayStepBenchmark
         Achievements.AchievementsController.Instance.Init(KillAchievements());
         var level = new PlanetInfo { StartParameters = new DayInfoParameters { Population = 7_000_000_000 } };
         ModificatorConfigLoader.Load("modificators-earth-1.json").ApplyTo(level);
+        level.EventConfigs = EventConfigLoader.Load(host.Runtime.Resources, "config/events-earth-1.json", host.Log);
         store.GetCurrentData.VardeluneData.lastDayInfo = level.StartParameters.Copy();
 
         population = host.Runtime.CreateNode("population").Add<UpgradeController>().Node.Add<PopulationController>();
