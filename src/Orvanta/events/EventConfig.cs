@@ -1,3 +1,4 @@
+using Orvanta.Engine;
 using System.Text.Json.Serialization;
 
 namespace orvanta;
@@ -22,7 +23,7 @@ public class EventConfig
     public string KeyName = string.Empty;
     public string keyDescritpion = string.Empty;
     public string IconSprite = string.Empty;
-    public ColorRgba colorLaser = new(1f, 1f, 1f, 1f);
+    public Color colorLaser = new(1f, 1f, 1f, 1f);
 
     /// <summary>Only enabled configurations get a run-time event object.</summary>
     public bool Enabled = true;

@@ -1,3 +1,4 @@
+using Orvanta.Engine;
 namespace orvanta;
 
 /// <summary>One level of the TechnogenicAccident event; <c>CountDayEndCatastrophe</c> is its duration in days.</summary>
@@ -9,5 +10,5 @@ public sealed class EventTechnogenicAccidentLevel : EventLevel
     public float DailyExpenditureEcology;
     public float DailyExpenditureProtectionEcology;
     public float EverydayAddPriority;
-    public ColorRgba colorCloud;
+    public Color colorCloud;
 }
