@@ -11,6 +11,10 @@ public static class GameAnalytics
 {
     public const string LogFileName = "analytics.log";
 
+    public static void StartSession() => Send("START_SESSION");
+
+    public static void StartNewGame(TypePlanet level) => Send("NEW_GAME", ("PLANET", level.ToString()));
+
     public static void ChangeLanguage(string lastLanguage, string newLanguage) =>
         Send("CHANGE_LANGUAGE", ("LAST", lastLanguage), ("NEW", newLanguage));
 
