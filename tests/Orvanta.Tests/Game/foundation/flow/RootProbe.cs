@@ -1,0 +1,11 @@
+using Orvanta.Engine;
+using orvanta;
+
+namespace Orvanta.Tests.Game.Foundation.Flow;
+
+public sealed class RootProbe : Behaviour, IGame
+{
+    public int Starts { get; private set; }
+
+    public void StartGame() => Starts++;
+}
