@@ -13,4 +13,9 @@ public class Planet3D : Behaviour
     public virtual void EnableEvent(EventType eventType, EventLevel infoLevel) => activeEvents.TryAdd(eventType, infoLevel);
 
     public virtual void DisableEvent(EventType eventType) => activeEvents.Remove(eventType);
+
+    /// <summary>The view's start in the game scene; the first planet's view has nothing to set up.</summary>
+    public virtual void Init()
+    {
+    }
 }

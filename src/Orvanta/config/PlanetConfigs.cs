@@ -1,0 +1,7 @@
+namespace orvanta;
+
+/// <summary>The planet catalogue, in menu order.</summary>
+public sealed class PlanetConfigs
+{
+    public Planets[] Planets = [];
+}
