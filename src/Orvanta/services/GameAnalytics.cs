@@ -25,6 +25,16 @@ public static class GameAnalytics
             ("MODIFICATOR", modificatorType.ToString()),
             ("MODIFICATOR_LVL", lvl.ToString(CultureInfo.InvariantCulture)));
 
+    public static void WinGame(int lastDayId, TypePlanet typePlanet, long hardMoney) =>
+        Send(
+            "WIN_GAME",
+            ("PLANET", typePlanet.ToString()),
+            ("DAY", lastDayId.ToString(CultureInfo.InvariantCulture)),
+            ("HARD_MONEY", hardMoney.ToString(CultureInfo.InvariantCulture)));
+
+    public static void LoseGame(int lastDayId, TypePlanet typePlanet) =>
+        Send("LOSE_GAME", ("PLANET", typePlanet.ToString()), ("DAY", lastDayId.ToString(CultureInfo.InvariantCulture)));
+
     public static void InfoLastDay(int lastDayId, long population, long mortality, long fertility, long money, long hardMoney) =>
         Send(
             "LAST_DAY",
