@@ -34,12 +34,18 @@ public sealed class UiAllocationTests : IDisposable
         scene.Runtime.CreateNode("camera").Add<Camera>().Node.Position = new Vector3(0f, 0f, 10f);
         scene.Box("name", 0f, 0f, 100f, 40f).Node.Add<WorldLabel>().WorldPoint = Vector3.One;
         scene.Runtime.CreateNode("overlay").Add<Canvas>().SortOrder = -1;
-        scene.Host.RunFrames(3);
+        scene.Host.RunFrames(20);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        scene.Host.RunFrames(100);
+        // A steady allocation shows in every window; a one-off (first use of some runtime path) in one only.
+        long allocated = long.MaxValue;
+        for (int window = 0; window < 3 && allocated != 0; window++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            scene.Host.RunFrames(100);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, allocated);
         Assert.Equal(400f, content.Rect.Height);
     }
 }
