@@ -113,15 +113,17 @@ public sealed class TweenLoopTests : IDisposable
             .Append(Tweens.To(() => other, v => other = v, 0f, 0.05f))
             .SetLoops(-1);
         Linear(1f, 0.07f).SetLoops(-1);
-        host.RunFrames(3);
+        host.RunFrames(30);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 200; i++)
+        long allocated = SteadyAllocation.Of(() =>
         {
-            host.Runtime.Step(0.01f, FrameInput.None);
-        }
+            for (int i = 0; i < 200; i++)
+            {
+                host.Runtime.Step(0.01f, FrameInput.None);
+            }
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, allocated);
     }
 
     private static void AssertNear(float[] expected, float[] actual) =>

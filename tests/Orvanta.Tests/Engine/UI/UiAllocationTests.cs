@@ -36,16 +36,7 @@ public sealed class UiAllocationTests : IDisposable
         scene.Runtime.CreateNode("overlay").Add<Canvas>().SortOrder = -1;
         scene.Host.RunFrames(20);
 
-        // A steady allocation shows in every window; a one-off (first use of some runtime path) in one only.
-        long allocated = long.MaxValue;
-        for (int window = 0; window < 3 && allocated != 0; window++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            scene.Host.RunFrames(100);
-            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-
-        Assert.Equal(0, allocated);
+        Assert.Equal(0, SteadyAllocation.Of(() => scene.Host.RunFrames(100)));
         Assert.Equal(400f, content.Rect.Height);
     }
 }
