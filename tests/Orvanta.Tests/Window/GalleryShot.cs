@@ -4,25 +4,12 @@ using Orvanta.Engine;
 namespace Orvanta.Tests.Window;
 
 /// <summary>One shot of the gallery scene, taken on first use and shared by a test class.</summary>
-public sealed class GalleryShot : IDisposable
+public sealed class GalleryShot : SceneShot
 {
-    private const int CanvasWidth = 1080;
-
-    private readonly string folder = Directory.CreateTempSubdirectory("orvanta-gallery-").FullName;
-    private readonly Lazy<(PngImage Image, string Output)> shot;
-
     public GalleryShot()
+        : base("gallery", "1.5")
     {
-        shot = new Lazy<(PngImage, string)>(Take);
     }
-
-    /// <summary>What the game printed while it ran.</summary>
-    public string Output => shot.Value.Output;
-
-    /// <summary>Shot pixels per canvas unit.</summary>
-    public float Scale => (float)Image.Width / CanvasWidth;
-
-    internal PngImage Image => shot.Value.Image;
 
     /// <summary>The pixels of a canvas rect whose colour differs from <paramref name="ground"/> by more than <paramref name="threshold"/>.</summary>
     internal int CountInk(Rect canvasRect, (byte R, byte G, byte B) ground, int threshold)
@@ -62,16 +49,5 @@ public sealed class GalleryShot : IDisposable
         }
 
         return pixels;
-    }
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
-
-    private (PngImage, string) Take()
-    {
-        string file = Path.Combine(folder, "gallery.png");
-        using var display = new VirtualDisplay();
-        (int exitCode, string output) = GameProcess.Run(display, "--data-dir", Path.Combine(folder, "data"), "--seed", "1", "--scene", "gallery", "--shot", file, "--after", "1.5");
-        Assert.True(exitCode == 0 && File.Exists(file), $"The game exited with {exitCode} and no shot:\n{output}");
-        return (PngImage.Read(file), output);
     }
 }

@@ -4,25 +4,12 @@ using Orvanta.Engine;
 namespace Orvanta.Tests.Window;
 
 /// <summary>One shot of the UI sample scene, taken on first use and shared by a test class.</summary>
-public sealed class UiSampleShot : IDisposable
+public sealed class UiSampleShot : SceneShot
 {
-    private const int CanvasWidth = 1080;
-
-    private readonly string folder = Directory.CreateTempSubdirectory("orvanta-ui-").FullName;
-    private readonly Lazy<(PngImage Image, string Output)> shot;
-
     public UiSampleShot()
+        : base("ui-sample", "1")
     {
-        shot = new Lazy<(PngImage, string)>(Take);
     }
-
-    internal PngImage Image => shot.Value.Image;
-
-    /// <summary>What the game printed while it ran.</summary>
-    public string Output => shot.Value.Output;
-
-    /// <summary>Shot pixels per canvas unit.</summary>
-    public float Scale => (float)Image.Width / CanvasWidth;
 
     internal (byte R, byte G, byte B) Background => Image.Pixel(2, 2);
 
@@ -47,17 +34,6 @@ public sealed class UiSampleShot : IDisposable
         return ink;
     }
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
-
     internal static int Difference((byte R, byte G, byte B) a, (byte R, byte G, byte B) b) =>
         Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);
-
-    private (PngImage, string) Take()
-    {
-        string file = Path.Combine(folder, "ui-sample.png");
-        using var display = new VirtualDisplay();
-        (int exitCode, string output) = GameProcess.Run(display, "--data-dir", Path.Combine(folder, "data"), "--seed", "1", "--scene", "ui-sample", "--shot", file, "--after", "1");
-        Assert.True(exitCode == 0 && File.Exists(file), $"The game exited with {exitCode} and no shot:\n{output}");
-        return (PngImage.Read(file), output);
-    }
 }

@@ -1,0 +1,42 @@
+namespace Orvanta.Tests.Window;
+
+/// <summary>One shot of a scene, taken on first use and shared by a test class.</summary>
+public abstract class SceneShot : IDisposable
+{
+    private const int CanvasWidth = 1080;
+
+    private readonly string folder = Directory.CreateTempSubdirectory("orvanta-shot-").FullName;
+    private readonly string scene;
+    private readonly string after;
+    private readonly Lazy<(PngImage Image, string Output)> shot;
+
+    protected SceneShot(string scene, string after)
+    {
+        this.scene = scene;
+        this.after = after;
+        shot = new Lazy<(PngImage, string)>(Take);
+    }
+
+    /// <summary>What the game printed while it ran.</summary>
+    public string Output => shot.Value.Output;
+
+    /// <summary>Shot pixels per canvas unit.</summary>
+    public float Scale => (float)Image.Width / CanvasWidth;
+
+    internal PngImage Image => shot.Value.Image;
+
+    public void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    private (PngImage, string) Take()
+    {
+        string file = Path.Combine(folder, scene + ".png");
+        using var display = new VirtualDisplay();
+        (int exitCode, string output) = GameProcess.Run(display, "--data-dir", Path.Combine(folder, "data"), "--seed", "1", "--scene", scene, "--shot", file, "--after", after);
+        Assert.True(exitCode == 0 && File.Exists(file), $"The game exited with {exitCode} and no shot:\n{output}");
+        return (PngImage.Read(file), output);
+    }
+}
