@@ -12,15 +12,15 @@ public sealed class DesktopHost
 
     private static readonly string AssetsFolder = Path.Combine(AppContext.BaseDirectory, "assets");
 
-    private static readonly (string Name, Action<Runtime> Build)[] SceneTable =
+    private static readonly HostScene[] EngineScenes =
     [
-        (PlaceholderScene.Name, PlaceholderScene.Build),
-        (FxSampleScene.Name, FxSampleScene.Build),
-        (UiSampleScene.Name, UiSampleScene.Build),
-        (PlanetSampleScene.Name, PlanetSampleScene.Build),
-        (PlanetSampleScene.IceName, PlanetSampleScene.BuildIce),
-        (PlanetSampleScene.LavaName, PlanetSampleScene.BuildLava),
-        (GalleryScene.Name, GalleryScene.Build),
+        new(PlaceholderScene.Name, PlaceholderScene.Build),
+        new(FxSampleScene.Name, FxSampleScene.Build),
+        new(UiSampleScene.Name, UiSampleScene.Build),
+        new(PlanetSampleScene.Name, PlanetSampleScene.Build),
+        new(PlanetSampleScene.IceName, PlanetSampleScene.BuildIce),
+        new(PlanetSampleScene.LavaName, PlanetSampleScene.BuildLava),
+        new(GalleryScene.Name, GalleryScene.Build),
     ];
 
     private readonly HostOptions options;
@@ -28,16 +28,20 @@ public sealed class DesktopHost
     private readonly Runtime runtime;
     private readonly IAudioBackend audio;
     private readonly string firstScene;
+    private readonly HostScene[] sceneTable;
     private readonly RaylibTextMeasurer measurer;
 
-    /// <exception cref="ArgumentException">The options name a scene that does not exist.</exception>
-    public DesktopHost(HostOptions options, bool isDebug)
+    /// <param name="gameScenes">The game's own scenes, registered after the engine's samples.</param>
+    /// <param name="startScene">The scene to start in when the options name none; the placeholder when null.</param>
+    /// <exception cref="ArgumentException">The options or <paramref name="startScene"/> name a scene that does not exist.</exception>
+    public DesktopHost(HostOptions options, bool isDebug, IReadOnlyList<HostScene>? gameScenes = null, string? startScene = null)
     {
         ArgumentNullException.ThrowIfNull(options);
-        firstScene = options.Scene ?? PlaceholderScene.Name;
-        if (!Array.Exists(SceneTable, scene => scene.Name == firstScene))
+        sceneTable = [.. EngineScenes, .. gameScenes ?? []];
+        firstScene = options.Scene ?? startScene ?? PlaceholderScene.Name;
+        if (!Array.Exists(sceneTable, scene => scene.Name == firstScene))
         {
-            string names = string.Join(", ", SceneTable.Select(scene => scene.Name));
+            string names = string.Join(", ", sceneTable.Select(scene => scene.Name));
             throw new ArgumentException($"There is no scene '{firstScene}'; the scenes are: {names}.");
         }
 
@@ -62,9 +66,9 @@ public sealed class DesktopHost
             TextMeasurer = measurer,
         });
 
-        for (int index = 0; index < SceneTable.Length; index++)
+        for (int index = 0; index < sceneTable.Length; index++)
         {
-            runtime.Scenes.Register(SceneTable[index].Name, index, SceneTable[index].Build);
+            runtime.Scenes.Register(sceneTable[index].Name, index, sceneTable[index].Build);
         }
     }
 

@@ -14,7 +14,7 @@ internal static class Program
         DesktopHost host;
         try
         {
-            host = new DesktopHost(HostOptions.Parse(args), isDebug);
+            host = new DesktopHost(HostOptions.Parse(args), isDebug, GameScenes.All, GameScenes.Start);
         }
         catch (ArgumentException exception)
         {

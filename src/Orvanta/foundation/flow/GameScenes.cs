@@ -1,0 +1,14 @@
+using Orvanta.Engine.Raylib;
+
+namespace orvanta;
+
+/// <summary>The game's scenes as the desktop host starts them by name.</summary>
+internal static class GameScenes
+{
+    /// <summary>The scene a plain start opens; null keeps the host's placeholder.</summary>
+    public const string? Start = null;
+
+    public static readonly HostScene[] All =
+    [
+    ];
+}
