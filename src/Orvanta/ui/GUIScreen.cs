@@ -10,4 +10,28 @@ public abstract class GUIScreen : Behaviour
     public bool IsShowed => showed;
 
     internal void SetShowed(bool isShowed) => showed = isShowed;
+
+    public virtual void UpdateListener()
+    {
+    }
+
+    public virtual void OnShow()
+    {
+    }
+
+    public virtual void OnHide()
+    {
+    }
+
+    public virtual void EndEffect()
+    {
+    }
+
+    public virtual void BackButton()
+    {
+    }
+
+    public virtual void ShowTips()
+    {
+    }
 }
