@@ -22,5 +22,8 @@ public sealed class ScreenMessageExit : GUIScreen
         yesButton?.OnClick.AddListener(Runtime.Platform.Quit);
     }
 
+    // A scene unloaded under the open question must not leave the next one frozen.
+    protected override void OnDestroy() => TimeStop.Release(this);
+
     private void Close() => Singleton<GUIController>.Instance.HideScreen(this);
 }

@@ -9,13 +9,13 @@ namespace orvanta;
 /// </summary>
 public static class TimeStop
 {
-    private static readonly ConditionalWeakTable<Runtime, HashSet<object>> Holders = new();
+    private static readonly ConditionalWeakTable<Runtime, HashSet<Behaviour>> Holders = new();
 
     /// <summary>Whether anything holds time stopped in <paramref name="runtime"/>.</summary>
     public static bool IsHeld(Runtime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
-        return Holders.TryGetValue(runtime, out HashSet<object>? holders) && holders.Count > 0;
+        return Holders.TryGetValue(runtime, out HashSet<Behaviour>? holders) && holders.Count > 0;
     }
 
     /// <summary>Stops time until <paramref name="holder"/> and every other holder have released it.</summary>
@@ -30,7 +30,7 @@ public static class TimeStop
     public static void Release(Behaviour holder)
     {
         ArgumentNullException.ThrowIfNull(holder);
-        if (Holders.TryGetValue(holder.Runtime, out HashSet<object>? holders) && holders.Remove(holder) && holders.Count == 0)
+        if (Holders.TryGetValue(holder.Runtime, out HashSet<Behaviour>? holders) && holders.Remove(holder) && holders.Count == 0)
         {
             holder.Time.TimeScale = 1f;
         }

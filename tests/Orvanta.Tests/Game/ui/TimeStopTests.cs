@@ -65,6 +65,25 @@ public sealed class TimeStopTests : ScreensFixture
     }
 
     [Fact]
+    public void AQuitQuestionDestroyedWhileOpenLetsTimeRunAgain()
+    {
+        Start(new Template("exit", node =>
+        {
+            ScreenMessageExit exit = node.Add<ScreenMessageExit>();
+            exit.appearEffect = GUIScreen.EffectType.Alpha;
+            exit.canvasGroup = node.Add<CanvasGroup>();
+        }));
+        Manager.ShowScreen(Manager.Screens[0]);
+        Host.RunSeconds(0.3);
+        Assert.Equal(0f, Host.Runtime.Time.TimeScale);
+
+        Manager.Screens[0].Node.Destroy();
+        Host.RunFrames(1);
+
+        Assert.Equal(1f, Host.Runtime.Time.TimeScale);
+    }
+
+    [Fact]
     public void TheQuitQuestionsYesQuitsThroughThePlatform()
     {
         Button? yes = null;
