@@ -13,7 +13,8 @@ public sealed class ClimateCatastropheEvent : EventParameterOf<ClimateCatastroph
 
     protected override bool TryGetDeaths(EventClimateCatastropheLevel level, DayInfoParameters dayInfo, int startDayId, out float deaths)
     {
-        deaths = level.KoefDeathDay / dayInfo.Climate;
+        // A record whose climate was never set reads 0; the setter's floor keeps the division defined.
+        deaths = level.KoefDeathDay / MathF.Max(dayInfo.Climate, 1f);
         return true;
     }
 

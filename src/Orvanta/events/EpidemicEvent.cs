@@ -13,7 +13,8 @@ public sealed class EpidemicEvent : EventParameterOf<EpidemicEventConfig, EventE
 
     protected override bool TryGetDeaths(EventEpidemicLevel level, DayInfoParameters dayInfo, int startDayId, out float deaths)
     {
-        deaths = level.KoefDeathDay / dayInfo.Health;
+        // A record whose health was never set reads 0; the setter's floor keeps the division defined.
+        deaths = level.KoefDeathDay / MathF.Max(dayInfo.Health, 1f);
         return true;
     }
 
