@@ -1,3 +1,4 @@
+using Orvanta.Tests.Engine;
 using orvanta;
 
 namespace Orvanta.Tests.Game.Events;
@@ -152,6 +153,19 @@ public sealed class EventEffectTests : EventFixture
     }
 
     [Theory]
+    [InlineData(EventType.Epidemic)]
+    [InlineData(EventType.ClimateCatastrophe)]
+    public void AnUnsetHealthOrClimateDividesAsOne(EventType kind)
+    {
+        EventConfig config = kind == EventType.Epidemic
+            ? EpidemicOf(500f)
+            : new ClimateCatastropheEventConfig { EventType = kind, EventLevels = [new EventClimateCatastropheLevel { CountDayEndCatastrophe = 9, KoefDeathDay = 500f }] };
+        EventParameter ev = Started(config, 10);
+
+        Assert.Equal(500, Effect(ev, new DayInfoParameters { id = 10 }).Mortality);
+    }
+
+    [Theory]
     [InlineData(9, new[] { 6, 3 }, new[] { "two-thirds", "third" })]
     [InlineData(4, new[] { 2, 1 }, new[] { "two-thirds", "third" })]
     [InlineData(1, new[] { 0, 0 }, new[] { "third", "two-thirds" })]
@@ -256,6 +270,45 @@ public sealed class EventEffectTests : EventFixture
             _ => (Run.environmentProtectionDate.koefMod, Run.environmentProtectionDate.priorityMod),
         };
         Assert.Equal((3f, 1f + (4 * 0.5f)), (koef, priority));
+    }
+
+    [Fact]
+    public void ADayOfAllTwelveKindsAllocatesNothingOnceWarm()
+    {
+        Defenses(bunkers: true, dome: 0.9f);
+        Bonus(BonusStaticType.EventDamage, 1.5f);
+        EventConfig[] configs =
+        [
+            new WarEventConfig { EventType = EventType.War, EventLevels = [new EventWarLevel { ValueDeathDay = 9, CountArmyToUpLevel = 1_000f }] },
+            new EpidemicEventConfig { EventType = EventType.Epidemic, EventLevels = [new EventEpidemicLevel { KoefDeathDay = 9f }] },
+            new ClimateCatastropheEventConfig { EventType = EventType.ClimateCatastrophe, EventLevels = [new EventClimateCatastropheLevel { KoefDeathDay = 9f }] },
+            new TechnogenicAccidentEventConfig { EventType = EventType.TechnogenicAccident, EventLevels = [new EventTechnogenicAccidentLevel { KoefDeathDay = 9f }] },
+            new MeteorEventConfig { EventType = EventType.Meteor, EventLevels = [new EventMeteorLevel { DeathFirstDay = 9 }] },
+            new MeteorShowerEventConfig { EventType = EventType.MeteorShower, EventLevels = [new EventMeteorShowerLevel { DeathFirstDay = 9 }] },
+            new MarstrasseEventConfig { EventType = EventType.Marstrasse, EventLevels = [new EventMarstrasseLevel { DeathFirstDay = 9 }] },
+            new IceAgeEventConfig { EventType = EventType.IceAge, EventLevels = [new EventIceAgeLevel { DeathDay = 9 }] },
+            new VolcanicActivityEventConfig { EventType = EventType.VolcanicActivity, EventLevels = [new EventVolcanicActivityLevel { DeathDay = 9 }] },
+            new SandstormEventConfig { EventType = EventType.Sandstorm, EventLevels = [new EventSandstormLevel { ValueDeathDay = 9 }] },
+            new EruptionEventConfig { EventType = EventType.Eruption, EventLevels = [new EventEruptionLevel { ValueDeathDay = 9 }] },
+            new SolarFlareEventConfig { EventType = EventType.SolarFlare, EventLevels = [new EventSolarFlareLevel { DeathFirstDay = 9 }] },
+        ];
+        EventParameter[] events = [.. configs.Select(config => Started(config, 10))];
+        var day = new DayInfoParameters { id = 15 };
+
+        long allocated = SteadyAllocation.Of(() =>
+        {
+            foreach (EventParameter ev in events)
+            {
+                ev.CalculateEffectPriority(day);
+            }
+
+            foreach (EventParameter ev in events)
+            {
+                ev.EveryDayEffect(day);
+            }
+        });
+
+        Assert.Equal(0, allocated);
     }
 
     private static EpidemicEventConfig EpidemicOf(float koefDeathDay, int duration = 9) => new()
