@@ -17,7 +17,7 @@ public sealed class BalanceTests(ITestOutputHelper output)
         var outcomes = new List<(NamePlanet Planet, TypePlanet Level, RunOutcome Outcome)>();
         foreach ((NamePlanet planet, TypePlanet level) in OrdinaryLevels())
         {
-            using var run = new BalanceRun(planet, level);
+            using var run = new LevelRun(planet, level);
             RunOutcome outcome = run.Play(MaxDays, sensible ? new SensiblePlayer().Act : null);
             output.WriteLine($"{planet} {level}, {(sensible ? "sensible player" : "idle player")}: {outcome}");
             outcomes.Add((planet, level, outcome));

@@ -10,7 +10,7 @@ internal sealed class SensiblePlayer
 {
     private readonly Dictionary<EventType, int> upgradeDoneOnDay = [];
 
-    public void Act(BalanceRun run)
+    public void Act(LevelRun run)
     {
         DataManager store = run.Store;
         foreach ((EventType kind, int doneOnDay) in upgradeDoneOnDay.ToArray())

@@ -4,13 +4,20 @@ using orvanta;
 
 namespace Orvanta.Tests.Game.Simulation;
 
-/// <summary>One run on a shipped level, set up as the game scene does and played one clock tap at a time.</summary>
-internal sealed class BalanceRun : IDisposable
+/// <summary>One run on a catalogue level, set up as the game scene does and played one clock tap at a time.</summary>
+internal sealed class LevelRun : IDisposable
 {
     private readonly TestHost host = new();
 
-    public BalanceRun(NamePlanet planet, TypePlanet level)
+    /// <summary>A run on a level of the shipped catalogue.</summary>
+    public LevelRun(NamePlanet planet, TypePlanet level)
+        : this(planet, level, PlanetConfigsLoader.Load)
     {
+    }
+
+    public LevelRun(NamePlanet planet, TypePlanet level, Func<IResources, ILog, string, PlanetConfigs> catalogue)
+    {
+        ArgumentNullException.ThrowIfNull(catalogue);
         SingletonRuntime.Current = host.Runtime;
         Store = ProfileStart.Start(host);
         GameManager game = GameManager.Instance;
@@ -19,7 +26,7 @@ internal sealed class BalanceRun : IDisposable
 
         Node scene = host.Runtime.CreateNode("game");
         PlanetController planets = scene.Add<PlanetController>();
-        Assert.True(planets.Init(PlanetConfigsLoader.Load(host.Runtime.Resources, host.Log)));
+        Assert.True(planets.Init(catalogue(host.Runtime.Resources, host.Log, PlanetConfigsLoader.CataloguePath)));
         Level = planets.PlanetInfo;
         foreach (string screen in new[] { "screen", "planet", "news", "win", "lose", "bar" })
         {
@@ -57,7 +64,7 @@ internal sealed class BalanceRun : IDisposable
     public long PopulationNow => Store.LastDayInfo().Population;
 
     /// <summary>Taps the clock until the run ends or <paramref name="maxDays"/> have passed; the player acts after every day.</summary>
-    public RunOutcome Play(int maxDays, Action<BalanceRun>? player)
+    public RunOutcome Play(int maxDays, Action<LevelRun>? player)
     {
         while (!Clock.IsFinished && Day < maxDays)
         {
