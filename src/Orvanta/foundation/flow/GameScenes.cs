@@ -10,5 +10,7 @@ internal static class GameScenes
 
     public static readonly HostScene[] All =
     [
+        new(PlanetViewScenes.EarthName, runtime => PlanetViewScenes.BuildEarth(runtime)),
+        new(PlanetViewScenes.MarsName, runtime => PlanetViewScenes.BuildMars(runtime)),
     ];
 }
