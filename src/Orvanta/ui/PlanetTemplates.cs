@@ -83,6 +83,11 @@ public static class PlanetTemplates
         Node shield = runtime.CreateNode("Shield", root);
         shield.Tag = Planet3D.ShieldTag;
         MeshRenderer.AddTo(shield, MeshShape.Sphere, new MaterialAsset("Shield", ShaderNames.Additive) { Color = new Color(0.16f, 0.34f, 0.6f), MainTexture = TextureNames.Clouds });
+
+        // An even haze under the swirls, so the bubble reads as one surface.
+        Node haze = runtime.CreateNode("Haze", shield);
+        haze.LocalScale = new Vector3(0.99f);
+        MeshRenderer.AddTo(haze, MeshShape.Sphere, new MaterialAsset("ShieldHaze", ShaderNames.Additive) { Color = new Color(0.05f, 0.12f, 0.24f) });
         SphereCollider bubble = shield.Add<SphereCollider>();
         bubble.Radius = 0.5f;
         bubble.IsTrigger = true;
