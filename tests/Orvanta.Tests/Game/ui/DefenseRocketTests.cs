@@ -34,6 +34,29 @@ public sealed class DefenseRocketTests : PlanetViewFixture
         Assert.Equal(15, Block.countDay);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFirstHitOpensTheEventsTabWithItsTipUntilTheTipHasBeenSeen(bool seen)
+    {
+        Store.GetCurrentData.PlayerData.isFirstDamageRocket = seen;
+        ScreenEvents events = Host.Runtime.CreateNode("events screen").Add<ScreenEvents>();
+        ScreenBottomBar bar = Host.Runtime.CreateNode("bar").Add<ScreenBottomBar>();
+        ButtonEvents button = bar.Node.Add<ButtonEvents>();
+        ButtonModeProbe other = Host.Runtime.CreateNode("other").Add<ButtonModeProbe>();
+        bar.Buttons.Add(other);
+        bar.Buttons.Add(button);
+        other.ActivateButton();
+
+        earth.DestroyRocket(Launch(), true);
+
+        Assert.Equal(seen ? 0 : 20, Tips.IdTutor);
+        Assert.Equal(!seen, events.IsShowed);
+        Assert.Equal(!seen, button.IsActivated);
+        Assert.Equal(seen ? null : events, bar.CurrentScreen);
+        Assert.Equal(seen, other.IsActivated);
+    }
+
     [Fact]
     public void TwoHitsBlockLaunchesForTheSummedDays()
     {
@@ -122,5 +145,15 @@ public sealed class DefenseRocketTests : PlanetViewFixture
         var rockets = new List<RocketDefenseFly>();
         Host.Runtime.FindAll(rockets);
         return [.. rockets.Where(r => r.IsFlying)];
+    }
+
+    // Another tab of the bar, so the lookup by exact type has something to pass over.
+    private sealed class ButtonModeProbe : ButtonBar
+    {
+        public bool IsActivated { get; private set; }
+
+        public override void ActivateButton() => IsActivated = true;
+
+        public override void DeactivateButton() => IsActivated = false;
     }
 }
