@@ -12,6 +12,9 @@ public static class PlanetTemplates
     public const float PlanetSize = 2.2f;
 
     private const float TiltRadians = 0.41f;
+
+    // The north pole leans towards the camera, so the polar cap is in sight.
+    private const float LeanRadians = 0.3f;
     private const float CloudHeight = 1.012f;
     private const float ShieldSize = 2.75f;
     private const float OrbitRadius = 1.48f;
@@ -66,7 +69,7 @@ public static class PlanetTemplates
     private static void Build(Node root, Planet3D view, string texture, bool clouds)
     {
         Runtime runtime = root.Runtime;
-        root.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, TiltRadians);
+        root.LocalRotation = Quaternion.CreateFromYawPitchRoll(0f, LeanRadians, TiltRadians);
 
         Node body = runtime.CreateNode("Body", root);
         body.Tag = Planet3D.PlanetTag;

@@ -32,14 +32,11 @@ public static class PlanetViewScenes
     {
         ArgumentNullException.ThrowIfNull(runtime);
         AddView(runtime);
-        DataManager data = DataManager.Instance;
-        data.SetCountColony(3);
-        if (data.GetDomeInfo(DomedColony) is null)
-        {
-            data.AddDomeInfo(DomedColony, 0, 100f);
-        }
-
-        data.ActivateDomeInfo(DomedColony, 100f);
+        // Written straight into the run record in memory: a sample scene never saves over the player's profile.
+        VardeluneData run = DataManager.Instance.GetCurrentData.VardeluneData;
+        run.countColony = 3;
+        run.domeStateData.RemoveAll(dome => dome.id == DomedColony);
+        run.domeStateData.Add(new DomeStateData { id = DomedColony, health = 100f, isHealth = true });
         PlanetMars3D mars = runtime.Instantiate(PlanetTemplates.Mars).Get<PlanetMars3D>()!;
         mars.Init();
         return mars;
