@@ -384,11 +384,21 @@ public class Planet3D : Behaviour, IPointerClickHandler, IPointerDownHandler, IP
             return null;
         }
 
-        IRandom random = Runtime.Random;
-        Quaternion rotation = Quaternion.CreateFromYawPitchRoll(random.Range(0f, MathF.Tau), random.Range(0f, MathF.Tau), random.Range(0f, MathF.Tau));
-        SatelliteObject? satellite = Runtime.Instantiate(prefabSatellite, trajectories.Position, rotation, trajectories).Get<SatelliteObject>();
+        SatelliteObject? satellite = Runtime.Instantiate(prefabSatellite, trajectories.Position, RandomRotation(), trajectories).Get<SatelliteObject>();
         satellite?.Init();
         return satellite;
+    }
+
+    // Uniform over all rotations, so the orbits spread evenly about the planet.
+    private Quaternion RandomRotation()
+    {
+        IRandom random = Runtime.Random;
+        float u1 = random.Value;
+        float u2 = random.Range(0f, MathF.Tau);
+        float u3 = random.Range(0f, MathF.Tau);
+        float a = MathF.Sqrt(1f - u1);
+        float b = MathF.Sqrt(u1);
+        return Quaternion.Normalize(new Quaternion(a * MathF.Sin(u2), a * MathF.Cos(u2), b * MathF.Sin(u3), b * MathF.Cos(u3)));
     }
 
     private void ActivateSatellites(bool isActivate)
