@@ -130,7 +130,7 @@ public sealed class Colony : Behaviour, IDomeListener, ILanguageListener
         }
     }
 
-    // The label lives on the screen's canvas, so it is shown only with the colony and near enough to the camera.
+    // The label is a canvas element apart from the marker, so it is hidden with the colony and when far from the camera.
     private void UpdateLabel()
     {
         if (nameText is null)

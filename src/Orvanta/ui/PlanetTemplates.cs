@@ -118,7 +118,7 @@ public static class PlanetTemplates
         view.buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
     }
 
-    // Two layers that turn with the ground: the usual cover and a faint storm band for depth.
+    // The cover turns with the ground, a little above it.
     private static void AddClouds(Node body)
     {
         Node layer = body.Runtime.CreateNode("Clouds", body);
