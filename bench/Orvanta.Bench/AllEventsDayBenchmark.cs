@@ -29,6 +29,7 @@ public class AllEventsDayBenchmark
         store.Init("BenchOld", "Bench", clearProfileOnStart: true, DefaultProfile.Load(host.Runtime.Resources, host.Log), "EN");
         host.RunFrames(1);
 
+        Achievements.AchievementsController.Instance.Init(KillAchievements());
         var level = new PlanetInfo
         {
             StartParameters = new DayInfoParameters { Population = 7_000_000_000, Health = 50f, Climate = 50f, Production = 1_000f, ArmyStrength = 500f },
@@ -69,6 +70,21 @@ public class AllEventsDayBenchmark
 
     [Benchmark]
     public DayInfoParameters GenerateDay() => population.GenerateDay();
+
+    // The shipped table's kill counters, with thresholds no benchmark run reaches; without them every day logs
+    // five warnings, which is not what a configured game does.
+    private static AchievementConfig KillAchievements() => new()
+    {
+        Achievements =
+        [
+            .. new[]
+            {
+                StatisticValues.KillPeople10000000ToDay10, StatisticValues.KillPeople20000000ToDay10,
+                StatisticValues.KillPeople30000000ToDay10, StatisticValues.KillPeople50000000ToDay10,
+                StatisticValues.KillPeople100000000ToDay10,
+            }.Select(counter => new AchievementInfo { StatValue = counter, Limit = 1, HelperValue = int.MaxValue }),
+        ],
+    };
 
     private static EventConfig[] EventConfigs() =>
     [
