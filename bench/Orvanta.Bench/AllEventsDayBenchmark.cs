@@ -14,8 +14,13 @@ public class AllEventsDayBenchmark
     // Long enough that no period ends while the benchmark runs.
     private const int Days = 1_000_000_000;
 
+    // The calendar moves a day per generated day; a few million measured days would run past the last date.
+    private const int CalendarRewind = 1_000_000;
+
     private TestHost host = null!;
+    private DataManager store = null!;
     private PopulationController population = null!;
+    private int daysSinceRewind;
 
     [Params(false, true)]
     public bool EventsRunning { get; set; }
@@ -25,7 +30,7 @@ public class AllEventsDayBenchmark
     {
         host = new TestHost(seed: 7);
         SingletonRuntime.Current = host.Runtime;
-        DataManager store = DataManager.Instance;
+        store = DataManager.Instance;
         store.Init("BenchOld", "Bench", clearProfileOnStart: true, DefaultProfile.Load(host.Runtime.Resources, host.Log), "EN");
         host.RunFrames(1);
 
@@ -69,7 +74,16 @@ public class AllEventsDayBenchmark
     public void Cleanup() => host.Dispose();
 
     [Benchmark]
-    public DayInfoParameters GenerateDay() => population.GenerateDay();
+    public DayInfoParameters GenerateDay()
+    {
+        if (++daysSinceRewind == CalendarRewind)
+        {
+            daysSinceRewind = 0;
+            store.AddDate(-CalendarRewind);
+        }
+
+        return population.GenerateDay();
+    }
 
     // The shipped table's kill counters, with thresholds no benchmark run reaches; without them every day logs
     // five warnings, which is not what a configured game does.
