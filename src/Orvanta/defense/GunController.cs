@@ -52,9 +52,6 @@ public sealed class GunController : Behaviour, IBulletListener
     /// <summary>Whether the ammunition is regenerating (it is not full).</summary>
     public bool IsRegenerating => isNeedActivateTimer;
 
-    /// <summary>The remaining time of the current interval as of the last frame.</summary>
-    public TimeSpan Timer => timer;
-
     private static DataManager Data => Singleton<DataManager>.Instance;
 
     private float Interval => gunInfo?.TimeActivate ?? 0f;
@@ -250,13 +247,13 @@ public sealed class GunController : Behaviour, IBulletListener
     public void UnlimitedShoot(bool isUnlimited)
     {
         IsUnlimitedShoot = isUnlimited;
-        Singleton<GUIController>.Instance.FoundScreen<ScreenModeDestroyer>()?.SetIconUnlimitedShoot(isUnlimited);
+        FindScreen<ScreenModeDestroyer>()?.SetIconUnlimitedShoot(isUnlimited);
     }
 
     /// <summary>With full ammunition and the gun-mode screen not shown, the gun-mode tab asks for attention.</summary>
     public void RestoreBulletPush(bool isFull)
     {
-        if (!isFull || Singleton<GUIController>.Instance.FoundScreen<ScreenModeDestroyer>() is { IsShowed: true })
+        if (!isFull || FindScreen<ScreenModeDestroyer>() is { IsShowed: true })
         {
             return;
         }
@@ -445,6 +442,10 @@ public sealed class GunController : Behaviour, IBulletListener
         return currentGunObject;
     }
 
+    // Through the scene's screen manager only; none is made when the scene has none.
+    private static T? FindScreen<T>()
+        where T : GUIScreen => Singleton<GUIController>.IsAwake ? Singleton<GUIController>.Instance.FoundScreen<T>() : null;
+
     private void Upgraded()
     {
         Data.AddBullet(1);
@@ -456,7 +457,7 @@ public sealed class GunController : Behaviour, IBulletListener
 
     private void OfferHardMoney(long price)
     {
-        if (Singleton<GUIController>.Instance.FoundScreen<ScreenNotEnoughMoney>() is not { } screen)
+        if (FindScreen<ScreenNotEnoughMoney>() is not { } screen)
         {
             Runtime.Log.Error("The scene has no shortage offer screen.");
             return;
