@@ -137,7 +137,8 @@ public sealed class GunController : Behaviour, IBulletListener
         planet ??= Runtime.FindFirst<PlanetController>()?.Planet;
         if (currentGunObject is { IsDestroyed: false } gun)
         {
-            Vector3 aim = planet?.Node.Position ?? target;
+            // A defense rocket in the target zone is aimed at first; the bullet still gets the planet and homes itself.
+            Vector3 aim = planet?.GetRocket()?.Position ?? planet?.Node.Position ?? target;
             Node model = gun.Node;
             Runtime.Tweens.Kill(model);
             model.LocalMove(Vector3.Zero, 0f);
@@ -258,7 +259,7 @@ public sealed class GunController : Behaviour, IBulletListener
             return;
         }
 
-        Runtime.FindFirst<ScreenBottomBar>()?.Node.GetInChildren<ButtonModeDestroyer>(includeInactive: true)?.EffectAnimation();
+        Runtime.FindFirst<ScreenBottomBar>()?.FoundButton<ButtonModeDestroyer>()?.EffectAnimation();
     }
 
     public void DisplayGun()

@@ -9,9 +9,6 @@ namespace orvanta;
 /// </summary>
 public sealed class LaserGun : Behaviour, IPoolObject, ITriggerEnterHandler
 {
-    public const string PlanetTag = "Planet";
-    public const string ShieldTag = "Shield";
-
     private const float LifeSeconds = 12f;
     private const float AfterHitSeconds = 3f;
 
@@ -78,13 +75,13 @@ public sealed class LaserGun : Behaviour, IPoolObject, ITriggerEnterHandler
             return;
         }
 
-        if (other.Tag == PlanetTag)
+        if (other.Tag == Planet3D.PlanetTag)
         {
             moveRoutine?.Stop();
             Report(true);
             EffectDestroy();
         }
-        else if (other.Tag == ShieldTag && !isCanBreachShield)
+        else if (other.Tag == Planet3D.ShieldTag && !isCanBreachShield)
         {
             // The hidden shot flies on until it goes back to the pool.
             Report(false);

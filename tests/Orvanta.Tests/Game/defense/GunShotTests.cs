@@ -34,12 +34,23 @@ public sealed class GunShotTests : IDisposable
         Assert.Equal(expected, seen);
     }
 
-    [Fact]
-    public void TheModelTurnsToThePlanetAndFiresAPooledBulletAtItAfterATenthOfASecond()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheModelTurnsToARocketOrThePlanetAndFiresAPooledBulletAtThePlanetAfterATenthOfASecond(bool withRocket)
     {
         Node planetNode = f.Host.Runtime.CreateNode("planet");
         planetNode.Position = new Vector3(0f, 0f, -20f);
-        f.Host.Runtime.CreateNode("planets").Add<PlanetController>().Planet = planetNode.Add<Planet3D>();
+        Planet3D view = planetNode.Add<Planet3D>();
+        f.Host.Runtime.CreateNode("planets").Add<PlanetController>().Planet = view;
+        Node rocket = f.Host.Runtime.CreateNode("rocket");
+        rocket.Position = new Vector3(8f, 3f, -6f);
+        if (withRocket)
+        {
+            view.AddRocket(rocket.Add<RocketDefenseFly>());
+        }
+
+        Vector3 aim = withRocket ? rocket.Position : planetNode.Position;
         f.Host.Runtime.CreateNode("pool").Add<ObjectsPool>();
         f.Start(1, 0, GunFixture.Row(1, Model()));
         GunObject model = f.Gun.CurrentGunObject!;
@@ -55,7 +66,7 @@ public sealed class GunShotTests : IDisposable
         Assert.Equal((planetNode.Position, 2.5f), (fired.Target, fired.SpeedTime));
         Assert.Equal(1, f.Host.Runtime.Settings.GetInt(nameof(StatisticValues.ShootN), 0));
         Vector3 facing = Vector3.Transform(-Vector3.UnitZ, model.Node.Rotation);
-        Assert.True(Vector3.Dot(facing, Vector3.Normalize(planetNode.Position - model.Node.Position)) > 0.999f);
+        Assert.True(Vector3.Dot(facing, Vector3.Normalize(aim - model.Node.Position)) > 0.999f);
     }
 
     [Fact]

@@ -21,12 +21,12 @@ public sealed class LaserGunTests : IDisposable
         host.Runtime.CreateNode("pool").Add<ObjectsPool>();
 
         planet = host.Runtime.CreateNode("planet");
-        planet.Tag = LaserGun.PlanetTag;
+        planet.Tag = Planet3D.PlanetTag;
         planet.Add<SphereCollider>().Radius = 1f;
         host.Runtime.CreateNode("planets").Add<PlanetController>().Planet = planet.Add<Planet3D>();
 
         shield = host.Runtime.CreateNode("shield");
-        shield.Tag = LaserGun.ShieldTag;
+        shield.Tag = Planet3D.ShieldTag;
         shield.Add<SphereCollider>().Radius = 2f;
         shield.SetActive(false);
 
