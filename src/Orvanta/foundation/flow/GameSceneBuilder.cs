@@ -1,0 +1,41 @@
+using Orvanta.Engine;
+
+namespace orvanta;
+
+/// <summary>Builds the scene "game": the game root with every controller, the screens, the loading overlay and the planet in space.</summary>
+public static class GameSceneBuilder
+{
+    public static void Build(Runtime runtime)
+    {
+        ArgumentNullException.ThrowIfNull(runtime);
+        PlanetConfigs planets = SceneConfigs.LoadPlanets(runtime);
+        Node spawn = SceneSpace.Build(runtime);
+
+        Node screens = runtime.CreateNode("Screens");
+        screens.Add<Canvas>();
+        RectNode.Of(screens).Stretch();
+        GUIController gui = screens.Add<GUIController>();
+        gui.screenPrefabs = GameSceneScreens.Create();
+
+        Node rootNode = runtime.CreateNode("DeathGame");
+        DeathGame root = rootNode.Add<DeathGame>();
+        root.planetConfigs = planets;
+        root.gunInfoConfig = SceneConfigs.LoadGuns(runtime);
+        root.TipsController = Controller<SituationalTipsController>(rootNode, "Tips");
+        root.PlanetController = Controller<PlanetController>(rootNode, "Planet");
+        root.PopulationController = Controller<PopulationController>(rootNode, "Population");
+        root.TamblorController = Controller<TamblorController>(rootNode, "Clock");
+        root.UpgradeController = Controller<UpgradeController>(rootNode, "Upgrades");
+        root.RewardController = Controller<RewardController>(rootNode, "Rewards");
+        root.EventController = Controller<EventController>(rootNode, "Events");
+        root.NewsController = Controller<NewsController>(rootNode, "News");
+        root.Pool = Controller<ObjectsPool>(rootNode, "Pool");
+        root.GunController = Controller<GunController>(rootNode, "Gun");
+        root.BonusStatisticsController = Controller<BonusStatisticsController>(rootNode, "Bonuses");
+
+        LoadingScreenLayout.Build(runtime, planets, spawn, isFakeLoading: true, backdropAlpha: 1f);
+    }
+
+    private static T Controller<T>(Node root, string name)
+        where T : Behaviour, new() => root.Runtime.CreateNode(name, root).Add<T>();
+}
