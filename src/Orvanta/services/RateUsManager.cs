@@ -44,4 +44,7 @@ public sealed class RateUsManager : Singleton<RateUsManager>
         GameManager.Instance.SetStateGame(StateGameEnum.Pause);
         manager.isVisible = true;
     }
+
+    /// <summary>Closes the window without touching the game state.</summary>
+    public static void HideRateUsWindows() => Instance.isVisible = false;
 }
