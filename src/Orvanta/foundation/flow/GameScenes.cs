@@ -10,5 +10,6 @@ internal static class GameScenes
 
     public static readonly HostScene[] All =
     [
+        new(ScreensSample.Name, ScreensSample.Build),
     ];
 }
