@@ -27,6 +27,9 @@ public abstract class DefenseState
 
     protected static int Today => Store.LastDayInfo().id;
 
+    /// <summary>The scene's planet view; none before the loading overlay has made it.</summary>
+    protected static Planet3D? Planet => Store.Runtime.FindFirst<PlanetController>()?.Planet;
+
     /// <summary>The current part, or the last part for a kind that runs only as an included one.</summary>
     protected PartNextDefenseState PartOrLast => currentPart ?? baseConfig.Parts[^1];
 
