@@ -146,7 +146,8 @@ public abstract class DefenseState
         return today;
     }
 
-    private static int IndexOfPart(IReadOnlyList<PartNextDefenseState> parts, PartDefenseEnum value)
+    /// <summary>The position of the part with that value, −1 when the parts lack it.</summary>
+    internal static int IndexOfPart(IReadOnlyList<PartNextDefenseState> parts, PartDefenseEnum value)
     {
         for (int i = 0; i < parts.Count; i++)
         {
