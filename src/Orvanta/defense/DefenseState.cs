@@ -8,10 +8,7 @@ public abstract class DefenseState
 {
     private DefenseConfig baseConfig = new();
 
-    /// <summary>The included kinds whose daily effect runs with this kind's.</summary>
     private List<DefenseState> lastDefenseState = [];
-
-    /// <summary>The part this kind is in; none while it is not current.</summary>
     private PartNextDefenseState? currentPart;
 
     public DefenseConfig BaseConfig => baseConfig;
@@ -21,6 +18,7 @@ public abstract class DefenseState
     /// <summary>The part the kind is in; none while it is not current.</summary>
     public PartNextDefenseState? CurrentPart => currentPart;
 
+    /// <summary>The included kinds whose daily effect runs with this kind's.</summary>
     public IReadOnlyList<DefenseState> LastDefenseState => lastDefenseState;
 
     protected static DataManager Store => DataManager.Instance;
