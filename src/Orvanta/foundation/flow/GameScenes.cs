@@ -10,5 +10,6 @@ internal static class GameScenes
 
     public static readonly HostScene[] All =
     [
+        new(EventsSampleScene.Name, EventsSampleScene.Build),
     ];
 }
