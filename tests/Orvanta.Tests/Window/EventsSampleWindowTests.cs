@@ -1,0 +1,54 @@
+using System.Numerics;
+
+namespace Orvanta.Tests.Window;
+
+public sealed class EventsSampleWindowTests : IClassFixture<EventsSampleShot>
+{
+    // Rows are 220 units tall, 16 apart, from 300; their sections start 72 below a row's top.
+    private const float RowStep = 236f;
+    private const float SectionTop = 372f;
+
+    private static readonly (byte R, byte G, byte B) Teal = (32, 160, 148);
+    private static readonly (byte R, byte G, byte B) Amber = (236, 160, 20);
+    private static readonly (byte R, byte G, byte B) Slate = (58, 68, 88);
+    // The crystal-blue unlock button, darkened: the sample profile's crystals do not cover the price.
+    private static readonly (byte R, byte G, byte B) ShortCrystal = (20, 68, 101);
+
+    private readonly EventsSampleShot shot;
+
+    public EventsSampleWindowTests(EventsSampleShot shot)
+    {
+        this.shot = shot;
+    }
+
+    [WindowFact]
+    public void ANormalRowShowsItsLaunchAndUpgradeButtons()
+    {
+        AssertNear(Teal, Section(0, 280f, 10f));
+        AssertNear(Amber, Section(0, 1000f, 10f));
+    }
+
+    [WindowFact]
+    public void AnUpgradingRowShowsItsBarPartlyFilledInPlaceOfTheUpgradeButton()
+    {
+        AssertNear(Teal, Section(1, 660f, 58f));
+        AssertNear(Slate, Section(1, 1000f, 58f));
+        var speedUp = Section(1, 660f, 120f);
+        Assert.True(Difference(speedUp, Amber) > 60, $"The upgrading row still shows the upgrade button ({speedUp}).");
+    }
+
+    [WindowFact]
+    public void ALockedRowShowsOnlyTheLockAndItsUnlockButton()
+    {
+        AssertNear(Slate, Section(3, 280f, 10f));
+        AssertNear(ShortCrystal, Section(3, 1000f, 10f));
+    }
+
+    private (byte R, byte G, byte B) Section(int row, float x, float dy) => shot.At(new Vector2(x, SectionTop + (row * RowStep) + dy));
+
+    private static int Difference((byte R, byte G, byte B) a, (byte R, byte G, byte B) b) =>
+        Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);
+
+    private static void AssertNear((byte R, byte G, byte B) expected, (byte R, byte G, byte B) actual) =>
+        Assert.True(Difference(expected, actual) <= 12, $"Expected about {expected}, found {actual}.");
+}
