@@ -5,13 +5,27 @@ using Orvanta.Engine;
 
 namespace orvanta;
 
-/// <summary>The events tab: one row per event of the level, and the panel that shows the launch block.</summary>
-public sealed class ScreenEvents : GUIScreen, IDamageListener
+/// <summary>
+/// The events tab: one row per event of the level, and the panel that shows the launch block and sells its
+/// shortening for crystals.
+/// </summary>
+public sealed class ScreenEvents : GUIScreen, IDamageListener, IMoneyListener
 {
     public Node? contentEvent;
     public Template? eventButtonPrefab;
     public Node? blockPanelTransform;
     public Label? messageBlockText;
+    public Button? unlockDamageHardButton;
+    public Label? costUnlockText;
+    public Label? countUnlockText;
+    public Color canBuyColor = Color.White;
+    public Color notBuyColor = new(1f, 0.35f, 0.3f);
+
+    /// <summary>The crystal price of shortening the block.</summary>
+    public int costUnlockDamageHard = 1;
+
+    /// <summary>The days the crystals take off the block.</summary>
+    public int countUnlock = 15;
 
     /// <summary>The unit written after a day count.</summary>
     public string keyDay = "day_low";
@@ -74,6 +88,25 @@ public sealed class ScreenEvents : GUIScreen, IDamageListener
     {
         base.OnShow();
         OnCountDamageChange(0, DataManager.Instance.GetBlockEventData.endDayId);
+        OnMoneyChange(0, 0);
+    }
+
+    /// <summary>Takes <see cref="countUnlock"/> days off the block for crystals; a block whose last day is then past ends.</summary>
+    public void UnlockDamage()
+    {
+        DataManager data = DataManager.Instance;
+        if (data.SpendHardMoney(costUnlockDamageHard))
+        {
+            Runtime.FindFirst<EventController>()?.StartBlockEvents(-countUnlock);
+            return;
+        }
+
+        GUIController gui = GUIController.Instance;
+        if (gui.FoundScreen<ScreenNotEnoughMoney>() is { } offer)
+        {
+            offer.Init(Math.Abs(data.HardMoney - costUnlockDamageHard), RewardTypeEnum.HardMoney);
+            gui.ShowScreen(offer, false);
+        }
     }
 
     public void OnCountDamageChange(int startDay, int endDay)
@@ -93,9 +126,28 @@ public sealed class ScreenEvents : GUIScreen, IDamageListener
     {
     }
 
-    protected override void Awake() => Runtime.FindFirst<EventController>()?.AddDamageListener(this);
+    public void OnMoneyChange(long newMoney, long oldMoney) =>
+        costUnlockText?.Color = DataManager.Instance.HardMoney >= costUnlockDamageHard ? canBuyColor : notBuyColor;
 
-    protected override void OnDestroy() => Runtime.FindFirst<EventController>()?.RemoveDamageListener(this);
+    protected override void Awake()
+    {
+        Runtime.FindFirst<EventController>()?.AddDamageListener(this);
+        unlockDamageHardButton?.OnClick.RemoveAllListeners();
+        unlockDamageHardButton?.OnClick.AddListener(UnlockDamage);
+        costUnlockText?.Text = costUnlockDamageHard.ToString(CultureInfo.InvariantCulture);
+        countUnlockText?.Text = string.Format(CultureInfo.InvariantCulture, "-{0}{1}", countUnlock, DLocalizationManager.Instance.GetLocalText(keyDay));
+        DataManager.Instance.AddHardMoneyListener(this);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (DataManager.IsAwake)
+        {
+            DataManager.Instance.RemoveHardMoneyListener(this);
+        }
+
+        Runtime.FindFirst<EventController>()?.RemoveDamageListener(this);
+    }
 
     // The current day counts as one of the days left.
     private void SetBlockText(int countBlock) =>
