@@ -32,11 +32,14 @@ internal sealed class CanvasTarget : IDisposable
         loaded = true;
     }
 
-    /// <summary>Writes the texture's current picture, upright, to a file whose extension names the format.</summary>
+    /// <summary>Writes the texture's current picture, upright and opaque, to a file whose extension names the format.</summary>
     public bool Export(string path)
     {
         RlImage image = LoadImageFromTexture(target.Texture);
         ImageFlipVertical(ref image);
+
+        // Blending leaves partial alpha in the target; the window shows it opaque, so the file must too.
+        ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
         bool written = ExportImage(image, path);
         UnloadImage(image);
         return written;

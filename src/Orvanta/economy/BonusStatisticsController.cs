@@ -24,15 +24,42 @@ public sealed class BonusStatisticsController : Singleton<BonusStatisticsControl
     /// </summary>
     public float GetEffectBonus(BonusStaticType type)
     {
-        BonusConfig? bonus = Array.Find(config.bonuses, candidate => candidate.bonusType == type);
+        // Plain loops: the day step asks this for every active event, and lambdas here would allocate each day.
+        BonusConfig? bonus = null;
+        foreach (BonusConfig candidate in config.bonuses)
+        {
+            if (candidate.bonusType == type)
+            {
+                bonus = candidate;
+                break;
+            }
+        }
+
         if (bonus is null || bonus.levels.Length == 0)
         {
             return 0f;
         }
 
-        BonusDate? saved = DataManager.Instance.GetCurrentData.PlayerData.BonusDates.Find(date => date.bonusType == type);
-        int level = saved?.Lvl ?? 0;
-        BonusLevelInfo record = Array.Find(bonus.levels, candidate => candidate.Lvl == level) ?? bonus.levels[^1];
+        int level = 0;
+        foreach (BonusDate saved in DataManager.Instance.GetCurrentData.PlayerData.BonusDates)
+        {
+            if (saved.bonusType == type)
+            {
+                level = saved.Lvl;
+                break;
+            }
+        }
+
+        BonusLevelInfo record = bonus.levels[^1];
+        foreach (BonusLevelInfo candidate in bonus.levels)
+        {
+            if (candidate.Lvl == level)
+            {
+                record = candidate;
+                break;
+            }
+        }
+
         return type == BonusStaticType.ProtectionMissiles ? record.ChanceExplosion : record.Value;
     }
 }

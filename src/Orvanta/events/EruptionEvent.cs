@@ -2,12 +2,24 @@ namespace orvanta;
 
 public sealed class EruptionEvent : EventParameterOf<EruptionEventConfig, EventEruptionLevel>
 {
+    protected override bool TryGetDeaths(EventEruptionLevel level, DayInfoParameters dayInfo, int startDayId, out float deaths)
+    {
+        deaths = level.ValueDeathDay;
+        return true;
+    }
+
+    protected override void ChangeParameters(EventEruptionLevel level, DayInfoParameters dayInfo) =>
+        DataManager.Instance.SetInfoKoefFertility(level.koefFertilities, false);
+
     protected override int Duration(EventEruptionLevel level) => level.countDayToEnd;
 
     protected override bool IsPending(VardeluneData run) => run.userActivateEruption;
 
-    protected override (bool IsSet, int StartDayId, int EndDayId) Period(VardeluneData run) =>
-        (run.eruptionEventData.userActivate, run.eruptionEventData.startDayId, run.eruptionEventData.endDayId);
+    protected override (bool IsSet, int StartDayId, int EndDayId, int LvlStart) Period(VardeluneData run)
+    {
+        EruptionEventData period = run.eruptionEventData;
+        return (period.userActivate, period.startDayId, period.endDayId, period.lvlStart);
+    }
 
     protected override void Launch(DataManager store) => store.ActivateEventEruption();
 

@@ -42,7 +42,7 @@ public abstract class EventParameterOf<TConfig, TLevel> : EventParameter
 
     public override void DisplayInfo()
     {
-        (bool isSet, int startDayId, _) = Period(Run);
+        (bool isSet, int startDayId, _, _) = Period(Run);
         int countDay = isSet ? startDayId - DataManager.Instance.LastDayInfo().id : (CurrentLevel?.DayToStart ?? 0) + 1;
         Find<ScreenGame>()?.AddEvent(EventType, selfConfig?.IconSprite ?? string.Empty, countDay);
     }
@@ -66,7 +66,7 @@ public abstract class EventParameterOf<TConfig, TLevel> : EventParameter
             }
         }
 
-        (bool isSet, int startDayId, _) = Period(Run);
+        (bool isSet, int startDayId, _, _) = Period(Run);
         Find<ScreenGame>()?.UpdateInfoEvent(EventType, startDayId - dayInfo.id);
         return isSet && dayInfo.id >= startDayId;
     }
@@ -75,7 +75,7 @@ public abstract class EventParameterOf<TConfig, TLevel> : EventParameter
     {
         ArgumentNullException.ThrowIfNull(dayInfo);
         TLevel? level = CurrentLevel;
-        (_, int startDayId, int endDayId) = Period(Run);
+        (_, int startDayId, int endDayId, _) = Period(Run);
         if (endDayId >= dayInfo.id)
         {
             if (level is not null && startDayId - DataManager.Instance.LastDayInfo().id <= 1)
@@ -96,12 +96,76 @@ public abstract class EventParameterOf<TConfig, TLevel> : EventParameter
         return true;
     }
 
+    /// <summary>
+    /// Adds the kind's deaths to the day's mortality, scaled by the damage bonus and then, over the whole mortality
+    /// gathered so far, divided by the bunkers and scaled by the domes; then the kind's parameter changes and the news
+    /// of the period's third and two-thirds marks.
+    /// </summary>
+    public override void EveryDayEffect(DayInfoParameters dayInfo)
+    {
+        ArgumentNullException.ThrowIfNull(dayInfo);
+        (_, int startDayId, _, int lvlStart) = Period(Run);
+        if (PeriodLevel(lvlStart) is not { } level)
+        {
+            Log?.Warning($"The event {EventType} has no record for its period's level {lvlStart}; the day is left as it is.");
+            return;
+        }
+
+        if (TryGetDeaths(level, dayInfo, startDayId, out float deaths))
+        {
+            float damage = MathF.Max(BonusStatisticsController.Instance.GetEffectBonus(BonusStaticType.EventDamage), 1f);
+            dayInfo.Mortality += (long)MathF.Round(damage * deaths);
+            PopulationController? population = Find<PopulationController>();
+            dayInfo.Mortality /= population?.CountDefense ?? 1;
+            dayInfo.Mortality = (long)MathF.Round((population?.DomeDefense ?? 1f) * dayInfo.Mortality);
+        }
+
+        ChangeParameters(level, dayInfo);
+
+        // The changes may have restarted the period at another level.
+        (_, _, int endDayId, lvlStart) = Period(Run);
+        if (PeriodLevel(lvlStart) is { } newsLevel)
+        {
+            PostPeriodNews(newsLevel, endDayId - dayInfo.id);
+        }
+    }
+
+    /// <summary>The level record of the saved period; none when the kind has no record for it.</summary>
+    protected TLevel? PeriodLevel(int lvlStart) =>
+        selfConfig is { } config && lvlStart >= 1 && lvlStart <= config.EventLevels.Length ? config.EventLevels[lvlStart - 1] : null;
+
+    /// <summary>The saved period's level record, for the counter-measure raise.</summary>
+    protected TLevel? PeriodLevel() => PeriodLevel(Period(Run).LvlStart);
+
+    /// <summary>The kind's raw deaths of the day; false when the kind kills nobody today.</summary>
+    protected abstract bool TryGetDeaths(TLevel level, DayInfoParameters dayInfo, int startDayId, out float deaths);
+
+    /// <summary>The kind's wear on the day's parameters or push on the births factor, after its deaths.</summary>
+    protected virtual void ChangeParameters(TLevel level, DayInfoParameters dayInfo)
+    {
+    }
+
+    /// <summary>
+    /// The meteor family's deaths: the full count on the first day, then the count times the daily factor, divided by
+    /// the days since the start.
+    /// </summary>
+    protected static float FallingDeaths(long deathFirstDay, float koefDeathDay, DayInfoParameters dayInfo, int startDayId)
+    {
+        ArgumentNullException.ThrowIfNull(dayInfo);
+        if (dayInfo.id == startDayId)
+        {
+            return deathFirstDay;
+        }
+
+        return koefDeathDay * deathFirstDay / MathF.Max(dayInfo.id - startDayId, 1f);
+    }
+
     /// <summary>The level's duration field in days.</summary>
     protected abstract int Duration(TLevel level);
 
     protected abstract bool IsPending(VardeluneData run);
 
-    protected abstract (bool IsSet, int StartDayId, int EndDayId) Period(VardeluneData run);
+    protected abstract (bool IsSet, int StartDayId, int EndDayId, int LvlStart) Period(VardeluneData run);
 
     /// <summary>The kind's launch operation: sets its pending flag.</summary>
     protected abstract void Launch(DataManager store);
@@ -109,17 +173,32 @@ public abstract class EventParameterOf<TConfig, TLevel> : EventParameter
     /// <summary>The kind's period operation: records the period and clears the pending flag.</summary>
     protected abstract void StartPeriod(DataManager store, int startDayId, int endDayId, int lvlStart, bool isSet);
 
-    private static VardeluneData Run => DataManager.Instance.GetCurrentData.VardeluneData;
+    protected static VardeluneData Run => DataManager.Instance.GetCurrentData.VardeluneData;
+
+    protected static T? Find<T>()
+        where T : Behaviour => SingletonRuntime.Current?.FindFirst<T>();
 
     private static ILog? Log => SingletonRuntime.Current?.Log;
-
-    private static T? Find<T>()
-        where T : Behaviour => SingletonRuntime.Current?.FindFirst<T>();
 
     private static void PostNews(NewsInfo news)
     {
         NewsMessage message = news.GenerateMessage();
         message.typeNews = TypeNewsEnum.Event;
         Find<NewsController>()?.SetNewMessage(message, true);
+    }
+
+    // The marks use the level's own duration, not the bonus-lengthened period, so they fall that many days before the end.
+    private void PostPeriodNews(TLevel level, int daysLeft)
+    {
+        float third = Duration(level) / 3.0f;
+        if (daysLeft == (int)third)
+        {
+            PostNews(level.NewsThirdEvent);
+        }
+
+        if (daysLeft == (int)(third + third))
+        {
+            PostNews(level.NewsTwoThirdEvent);
+        }
     }
 }

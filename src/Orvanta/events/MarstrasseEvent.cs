@@ -2,12 +2,21 @@ namespace orvanta;
 
 public sealed class MarstrasseEvent : EventParameterOf<MarstrasseEventConfig, EventMarstrasseLevel>
 {
+    protected override bool TryGetDeaths(EventMarstrasseLevel level, DayInfoParameters dayInfo, int startDayId, out float deaths)
+    {
+        deaths = FallingDeaths(level.DeathFirstDay, level.KoefDeathDay, dayInfo, startDayId);
+        return true;
+    }
+
     protected override int Duration(EventMarstrasseLevel level) => level.CountDayEnd;
 
     protected override bool IsPending(VardeluneData run) => run.userActivateMarstrasse;
 
-    protected override (bool IsSet, int StartDayId, int EndDayId) Period(VardeluneData run) =>
-        (run.marstrasseEventData.userActivateMarstrasse, run.marstrasseEventData.startDayId, run.marstrasseEventData.endDayId);
+    protected override (bool IsSet, int StartDayId, int EndDayId, int LvlStart) Period(VardeluneData run)
+    {
+        MarstrasseEventData period = run.marstrasseEventData;
+        return (period.userActivateMarstrasse, period.startDayId, period.endDayId, period.lvlStart);
+    }
 
     protected override void Launch(DataManager store) => store.ActivateEventMarstrasse();
 

@@ -2,12 +2,24 @@ namespace orvanta;
 
 public sealed class SandstormEvent : EventParameterOf<SandstormEventConfig, EventSandstormLevel>
 {
+    protected override bool TryGetDeaths(EventSandstormLevel level, DayInfoParameters dayInfo, int startDayId, out float deaths)
+    {
+        deaths = level.ValueDeathDay;
+        return true;
+    }
+
+    protected override void ChangeParameters(EventSandstormLevel level, DayInfoParameters dayInfo) =>
+        DataManager.Instance.SetInfoKoefFertility(level.koefFertilities, false);
+
     protected override int Duration(EventSandstormLevel level) => level.countDayToEnd;
 
     protected override bool IsPending(VardeluneData run) => run.userActivateSandstorm;
 
-    protected override (bool IsSet, int StartDayId, int EndDayId) Period(VardeluneData run) =>
-        (run.sandstormEventData.userActivate, run.sandstormEventData.startDayId, run.sandstormEventData.endDayId);
+    protected override (bool IsSet, int StartDayId, int EndDayId, int LvlStart) Period(VardeluneData run)
+    {
+        SandstormEventData period = run.sandstormEventData;
+        return (period.userActivate, period.startDayId, period.endDayId, period.lvlStart);
+    }
 
     protected override void Launch(DataManager store) => store.ActivateEventSandstorm();
 

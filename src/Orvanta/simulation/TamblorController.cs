@@ -148,12 +148,12 @@ public sealed class TamblorController : Behaviour
         int lastDayId = data.GetCurrentData.VardeluneData.lastDayId;
         if (!isSuccessful)
         {
-            Singleton<GUIController>.Instance.ShowScreen<ScreenLose>(false);
+            Singleton<GUIController>.Instance.ShowScreen<ScreenLose>();
             GameAnalytics.LoseGame(lastDayId, game.CurrentIdPlanet);
             return;
         }
 
-        Singleton<GUIController>.Instance.ShowScreen<ScreenWin>(false);
+        Singleton<GUIController>.Instance.ShowScreen<ScreenWin>();
         Runtime.FindFirst<PlanetController>()?.CheckUnlockPlanet();
         data.AddWinStatisticPlanet(game.CurrentNamePlanet);
         GameAnalytics.WinGame(lastDayId, game.CurrentIdPlanet, data.HardMoney);

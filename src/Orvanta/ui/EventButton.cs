@@ -361,7 +361,7 @@ public sealed class EventButton : Behaviour, IMoneyListener, ILanguageListener
         if (gui.FoundScreen<ScreenInfoEvent>() is { } screen)
         {
             screen.Init(Title(), description.Length == 0 ? descriptionKey : description, controller.GetIcon(eventType), eventType);
-            gui.ShowScreen(screen, false);
+            gui.ShowScreen(screen);
         }
         else
         {
@@ -452,7 +452,7 @@ public sealed class EventButton : Behaviour, IMoneyListener, ILanguageListener
         if (gui.FoundScreen<ScreenNotEnoughMoney>() is { } screen)
         {
             screen.Init(missing, currency);
-            gui.ShowScreen(screen, false);
+            gui.ShowScreen(screen);
         }
         else
         {

@@ -42,11 +42,13 @@ internal sealed class EventsSampleScene : Behaviour
         Caption(block.Node, "event.blocked", 0f, 0f, 600f, 120f, 40f);
         screen.messageBlockText = Text(block.Node, "Days", 600f, 0f, 360f, 120f, 44f, TextAlignment.MiddleRight, bold: true);
 
+        GUIController gui = runtime.CreateNode("GUIController").Add<GUIController>();
+        gui.currentScreens = [screen];
         EventsSampleScene sample = runtime.CreateNode("Events sample").Add<EventsSampleScene>();
         sample.controller = runtime.CreateNode("EventController").Add<EventController>();
     }
 
-    // After the profile store's start has loaded the profile.
+    // After the profile store has loaded the profile and the screen manager has taken the screen.
     protected override void Start()
     {
         if (controller is null)

@@ -1,16 +1,35 @@
+using Orvanta.Engine;
+
 namespace orvanta;
 
-/// <summary>The screen manager: finds the scene's screens by type and shows or hides them.</summary>
+/// <summary>
+/// The scene's screen manager: makes the scene's screens, finds them by exact type, shows and hides them, keeps
+/// the draw order sorted by layer and hands the back key to the topmost screen.
+/// </summary>
 public sealed class GUIController : Singleton<GUIController>
 {
-    private readonly List<GUIScreen> screens = [];
+    /// <summary>The parent of the screens made from templates; the manager's own node when not set.</summary>
+    public Node? screensRoot;
 
-    /// <summary>The active screen whose run-time type is exactly <typeparamref name="T"/>, or none.</summary>
+    /// <summary>Screens already placed in the scene, shown in order when the scene starts.</summary>
+    public GUIScreen[] currentScreens = [];
+
+    /// <summary>Templates of the scene's other screens; each carries a <see cref="GUIScreen"/>.</summary>
+    public Template[] screenPrefabs = [];
+
+    private readonly List<GUIScreen> screens = [];
+    private readonly List<SituationalTipsController> tipsControllers = [];
+
+    /// <summary>Every screen the manager owns, in draw order once sorted.</summary>
+    public IReadOnlyList<GUIScreen> Screens => screens;
+
+    /// <summary>The rect of the screen canvas the manager lives on, or none outside a canvas.</summary>
+    public RectNode? CanvasRectTransform => Node.GetInParent<Canvas>() is { } canvas ? RectNode.Of(canvas.Node) : null;
+
+    /// <summary>The screen whose run-time type is exactly <typeparamref name="T"/>; a subclass does not match.</summary>
     public T? FoundScreen<T>()
         where T : GUIScreen
     {
-        screens.Clear();
-        Runtime.FindAll(screens);
         foreach (GUIScreen screen in screens)
         {
             if (screen.GetType() == typeof(T))
@@ -22,36 +41,122 @@ public sealed class GUIController : Singleton<GUIController>
         return null;
     }
 
-    /// <summary>Shows the screen; with <paramref name="hideAll"/> false the screens already shown stay.</summary>
-    public void ShowScreen(GUIScreen screen, bool hideAll)
-    {
-        ArgumentNullException.ThrowIfNull(screen);
-        if (hideAll)
-        {
-            screens.Clear();
-            Runtime.FindAll(screens);
-            foreach (GUIScreen shown in screens)
-            {
-                shown.SetShowed(false);
-            }
-        }
-
-        screen.SetShowed(true);
-    }
-
-    /// <summary>Logs and does nothing when the scene has no such screen.</summary>
-    public void ShowScreen<T>(bool hideAll)
+    public void ShowScreen<T>()
         where T : GUIScreen
     {
-        if (FoundScreen<T>() is { } screen)
+        if (Find<T>() is { } screen)
         {
-            ShowScreen(screen, hideAll);
+            ShowScreen(screen);
         }
-        else
+    }
+
+    public void HideScreen<T>()
+        where T : GUIScreen
+    {
+        if (Find<T>() is { } screen)
         {
-            Runtime.Log.Error($"Screen {typeof(T).Name} not found.");
+            HideScreen(screen);
+        }
+    }
+
+    public void ShowScreen(GUIScreen screen)
+    {
+        ArgumentNullException.ThrowIfNull(screen);
+        screen.Show();
+        SortByLayer();
+    }
+
+    public void HideScreen(GUIScreen screen)
+    {
+        ArgumentNullException.ThrowIfNull(screen);
+        screen.Hide();
+        SortByLayer();
+    }
+
+    /// <summary>Orders the screens by layer, then by their offset within it; a later screen draws on top.</summary>
+    public void SortByLayer()
+    {
+        screens.Sort(static (a, b) => SortKey(a).CompareTo(SortKey(b)));
+        for (int i = 0; i < screens.Count; i++)
+        {
+            screens[i].Node.SiblingIndex = i;
         }
     }
 
     protected override void Awake() => Instance = this;
+
+    protected override void Start()
+    {
+        Node parent = screensRoot ?? Node;
+        foreach (Template template in screenPrefabs)
+        {
+            Node made = Runtime.Instantiate(template, parent);
+            if (made.Get<GUIScreen>() is { } screen)
+            {
+                screens.Add(screen);
+            }
+            else
+            {
+                Runtime.Log.Error("Screen template " + template.Name + " carries no screen.");
+            }
+        }
+
+        foreach (GUIScreen screen in screens)
+        {
+            screen.Node.SetActive(false);
+        }
+
+        foreach (GUIScreen screen in currentScreens)
+        {
+            screens.Add(screen);
+            screen.Show();
+        }
+    }
+
+    protected override void Update()
+    {
+        if (Runtime.Input.BackPressed)
+        {
+            Back();
+        }
+    }
+
+    private static float SortKey(GUIScreen screen) => (float)screen.guiLayer + (screen.offsetZ / 100f);
+
+    private T? Find<T>()
+        where T : GUIScreen
+    {
+        T? screen = FoundScreen<T>();
+        if (screen is null)
+        {
+            Runtime.Log.Warning("Screen " + typeof(T).FullName + " not found!");
+        }
+
+        return screen;
+    }
+
+    private void Back()
+    {
+        // The game and menu roots are not here yet, so the tips controllers are reached in the scene directly.
+        tipsControllers.Clear();
+        Runtime.FindAll(tipsControllers);
+        foreach (SituationalTipsController tips in tipsControllers)
+        {
+            if (tips.HideForce())
+            {
+                return;
+            }
+        }
+
+        for (int i = screens.Count - 1; i >= 0; i--)
+        {
+            if (screens[i].IsShowed && !screens[i].IgnoreLastScreen)
+            {
+                screens[i].BackButton();
+                return;
+            }
+        }
+
+        ShowScreen<ScreenMessageExit>();
+    }
 }

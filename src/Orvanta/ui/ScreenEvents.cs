@@ -91,6 +91,17 @@ public sealed class ScreenEvents : GUIScreen, IDamageListener, IMoneyListener
         OnMoneyChange(0, 0);
     }
 
+    /// <summary>The tip of the current tutorial step; this tab holds the tips of steps 15, 20 and 25.</summary>
+    public override void ShowTips()
+    {
+        int step = Runtime.FindFirst<SituationalTipsController>()?.IdTutor ?? 0;
+        bool hasTip = situationalTipsList.Exists(tip => tip.IdSituationalTip == step);
+        if (!hasTip || step is not (15 or 20 or 25))
+        {
+            Runtime.Log.Error("FAIL TUTOR id = " + step);
+        }
+    }
+
     /// <summary>Takes <see cref="countUnlock"/> days off the block for crystals; a block whose last day is then past ends.</summary>
     public void UnlockDamage()
     {
@@ -105,7 +116,7 @@ public sealed class ScreenEvents : GUIScreen, IDamageListener, IMoneyListener
         if (gui.FoundScreen<ScreenNotEnoughMoney>() is { } offer)
         {
             offer.Init(Math.Abs(data.HardMoney - costUnlockDamageHard), RewardTypeEnum.HardMoney);
-            gui.ShowScreen(offer, false);
+            gui.ShowScreen(offer);
         }
     }
 

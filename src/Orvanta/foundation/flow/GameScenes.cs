@@ -10,6 +10,7 @@ internal static class GameScenes
 
     public static readonly HostScene[] All =
     [
+        new(ScreensSample.Name, ScreensSample.Build),
         new(EventsSampleScene.Name, EventsSampleScene.Build),
     ];
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Orvanta.Engine;
 using Orvanta.Tests.Game.Foundation.RunRecord;
 using orvanta;
 
@@ -13,10 +14,14 @@ public abstract class EventPanelFixture : RunRecordFixture
 
     protected EventPanelFixture()
     {
-        Screen = Host.Runtime.CreateNode("ScreenEvents").Add<ScreenEvents>();
-        Screen.eventButtonPrefab = EventRowTemplate.Create();
         Controller = Host.Runtime.CreateNode("EventController").Add<EventController>();
         Population = Host.Runtime.CreateNode("PopulationController").Add<PopulationController>();
+        Screen = Host.Runtime.CreateNode("ScreenEvents").Add<ScreenEvents>();
+        Screen.eventButtonPrefab = EventRowTemplate.Create();
+        GUIController gui = Host.Runtime.CreateNode("GUIController").Add<GUIController>();
+        gui.currentScreens = [Screen];
+        gui.screenPrefabs = [new Template("ScreenNotEnoughMoney", node => node.Add<ScreenNotEnoughMoney>())];
+        Host.RunFrames(2);
         Store.GetCurrentData.PlayerData.isFirstEvent = true;
     }
 

@@ -139,7 +139,7 @@ public sealed class EventRowTests : EventPanelFixture
     [InlineData("unlock", true, 30, RewardTypeEnum.HardMoney)]
     public void TooLittleMoneyOpensTheShortageOfferWithTheMissingAmount(string action, bool locked, long missing, RewardTypeEnum currency)
     {
-        ScreenNotEnoughMoney offer = Host.Runtime.CreateNode("ScreenNotEnoughMoney").Add<ScreenNotEnoughMoney>();
+        ScreenNotEnoughMoney offer = GUIController.Instance.FoundScreen<ScreenNotEnoughMoney>()!;
         SetWallet(30, 10);
         Start(Epidemic(locked: locked));
         EventButton row = Row(EventType.Epidemic);

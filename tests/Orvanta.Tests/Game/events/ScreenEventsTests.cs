@@ -71,4 +71,20 @@ public sealed class ScreenEventsTests : EventPanelFixture
 
         Assert.Equal(counted, Host.Runtime.Settings.GetInt(nameof(StatisticValues.UpgradeFullAllEvent)));
     }
+
+    [Theory]
+    [InlineData(20, 20, false)]
+    [InlineData(25, 25, false)]
+    [InlineData(7, 7, true)]
+    [InlineData(15, 20, true)]
+    public void ATutorialStepWithoutATipOnTheTabIsReported(int step, int tipId, bool reported)
+    {
+        Host.Runtime.CreateNode("Tips").Add<SituationalTipsController>().IdTutor = step;
+        panel.situationalTipsList.Add(new AddSituationalTips { IdSituationalTip = tipId });
+        Host.Log.Errors.Clear();
+
+        panel.ShowTips();
+
+        Assert.Equal(reported, Host.Log.Errors.Contains("FAIL TUTOR id = " + step));
+    }
 }

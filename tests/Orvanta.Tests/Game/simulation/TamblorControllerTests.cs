@@ -33,8 +33,11 @@ public sealed class TamblorControllerTests : IDisposable
             BaseModificatorConfigs = [new RecordingModConfig("day", [], ModificatorType.BaseProduction) { OnCalculate = day => onDay?.Invoke(day) }],
         });
         scene.Add<RewardController>();
-        win = host.Runtime.CreateNode("win").Add<ScreenWin>();
-        lose = host.Runtime.CreateNode("lose").Add<ScreenLose>();
+        GUIController screens = host.Runtime.CreateNode("screens").Add<GUIController>();
+        screens.screenPrefabs = [new Template("win", node => node.Add<ScreenWin>()), new Template("lose", node => node.Add<ScreenLose>())];
+        host.RunFrames(1);
+        win = screens.FoundScreen<ScreenWin>()!;
+        lose = screens.FoundScreen<ScreenLose>()!;
         bar = host.Runtime.CreateNode("bar").Add<ScreenBottomBar>();
         clock = scene.Add<TamblorController>();
         clock.Init(Interval, 1);

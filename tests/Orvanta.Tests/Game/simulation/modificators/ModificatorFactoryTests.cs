@@ -11,6 +11,29 @@ public sealed class ModificatorFactoryTests : ModificatorFixture
         { new ScienceModConfig(), typeof(ScienceMod), ModificatorType.BaseScience },
         { new FertilityModConfig(), typeof(FertilityMod), ModificatorType.FinalFertility },
         { new MortalityModConfig(), typeof(MortalityMod), ModificatorType.FinalMortality },
+        { new DiseaseModConfig(), typeof(DiseaseMod), ModificatorType.NegativeDisease },
+        { new DegradationModConfig(), typeof(DegradationMod), ModificatorType.NegativeDegradation },
+        { new PerniciousHabitsModConfig(), typeof(PerniciousHabitsMod), ModificatorType.NegativePerniciousHabits },
+        { new KriminalModConfig(), typeof(KriminalMod), ModificatorType.NegativeKriminal },
+        { new EnvironmentalDegradationModConfig(), typeof(EnvironmentalDegradationMod), ModificatorType.NegativeEnvironmentalDegradation },
+        { new GeneticMutationModConfig(), typeof(GeneticMutationMod), ModificatorType.NegativeGeneticMutation },
+        { new ClimateDeteriorationModConfig(), typeof(ClimateDeteriorationMod), ModificatorType.NegativeClimateDeterioration },
+        { new GeologicalActivityModConfig(), typeof(GeologicalActivityMod), ModificatorType.NegativeGeologicalActivity },
+        { new IntelligenceModConfig(), typeof(IntelligenceMod), ModificatorType.PositiveIntelligence },
+        { new ProductionSurplusModConfig(), typeof(ProductionSurplusMod), ModificatorType.PositiveProductionSurplus },
+        { new PVPModConfig(), typeof(PVPMod), ModificatorType.PositivePVP },
+        { new ComfortModConfig(), typeof(ComfortMod), ModificatorType.PositiveComfort },
+    };
+
+    public static TheoryData<ModificatorConfig, Type, ModificatorType> RegulatedKinds => new()
+    {
+        { new MedicineModConfig(), typeof(MedicineMod), ModificatorType.PositiveMedicine },
+        { new EnvironmentProtectionModConfig(), typeof(EnvironmentProtectionMod), ModificatorType.PositiveEnvironmentProtection },
+        { new ZKFModConfig(), typeof(ZKFMod), ModificatorType.PositiveZKF },
+        { new GeneticsModConfig(), typeof(GeneticsMod), ModificatorType.PositiveGenetics },
+        { new GeologicalProtectionModConfig(), typeof(GeologicalProtectionMod), ModificatorType.PositiveGeologicalProtection },
+        { new EducationModConfig(), typeof(EducationMod), ModificatorType.PositiveEducation },
+        { new ArmyModConfig(), typeof(ArmyMod), ModificatorType.PositiveArmy },
     };
 
     [Theory]
@@ -25,6 +48,22 @@ public sealed class ModificatorFactoryTests : ModificatorFixture
         Assert.True(mod.NeedToActivate(day));
         Assert.False(mod.NeedToDeactivate(day));
         Assert.Equal(0f, mod.GetPriority(day));
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    [MemberData(nameof(RegulatedKinds))]
+    public void EachConfigurationReadsByItsClassNameAndMakesItsKind(ModificatorConfig config, Type kind, ModificatorType type)
+    {
+        string name = config.GetType().Name;
+        ModificatorConfigSet set = ModificatorConfigLoader.Read($$"""{ "PositiveModificatorConfigs": [ { "$type": "{{name}}", "KeyNameMod": "k" } ] }""");
+
+        ModificatorConfig read = Assert.Single(set.PositiveModificatorConfigs);
+        Assert.IsType(config.GetType(), read);
+        Assert.Equal((type, "k"), (read.ModType, read.KeyNameMod));
+        ModificatorParameter mod = read.CreateMod()!;
+        Assert.IsType(kind, mod);
+        Assert.True(mod.NeedToActivate(new DayInfoParameters()));
     }
 
     [Fact]

@@ -1,0 +1,27 @@
+namespace orvanta;
+
+public sealed class EducationModConfig : ModificatorConfig
+{
+    /// <summary>The share factor that seeds a new run's record.</summary>
+    public float baseKoefMod = 0.2f;
+
+    /// <summary>The priority that seeds a new run's record.</summary>
+    public float basePriorityMod = 100f;
+
+    public float addKoef = 0.05f;
+    public float addPriority = 0.05f;
+    public float removeKoef = 0.05f;
+    public float removePriority = 0.05f;
+
+    /// <summary>The rise of the protection per unit of production spent.</summary>
+    public float koefEducation;
+
+    public EducationModConfig() => ModType = ModificatorType.PositiveEducation;
+
+    public override ModificatorParameter CreateMod()
+    {
+        var mod = new EducationMod();
+        mod.Init(this);
+        return mod;
+    }
+}

@@ -1,0 +1,6 @@
+namespace orvanta;
+
+/// <summary>A plain screen of the screens sample.</summary>
+internal sealed class SampleScreen : GUIScreen
+{
+}

@@ -1,0 +1,126 @@
+using System.Numerics;
+using Orvanta.Engine;
+
+namespace orvanta;
+
+/// <summary>
+/// A scene to look at the screen manager with: a backdrop and a bar on two layers, the quit question growing
+/// in as a popup and a toast over it.
+/// </summary>
+internal static class ScreensSample
+{
+    public const string Name = "screens-sample";
+
+    /// <summary>The quit question's panel at full size, in canvas units.</summary>
+    public static readonly Rect Panel = new(140f, 710f, 800f, 500f);
+
+    /// <summary>Where the toast sits, over the lower part of the panel.</summary>
+    public static readonly Rect Toast = new(290f, 1080f, 500f, 120f);
+
+    public static readonly Color Night = Color.FromBytes(26, 32, 44);
+    public static readonly Color Slate = Color.FromBytes(52, 62, 78);
+    public static readonly Color Amber = Color.FromBytes(255, 176, 0);
+    public static readonly Color Teal = Color.FromBytes(38, 170, 160);
+
+    /// <summary>Game seconds after the start at which the toast and then the quit question are shown.</summary>
+    public const float ToastAt = 0.2f;
+
+    public const float PopupAt = 0.4f;
+
+    private static readonly Color Ink = new(0.92f, 0.94f, 0.96f);
+
+    public static void Build(Runtime runtime)
+    {
+        Node canvas = runtime.CreateNode("Canvas");
+        canvas.Add<Canvas>();
+        Node managerNode = Stretched(canvas, "Screens");
+        GUIController manager = managerNode.Add<GUIController>();
+
+        SampleScreen backdrop = Stretched(managerNode, "Backdrop").Add<SampleScreen>();
+        backdrop.guiLayer = ScreenLayer.Main;
+        backdrop.Node.Add<Image>().Color = Night;
+        AddLabel(backdrop.Node, new Rect(60f, 60f, 960f, 100f), "Screens sample", 64f);
+
+        SampleScreen bar = Stretched(managerNode, "Bar").Add<SampleScreen>();
+        bar.guiLayer = ScreenLayer.Top;
+        AddPanel(bar.Node, new Rect(0f, 1720f, 1080f, 200f), Slate);
+        AddLabel(bar.Node, new Rect(60f, 1770f, 960f, 100f), "Top layer bar", 52f);
+
+        manager.currentScreens = [bar, backdrop];
+        manager.screenPrefabs = [new Template("Quit question", BuildQuitQuestion)];
+
+        Node toastNode = Box(canvas, "Toast", Toast);
+        CustomToast toast = toastNode.Add<CustomToast>();
+        toast.canvasGroup = toastNode.Add<CanvasGroup>();
+        toastNode.Add<Image>().Color = Teal;
+        toast.text = AddLabel(toastNode, new Rect(0f, 0f, Toast.Width, Toast.Height), "No video available", 44f, TextAlignment.MiddleCenter);
+
+        runtime.Tweens.Sequence()
+            .AppendInterval(ToastAt)
+            .AppendCallback(() => toast.Show("No video available"))
+            .AppendInterval(PopupAt - ToastAt)
+            .AppendCallback(manager.ShowScreen<ScreenMessageExit>);
+    }
+
+    private static void BuildQuitQuestion(Node node)
+    {
+        RectNode.Of(node).Stretch();
+        ScreenMessageExit exit = node.Add<ScreenMessageExit>();
+        exit.guiLayer = ScreenLayer.Popup;
+        exit.appearEffect = GUIScreen.EffectType.Scale;
+        exit.fadeEffect = GUIScreen.EffectType.Scale;
+        node.Add<Image>().Color = new Color(0f, 0f, 0f, 0.6f);
+
+        Node panel = Box(node, "Panel", Panel);
+        panel.Add<Image>().Color = Amber;
+        exit.panelScreenTransform = panel;
+        AddLabel(panel, new Rect(0f, 40f, Panel.Width, 100f), "Quit the game?", 60f, TextAlignment.MiddleCenter).Color = Night;
+        exit.yesButton = AddButton(panel, new Rect(60f, 340f, 300f, 120f), "Yes");
+        exit.noButton = AddButton(panel, new Rect(440f, 340f, 300f, 120f), "No");
+    }
+
+    private static Button AddButton(Node parent, Rect rect, string caption)
+    {
+        Node face = AddPanel(parent, rect, Night);
+        AddLabel(face, new Rect(0f, 0f, rect.Width, rect.Height), caption, 52f, TextAlignment.MiddleCenter);
+        return face.Add<Button>();
+    }
+
+    private static Node AddPanel(Node parent, Rect rect, Color colour)
+    {
+        Node node = Box(parent, "Panel", rect);
+        node.Add<Image>().Color = colour;
+        return node;
+    }
+
+    private static Label AddLabel(Node parent, Rect rect, string text, float size, TextAlignment alignment = TextAlignment.MiddleLeft)
+    {
+        Label label = Box(parent, "Label", rect).Add<Label>();
+        label.Text = text;
+        label.FontSize = size;
+        label.Bold = true;
+        label.Color = Ink;
+        label.Alignment = alignment;
+        label.RaycastTarget = false;
+        return label;
+    }
+
+    private static Node Stretched(Node parent, string name)
+    {
+        Node node = parent.Runtime.CreateNode(name, parent);
+        RectNode.Of(node).Stretch();
+        return node;
+    }
+
+    // Placed by the top-left corner and pivoted about the centre, so a scaled panel grows in place.
+    private static Node Box(Node parent, string name, Rect rect)
+    {
+        Node node = parent.Runtime.CreateNode(name, parent);
+        RectNode box = RectNode.Of(node);
+        box.AnchorMin = Vector2.Zero;
+        box.AnchorMax = Vector2.Zero;
+        box.AnchoredPosition = rect.Center;
+        box.SizeDelta = rect.Size;
+        return node;
+    }
+}

@@ -1,0 +1,5 @@
+namespace Orvanta.Tests.Game.Ui;
+
+internal sealed class DerivedScreen : RecordingScreen
+{
+}
