@@ -9,7 +9,7 @@ namespace orvanta;
 /// The events tab: one row per event of the level, and the panel that shows the launch block and sells its
 /// shortening for crystals.
 /// </summary>
-public sealed class ScreenEvents : GUIScreen, IDamageListener, IMoneyListener
+public sealed class ScreenEvents : GUIScreen, IDamageListener, ILanguageListener, IMoneyListener
 {
     public Node? contentEvent;
     public Template? eventButtonPrefab;
@@ -137,16 +137,25 @@ public sealed class ScreenEvents : GUIScreen, IDamageListener, IMoneyListener
     {
     }
 
+    /// <summary>Rewrites the day texts; the block panel keeps its visibility.</summary>
+    public void OnLanguageChange(TypeLanguageEnum newLanguage)
+    {
+        DataManager data = DataManager.Instance;
+        SetBlockText(data.GetBlockEventData.endDayId - data.LastDayInfo().id);
+        SetCountText();
+    }
+
     public void OnMoneyChange(long newMoney, long oldMoney) =>
         costUnlockText?.Color = DataManager.Instance.HardMoney >= costUnlockDamageHard ? canBuyColor : notBuyColor;
 
     protected override void Awake()
     {
         Runtime.FindFirst<EventController>()?.AddDamageListener(this);
+        DataManager.Instance.AddLanguageListener(this);
         unlockDamageHardButton?.OnClick.RemoveAllListeners();
         unlockDamageHardButton?.OnClick.AddListener(UnlockDamage);
         costUnlockText?.Text = costUnlockDamageHard.ToString(CultureInfo.InvariantCulture);
-        countUnlockText?.Text = string.Format(CultureInfo.InvariantCulture, "-{0}{1}", countUnlock, DLocalizationManager.Instance.GetLocalText(keyDay));
+        SetCountText();
         DataManager.Instance.AddHardMoneyListener(this);
     }
 
@@ -154,6 +163,7 @@ public sealed class ScreenEvents : GUIScreen, IDamageListener, IMoneyListener
     {
         if (DataManager.IsAwake)
         {
+            DataManager.Instance.RemoveLanguageListener(this);
             DataManager.Instance.RemoveHardMoneyListener(this);
         }
 
@@ -163,4 +173,7 @@ public sealed class ScreenEvents : GUIScreen, IDamageListener, IMoneyListener
     // The current day counts as one of the days left.
     private void SetBlockText(int countBlock) =>
         messageBlockText?.Text = string.Format(CultureInfo.InvariantCulture, "{0}{1}", countBlock + 1, DLocalizationManager.Instance.GetLocalText(keyDay));
+
+    private void SetCountText() =>
+        countUnlockText?.Text = string.Format(CultureInfo.InvariantCulture, "-{0}{1}", countUnlock, DLocalizationManager.Instance.GetLocalText(keyDay));
 }

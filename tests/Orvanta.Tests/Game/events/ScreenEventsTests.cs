@@ -36,6 +36,18 @@ public sealed class ScreenEventsTests : EventPanelFixture
     }
 
     [Fact]
+    public void ALanguageChangeRewritesTheDaysLeftAndKeepsThePanelAsItIs()
+    {
+        Run.lastDayInfo.id = 110;
+        Run.blockEventData = new BlockEventData { activate = true, countDay = 15, endDayId = 120 };
+        blockPanel.SetActive(false);
+
+        Store.SetLanguage(TypeLanguageEnum.German, autoSave: false);
+
+        Assert.Equal((false, "11 T."), (blockPanel.ActiveSelf, blockText.Text));
+    }
+
+    [Fact]
     public void PayingCrystalsWithFewerDaysLeftThanTheyBuyEndsTheBlockAndHidesThePanel()
     {
         SetWallet(0, 5);
