@@ -104,7 +104,7 @@ public sealed class EventButton : Behaviour, IMoneyListener, ILanguageListener
     {
         ArgumentNullException.ThrowIfNull(infoEvent);
         eventType = infoEvent.EventType;
-        iconImage?.Sprite = new Sprite(infoEvent.IconSprite);
+        iconImage?.Sprite = infoEvent.IconSprite.Length > 0 ? new Sprite(infoEvent.IconSprite) : null;
         costUnlock = 0;
         keyTitle = infoEvent.keyName;
         UpdateInfo();
