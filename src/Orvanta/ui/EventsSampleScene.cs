@@ -13,6 +13,7 @@ internal sealed class EventsSampleScene : Behaviour
 
     private const float ListLeft = 40f;
     private const float ListTop = 300f;
+    private const long SampleMoney = 450_000;
 
     private EventController? controller;
 
@@ -58,13 +59,20 @@ internal sealed class EventsSampleScene : Behaviour
 
         DataManager data = DataManager.Instance;
         EventConfig[] configs = EventConfigLoader.Load(Runtime.Resources, "config/events-earth-1.json", Runtime.Log);
+
+        // Enough for most prices but not all, so both price colours show.
+        data.AddMoney(SampleMoney - data.Money);
         if (Array.Find(configs, config => config.EventType == EventType.Epidemic)?.CreateEventLevel() is [EventLevel first, ..])
         {
             // Started a while ago, so the bar and the countdown show part of the way.
             data.GetEventDate(EventType.Epidemic).StartUpgrade(first.TimeUpgrade, Runtime.Clock.Now.AddSeconds(-first.TimeUpgrade * 0.4f));
         }
 
-        data.SetLevelEvent(EventType.ClimateCatastrophe, 3);
+        if (Array.Find(configs, config => config.EventType == EventType.Meteor)?.CreateEventLevel() is { Count: > 0 } levels)
+        {
+            data.SetLevelEvent(EventType.Meteor, levels.Count);
+        }
+
         controller.Init(configs);
     }
 }

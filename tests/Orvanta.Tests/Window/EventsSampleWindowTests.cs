@@ -11,8 +11,7 @@ public sealed class EventsSampleWindowTests : IClassFixture<EventsSampleShot>
     private static readonly (byte R, byte G, byte B) Teal = (32, 160, 148);
     private static readonly (byte R, byte G, byte B) Amber = (236, 160, 20);
     private static readonly (byte R, byte G, byte B) Slate = (58, 68, 88);
-    // The crystal-blue unlock button, darkened: the sample profile's crystals do not cover the price.
-    private static readonly (byte R, byte G, byte B) ShortCrystal = (20, 68, 101);
+    private static readonly (byte R, byte G, byte B) Crystal = (36, 124, 184);
 
     private readonly EventsSampleShot shot;
 
@@ -38,10 +37,17 @@ public sealed class EventsSampleWindowTests : IClassFixture<EventsSampleShot>
     }
 
     [WindowFact]
+    public void ARowAtItsTopLevelShowsTheMaxPanelInPlaceOfTheUpgradeButton()
+    {
+        AssertNear(Slate, Section(3, 660f, 10f));
+        AssertNear(Slate, Section(3, 1000f, 10f));
+    }
+
+    [WindowFact]
     public void ALockedRowShowsOnlyTheLockAndItsUnlockButton()
     {
-        AssertNear(Slate, Section(3, 280f, 10f));
-        AssertNear(ShortCrystal, Section(3, 1000f, 10f));
+        AssertNear(Slate, Section(4, 280f, 10f));
+        AssertNear(Crystal, Section(4, 1000f, 10f));
     }
 
     private (byte R, byte G, byte B) Section(int row, float x, float dy) => shot.At(new Vector2(x, SectionTop + (row * RowStep) + dy));

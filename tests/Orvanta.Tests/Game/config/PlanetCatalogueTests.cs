@@ -1,4 +1,6 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Xml.Linq;
 using Orvanta.Engine;
 using orvanta;
 
@@ -89,4 +91,110 @@ public sealed class PlanetCatalogueTests : IDisposable
             }
         }
     }
+
+    [Fact]
+    public void EveryFieldOfTheShippedListsReachesItsConfiguration()
+    {
+        // The game's reader ignores unknown names, so a misspelt field would silently keep its default.
+        var strict = new JsonSerializerOptions
+        {
+            IncludeFields = true,
+            UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+            Converters = { new JsonStringEnumConverter() },
+        };
+        string folder = Path.Combine(AppContext.BaseDirectory, "assets", "config");
+        foreach (string file in Directory.GetFiles(folder, "events-*.json"))
+        {
+            EventConfig[] read = JsonSerializer.Deserialize<EventConfig[]>(File.ReadAllText(file), strict)!;
+            Assert.All(read, config => Assert.Equal(config.EventType.ToString(), config.GetType().Name[..^"EventConfig".Length]));
+        }
+
+        foreach (string file in Directory.GetFiles(folder, "modificators-*.json"))
+        {
+            ModificatorConfigSet read = JsonSerializer.Deserialize<ModificatorConfigSet>(File.ReadAllText(file), strict)!;
+            Assert.All(read.BaseModificatorConfigs.Concat(read.NegativeModificatorConfigs).Concat(read.PositiveModificatorConfigs).Concat(read.FinalModificatorConfigs),
+                config => Assert.EndsWith(config.GetType().Name[..^"ModConfig".Length], config.ModType.ToString(), StringComparison.Ordinal));
+        }
+    }
+
+    [Fact]
+    public void EveryLevelHoldsTheWholeModelAndEventLaddersThatRise()
+    {
+        ModificatorType[] negative = [.. Enum.GetValues<ModificatorType>().Where(type => type.ToString().StartsWith("Negative", StringComparison.Ordinal))];
+        Assert.All(Levels, l =>
+        {
+            Assert.Equal(negative.Order(), l.NegativeModificatorConfigs.Select(c => c.ModType).Order());
+            Assert.All(l.NegativeModificatorConfigs, c =>
+            {
+                ModificatorUpgradeConfig upgrade = Assert.IsAssignableFrom<ModificatorUpgradeConfig>(c);
+                Assert.InRange(upgrade.LevelMod, 1, upgrade.MaxLevelMod - 1);
+                Assert.True(upgrade.BaseCost > 0);
+            });
+            Assert.Equal(ModificatorType.PositiveProductionSurplus, l.PositiveModificatorConfigs[^1].ModType);
+            Assert.Equal([ModificatorType.FinalFertility, ModificatorType.FinalMortality], l.FinalModificatorConfigs.Select(c => c.ModType));
+            Assert.Equal(l.EventConfigs.Length, l.EventConfigs.Select(c => c.EventType).Distinct().Count());
+            Assert.Contains(l.EventConfigs, c => !c.IsLock && c.CreateEventLevel()![0].CostStart <= l.startMoney);
+            Assert.All(l.EventConfigs, c =>
+            {
+                EventLevel[] levels = [.. c.CreateEventLevel()!];
+                Assert.Equal(Enumerable.Range(1, levels.Length), levels.Select(level => level.Lvl));
+                Assert.All(levels.Zip(levels.Skip(1)), pair => Assert.True(pair.Second.CostStart > pair.First.CostStart, $"{c.EventType} level {pair.Second.Lvl} is not dearer."));
+                Assert.All(levels[..^1], level => Assert.True(level.CostUpgrade > 0 && level.TimeUpgrade > 0f, $"{c.EventType} level {level.Lvl} has no upgrade."));
+                Assert.Equal(c.IsLock, c.costUnlock > 0);
+            });
+        });
+    }
+
+    [Fact]
+    public void EveryTextKeyOfTheCatalogueHasItsEntry()
+    {
+        HashSet<string> texts = Keys("Localization");
+        HashSet<string> news = Keys("LocalizationNews");
+        var missing = new List<string>();
+        void Need(HashSet<string> table, string key)
+        {
+            if (!table.Contains(key))
+            {
+                missing.Add(key);
+            }
+        }
+
+        foreach (Planets planet in catalogue.Planets)
+        {
+            Need(texts, planet.keyNamePlanet);
+            Need(texts, planet.keyDescriptionPlanet);
+            Need(texts, planet.keyUnlockPlanet);
+        }
+
+        foreach (PlanetInfo level in Levels)
+        {
+            Need(texts, level.keyNamePlanet);
+            Need(texts, level.keyDesctirpyionPlanet);
+            foreach (ModificatorConfig config in level.BaseModificatorConfigs.Concat(level.NegativeModificatorConfigs).Concat(level.PositiveModificatorConfigs).Concat(level.FinalModificatorConfigs))
+            {
+                Need(texts, config.KeyNameMod);
+                Need(texts, config.KeyDescription);
+            }
+
+            foreach (EventConfig config in level.EventConfigs)
+            {
+                Need(texts, config.KeyName);
+                Need(texts, config.keyDescritpion);
+                foreach (EventLevel eventLevel in config.CreateEventLevel()!)
+                {
+                    NewsInfo[] sources = [eventLevel.NewsStartEvent, eventLevel.NewsThirdEvent, eventLevel.NewsTwoThirdEvent, eventLevel.NewsEndEvent];
+                    Assert.All(sources, source => Assert.NotEmpty(source.partOne));
+                    foreach (string key in sources.SelectMany(source => source.partOne))
+                    {
+                        Need(news, key);
+                    }
+                }
+            }
+        }
+
+        Assert.Empty(missing.Distinct());
+    }
+
+    private static HashSet<string> Keys(string resource) =>
+        [.. XDocument.Load(Path.Combine(AppContext.BaseDirectory, "assets", "Resources", resource + ".xml")).Root!.Elements().Select(e => e.Name.LocalName)];
 }

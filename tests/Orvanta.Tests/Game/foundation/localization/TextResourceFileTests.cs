@@ -43,7 +43,7 @@ public sealed class TextResourceFileTests
 
         Assert.Equal(language, manager.Language);
         Assert.Empty(host.Log.Errors);
-        foreach (string key in new[] { "Push_12", "Push_Upgrade", "PushLootBoxOpen", "Loading" })
+        foreach (string key in new[] { "Push_12", "Push_Upgrade", "PushLootBoxOpen", "Loading", "event.war.name", "Level_Mars_Normal_Name" })
         {
             Assert.Equal((string)root.Element(key)!.Attribute(language)!, manager.GetLocalText(key));
         }

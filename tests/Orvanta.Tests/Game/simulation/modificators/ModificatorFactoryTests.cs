@@ -81,10 +81,13 @@ public sealed class ModificatorFactoryTests : ModificatorFixture
         Assert.Equal(
             [ModificatorType.BaseAveragePopulation, ModificatorType.BaseProduction, ModificatorType.BaseScience],
             set.BaseModificatorConfigs.Select(config => config.CreateMod()!.ModType));
-        Assert.Empty(set.NegativeModificatorConfigs);
-        Assert.Empty(set.PositiveModificatorConfigs);
+        Assert.Equal(
+            Enum.GetValues<ModificatorType>().Where(type => type.ToString().StartsWith("Negative", StringComparison.Ordinal)).Order(),
+            set.NegativeModificatorConfigs.Select(config => config.CreateMod()!.ModType).Order());
+        Assert.All(set.NegativeModificatorConfigs, config => Assert.IsAssignableFrom<ModificatorUpgradeConfig>(config));
+        Assert.Equal(ModificatorType.PositiveProductionSurplus, set.PositiveModificatorConfigs[^1].CreateMod()!.ModType);
         FertilityModConfig fertility = Assert.IsType<FertilityModConfig>(set.FinalModificatorConfigs[0]);
-        Assert.Equal((25000f, 1.05f, 0.95f, "Mod_Fertility"), (fertility.KoefPopulationL, fertility.KoefPopulationN, fertility.KoefPopulationM, fertility.KeyNameMod));
+        Assert.Equal((25000f, 1.02f, 0.98f, "Mod_Fertility"), (fertility.KoefPopulationL, fertility.KoefPopulationN, fertility.KoefPopulationM, fertility.KeyNameMod));
         MortalityModConfig mortality = Assert.IsType<MortalityModConfig>(set.FinalModificatorConfigs[1]);
         Assert.Equal(100000f, mortality.KoefClimateD);
         Assert.All(set.FinalModificatorConfigs, config => Assert.True(config.Enabled));
