@@ -52,7 +52,7 @@ public sealed class EventController : Behaviour, IDateListener
         }
         else
         {
-            Runtime.Log.Error("The events screen is missing; the events get no rows.");
+            Runtime.Log.Warning("The events screen is missing; the events get no rows.");
         }
 
         BlockEventData block = Data.GetBlockEventData;
