@@ -327,6 +327,12 @@ public sealed class EventController : Behaviour, IDateListener
             Data.EventLevelUp(eventType);
         }
 
+        GUIController gui = GUIController.Instance;
+        if (gui.FoundScreen<ScreenEvents>() is not { IsShowed: true })
+        {
+            gui.FoundScreen<ScreenBottomBar>()?.FoundButton<ButtonEvents>()?.EffectAnimation();
+        }
+
         NotificationsController.DeleteAllNotification();
         PlanReminder(Runtime.Clock.Now);
     }

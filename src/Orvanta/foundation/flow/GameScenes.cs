@@ -11,6 +11,8 @@ internal static class GameScenes
     public static readonly HostScene[] All =
     [
         new(ScreensSample.Name, ScreensSample.Build),
+        new(PlanetViewScenes.EarthName, runtime => PlanetViewScenes.BuildEarth(runtime)),
+        new(PlanetViewScenes.MarsName, runtime => PlanetViewScenes.BuildMars(runtime)),
         new(EventsSampleScene.Name, EventsSampleScene.Build),
     ];
 }

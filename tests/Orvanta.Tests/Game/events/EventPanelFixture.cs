@@ -18,8 +18,12 @@ public abstract class EventPanelFixture : RunRecordFixture
         Population = Host.Runtime.CreateNode("PopulationController").Add<PopulationController>();
         Screen = Host.Runtime.CreateNode("ScreenEvents").Add<ScreenEvents>();
         Screen.eventButtonPrefab = EventRowTemplate.Create();
+        ScreenBottomBar bar = Host.Runtime.CreateNode("ScreenBottomBar").Add<ScreenBottomBar>();
+        EventsTab = Host.Runtime.CreateNode("Events tab", bar.Node).Add<ButtonEvents>();
+        EventsTab.effectAnimator = EventsTab.Node.Add<Animator>();
+        bar.Buttons.Add(EventsTab);
         GUIController gui = Host.Runtime.CreateNode("GUIController").Add<GUIController>();
-        gui.currentScreens = [Screen];
+        gui.currentScreens = [Screen, bar];
         gui.screenPrefabs = [new Template("ScreenNotEnoughMoney", node => node.Add<ScreenNotEnoughMoney>())];
         Host.RunFrames(2);
         Store.GetCurrentData.PlayerData.isFirstEvent = true;
@@ -30,6 +34,8 @@ public abstract class EventPanelFixture : RunRecordFixture
     protected EventController Controller { get; }
 
     protected PopulationController Population { get; }
+
+    protected ButtonEvents EventsTab { get; }
 
     protected DateTime Now => Host.Clock.Now;
 

@@ -32,6 +32,26 @@ public sealed class EventUpgradeTests : EventPanelFixture
         Assert.Equal([("Push_12", start.AddSeconds(101).AddHours(12), "icon_small", "icon_big", 12.0)], Plans());
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AFinishedUpgradeCallsTheEventsTabOnlyWhileTheEventsScreenIsHidden(bool shown, bool called)
+    {
+        SetWallet(5000, 0);
+        Start(Epidemic());
+        if (!shown)
+        {
+            Screen.Hide();
+        }
+
+        Row(EventType.Epidemic).Upgrade();
+        Host.Clock.Advance(TimeSpan.FromSeconds(UpgradeSeconds + 1));
+        Host.RunFrames(1);
+
+        Assert.Equal(2, Record(EventType.Epidemic).Lvl);
+        Assert.Equal(called, EventsTab.effectAnimator!.GetBool("isActivate"));
+    }
+
     [Fact]
     public void AnUpgradeThatEndedWhileTheAppWasClosedCompletesOneFrameAfterTheRowsAreMade()
     {
