@@ -143,7 +143,14 @@ public sealed class EventController : Behaviour, IDateListener
     {
         ArgumentNullException.ThrowIfNull(callback);
         Color colour = Entry(eventType).colorEvent;
-        Runtime.Log.Error($"No event laser in the scene to fire in {colour}; the launch of {eventType} fails.");
+        if (Runtime.FindFirst<GunController>()?.laserGun is { IsDestroyed: false } laser)
+        {
+            laser.Shoot(colour, callback);
+            return;
+        }
+
+        // The paying row must hear the failure, or its launch would stay off for the rest of the scene.
+        Runtime.Log.Error($"The scene has no event laser; the launch of {eventType} fails.");
         callback(false);
     }
 
