@@ -13,5 +13,6 @@ internal static class GameScenes
         new(ScreensSample.Name, ScreensSample.Build),
         new(PlanetViewScenes.EarthName, runtime => PlanetViewScenes.BuildEarth(runtime)),
         new(PlanetViewScenes.MarsName, runtime => PlanetViewScenes.BuildMars(runtime)),
+        new(EventsSampleScene.Name, EventsSampleScene.Build),
     ];
 }
