@@ -14,8 +14,13 @@ public class AllEventsDayBenchmark
     // Long enough that no period ends while the benchmark runs.
     private const int Days = 1_000_000_000;
 
+    // The calendar moves a day per generated day; a few million measured days would run past the last date.
+    private const int CalendarRewind = 1_000_000;
+
     private TestHost host = null!;
+    private DataManager store = null!;
     private PopulationController population = null!;
+    private int daysSinceRewind;
 
     [Params(false, true)]
     public bool EventsRunning { get; set; }
@@ -25,10 +30,11 @@ public class AllEventsDayBenchmark
     {
         host = new TestHost(seed: 7);
         SingletonRuntime.Current = host.Runtime;
-        DataManager store = DataManager.Instance;
+        store = DataManager.Instance;
         store.Init("BenchOld", "Bench", clearProfileOnStart: true, DefaultProfile.Load(host.Runtime.Resources, host.Log), "EN");
         host.RunFrames(1);
 
+        Achievements.AchievementsController.Instance.Init(KillAchievements());
         var level = new PlanetInfo
         {
             StartParameters = new DayInfoParameters { Population = 7_000_000_000, Health = 50f, Climate = 50f, Production = 1_000f, ArmyStrength = 500f },
@@ -68,7 +74,31 @@ public class AllEventsDayBenchmark
     public void Cleanup() => host.Dispose();
 
     [Benchmark]
-    public DayInfoParameters GenerateDay() => population.GenerateDay();
+    public DayInfoParameters GenerateDay()
+    {
+        if (++daysSinceRewind == CalendarRewind)
+        {
+            daysSinceRewind = 0;
+            store.AddDate(-CalendarRewind);
+        }
+
+        return population.GenerateDay();
+    }
+
+    // The shipped table's kill counters, with thresholds no benchmark run reaches; without them every day logs
+    // five warnings, which is not what a configured game does.
+    private static AchievementConfig KillAchievements() => new()
+    {
+        Achievements =
+        [
+            .. new[]
+            {
+                StatisticValues.KillPeople10000000ToDay10, StatisticValues.KillPeople20000000ToDay10,
+                StatisticValues.KillPeople30000000ToDay10, StatisticValues.KillPeople50000000ToDay10,
+                StatisticValues.KillPeople100000000ToDay10,
+            }.Select(counter => new AchievementInfo { StatValue = counter, Limit = 1, HelperValue = int.MaxValue }),
+        ],
+    };
 
     private static EventConfig[] EventConfigs() =>
     [

@@ -81,7 +81,7 @@ internal sealed class BareFrame : IDisposable
         UnloadRenderTexture(target);
     }
 
-    private static RlMesh Upload(Mesh mesh)
+    internal static RlMesh Upload(Mesh mesh)
     {
         var gpu = new RlMesh(mesh.Vertices.Count, mesh.TriangleCount);
         gpu.AllocVertices();

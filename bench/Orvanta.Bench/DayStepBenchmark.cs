@@ -8,15 +8,20 @@ namespace Orvanta.Bench;
 [MemoryDiagnoser]
 public class DayStepBenchmark
 {
+    // The calendar moves a day per generated day; a few million measured days would run past the last date.
+    private const int CalendarRewind = 1_000_000;
+
     private TestHost host = null!;
+    private DataManager store = null!;
     private PopulationController population = null!;
+    private int daysSinceRewind;
 
     [GlobalSetup]
     public void Setup()
     {
         host = new TestHost(seed: 7);
         SingletonRuntime.Current = host.Runtime;
-        DataManager store = DataManager.Instance;
+        store = DataManager.Instance;
         store.Init("BenchOld", "Bench", clearProfileOnStart: true, DefaultProfile.Load(host.Runtime.Resources, host.Log), "EN");
         host.RunFrames(1);
 
@@ -40,7 +45,16 @@ public class DayStepBenchmark
     public void Cleanup() => host.Dispose();
 
     [Benchmark]
-    public DayInfoParameters GenerateDay() => population.GenerateDay();
+    public DayInfoParameters GenerateDay()
+    {
+        if (++daysSinceRewind == CalendarRewind)
+        {
+            daysSinceRewind = 0;
+            store.AddDate(-CalendarRewind);
+        }
+
+        return population.GenerateDay();
+    }
 
     // The shipped table's kill counters, with thresholds no benchmark run reaches.
     private static AchievementConfig KillAchievements() => new()

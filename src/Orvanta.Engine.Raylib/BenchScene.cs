@@ -26,6 +26,12 @@ internal sealed class BenchScene : IDisposable
     private readonly WindowRenderer renderer;
 
     public BenchScene()
+        : this(Build)
+    {
+    }
+
+    /// <summary>The same path with another scene, built by <paramref name="build"/>.</summary>
+    public BenchScene(Action<Runtime> build)
     {
         dataFolder = Directory.CreateTempSubdirectory("orvanta-bench-").FullName;
         var clock = new SystemDeviceClock();
@@ -47,7 +53,7 @@ internal sealed class BenchScene : IDisposable
 
         renderer = new WindowRenderer(Runtime, [new Render3DLayer(Runtime), new UiLayer(Runtime, measurer, new TextureLibrary(assets, log))]);
         Runtime.AddSystem(SystemPhase.Draw, renderer);
-        Runtime.Scenes.Register(Name, 0, Build);
+        Runtime.Scenes.Register(Name, 0, build);
         Runtime.Scenes.Load(Name);
     }
 

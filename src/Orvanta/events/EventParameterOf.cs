@@ -50,14 +50,16 @@ public abstract class EventParameterOf<TConfig, TLevel> : EventParameter
     public override bool NeedToActivate(DayInfoParameters dayInfo)
     {
         ArgumentNullException.ThrowIfNull(dayInfo);
-        if (IsPending(Run))
+        DataManager store = DataManager.Instance;
+        VardeluneData run = store.GetCurrentData.VardeluneData;
+        if (IsPending(run))
         {
             if (CurrentLevel is { } level)
             {
                 float bonus = BonusStatisticsController.Instance.GetEffectBonus(BonusStaticType.EventDurations);
                 int duration = RoundDuration(bonus, Duration(level));
                 int start = dayInfo.id + level.DayToStart;
-                StartPeriod(DataManager.Instance, start, start + duration, currentLvl, true);
+                StartPeriod(store, start, start + duration, currentLvl, true);
                 PostNews(level.NewsStartEvent);
             }
             else
@@ -66,7 +68,7 @@ public abstract class EventParameterOf<TConfig, TLevel> : EventParameter
             }
         }
 
-        (bool isSet, int startDayId, _, _) = Period(Run);
+        (bool isSet, int startDayId, _, _) = Period(run);
         Find<ScreenGame>()?.UpdateInfoEvent(EventType, startDayId - dayInfo.id);
         return isSet && dayInfo.id >= startDayId;
     }
@@ -75,10 +77,11 @@ public abstract class EventParameterOf<TConfig, TLevel> : EventParameter
     {
         ArgumentNullException.ThrowIfNull(dayInfo);
         TLevel? level = CurrentLevel;
-        (_, int startDayId, int endDayId, _) = Period(Run);
+        DataManager store = DataManager.Instance;
+        (_, int startDayId, int endDayId, _) = Period(store.GetCurrentData.VardeluneData);
         if (endDayId >= dayInfo.id)
         {
-            if (level is not null && startDayId - DataManager.Instance.LastDayInfo().id <= 1)
+            if (level is not null && startDayId - store.LastDayInfo().id <= 1)
             {
                 Find<Planet3D>()?.EnableEvent(EventType, level);
             }
@@ -86,7 +89,7 @@ public abstract class EventParameterOf<TConfig, TLevel> : EventParameter
             return false;
         }
 
-        StartPeriod(DataManager.Instance, dayInfo.id, dayInfo.id, 1, false);
+        StartPeriod(store, dayInfo.id, dayInfo.id, 1, false);
         Find<Planet3D>()?.DisableEvent(EventType);
         if (level is not null)
         {
@@ -104,7 +107,8 @@ public abstract class EventParameterOf<TConfig, TLevel> : EventParameter
     public override void EveryDayEffect(DayInfoParameters dayInfo)
     {
         ArgumentNullException.ThrowIfNull(dayInfo);
-        (_, int startDayId, _, int lvlStart) = Period(Run);
+        VardeluneData run = Run;
+        (_, int startDayId, _, int lvlStart) = Period(run);
         if (PeriodLevel(lvlStart) is not { } level)
         {
             Log?.Warning($"The event {EventType} has no record for its period's level {lvlStart}; the day is left as it is.");
@@ -123,7 +127,7 @@ public abstract class EventParameterOf<TConfig, TLevel> : EventParameter
         ChangeParameters(level, dayInfo);
 
         // The changes may have restarted the period at another level.
-        (_, _, int endDayId, lvlStart) = Period(Run);
+        (_, _, int endDayId, lvlStart) = Period(run);
         if (PeriodLevel(lvlStart) is { } newsLevel)
         {
             PostPeriodNews(newsLevel, endDayId - dayInfo.id);

@@ -126,7 +126,7 @@ public sealed partial class DataManager
         int key = data.VardeluneData.lastDayInfo.id - 1;
         List<InfoDeathLastDay> window = data.VardeluneData.LastDeathTenDays;
 
-        // Worked on the saved list in place: this runs every day, so it should allocate only the new day's entry.
+        // Worked on the saved list in place, reusing the dropped entry: this runs every day.
         InfoDeathLastDay? sameDay = null;
         foreach (InfoDeathLastDay entry in window)
         {
@@ -143,12 +143,20 @@ public sealed partial class DataManager
         }
         else
         {
+            InfoDeathLastDay newest;
             if (window.Count >= DeathWindowDays)
             {
+                newest = window[0];
                 window.RemoveAt(0);
             }
+            else
+            {
+                newest = new InfoDeathLastDay();
+            }
 
-            window.Add(new InfoDeathLastDay { idDay = key, death = death });
+            newest.idDay = key;
+            newest.death = death;
+            window.Add(newest);
         }
 
         LastDeathTenDays.Clear();

@@ -166,6 +166,13 @@ public sealed partial class DataManager
         SetDataDirty();
     }
 
+    /// <summary>Starts the regeneration interval at <paramref name="start"/>, keeping the part of an interval already run.</summary>
+    public void SetTimeRepairBullet(DateTime start)
+    {
+        RunRecord.bulletInformation.TimeStartRepair = DateValue.ToLong(start);
+        SetDataDirty();
+    }
+
     public long GetTimerBullet() => RunRecord.bulletInformation.TimeStartRepair;
 
     public void AddBulletListener(IBulletListener listener) => AddListener(bulletListeners, listener);

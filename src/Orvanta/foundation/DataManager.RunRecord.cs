@@ -112,7 +112,19 @@ public sealed partial class DataManager
         return upgrade;
     }
 
-    public UpgradeData? GetUpgradeInfo(ModificatorType type) => RunRecord.Upgrades.Find(upgrade => upgrade.ModificatorType == type);
+    // Read by six modificators every day, so it loops rather than allocating a predicate.
+    public UpgradeData? GetUpgradeInfo(ModificatorType type)
+    {
+        foreach (UpgradeData upgrade in RunRecord.Upgrades)
+        {
+            if (upgrade.ModificatorType == type)
+            {
+                return upgrade;
+            }
+        }
+
+        return null;
+    }
 
     public void UpgradeModificator(ModificatorType type)
     {

@@ -83,11 +83,11 @@ public sealed class DayInfoParameters
     [Saved]
     private float geologicalProtection;
 
-    // No property reaches it, so every generated day has 0; only the save file reads and writes it.
-#pragma warning disable CS0169
+    // No property reaches it, so every generated day has 0; only the save file reads it.
+#pragma warning disable CS0414
     [Saved]
     private float comfort;
-#pragma warning restore CS0169
+#pragma warning restore CS0414
 
     public DayInfoParameters()
     {
@@ -312,6 +312,45 @@ public sealed class DayInfoParameters
         genetics,
         zkf,
         geologicalProtection);
+
+    /// <summary>
+    /// Makes this record the start of the day after <paramref name="previous"/>, as <see cref="Copy"/> would
+    /// build it: the same values, empty lists (their room kept), comfort 0, no id and no link.
+    /// </summary>
+    internal void CopyFrom(DayInfoParameters previous)
+    {
+        id = 0;
+        lastDay = null;
+        ActivateModificators.Clear();
+        ActivateEvents.Clear();
+        Population = previous.Population;
+        AveragePopulation = previous.AveragePopulation;
+        Fertility = previous.Fertility;
+        Mortality = previous.Mortality;
+        Health = previous.health;
+        Intelligence = previous.intelligence;
+        Ecology = previous.ecology;
+        GenePool = previous.genePool;
+        Climate = previous.climate;
+        Seismicity = previous.seismicity;
+        Education = previous.education;
+        Production = previous.production;
+        ArmyStrength = previous.armyStrength;
+        ProductionUsed = previous.productionUsed;
+        ProductionSurplus = previous.productionSurplus;
+        Medicine = previous.medicine;
+        Disease = previous.disease;
+        Degradation = previous.degradation;
+        EnvironmentalDegradation = previous.environmentalDegradation;
+        GeneticMutation = previous.geneticMutation;
+        ClimateDeterioration = previous.climateDeterioration;
+        GeologicalActivity = previous.geologicalActivity;
+        EnvironmentProtection = previous.environmentProtection;
+        Genetics = previous.genetics;
+        ZKF = previous.zkf;
+        GeologicalProtection = previous.geologicalProtection;
+        comfort = 0f;
+    }
 
     // Unlike Math.Clamp, a NaN is kept as it is.
     private static float Clamp(float value, float min, float max)

@@ -8,6 +8,10 @@ namespace orvanta;
 /// </summary>
 public sealed class PopulationController : Behaviour
 {
+    // The save writes the chain of previous days only as deep as it nests records, so a day this far back is
+    // never written or read again and its record is reused for the next day.
+    private const int KeptDays = SavedJson.MaxDepth + 1;
+
     private const string MultiplierDeathNotRestored = "Сделать загрузки и активацию итема умножения сметротности";
 
     private readonly List<ModificatorParameter> baseModificators = [];
@@ -74,7 +78,7 @@ public sealed class PopulationController : Behaviour
         DataManager store = DataManager.Instance;
 
         DayInfoParameters last = store.LastDayInfo();
-        DayInfoParameters day = last.Copy();
+        DayInfoParameters day = NextRecord(last);
         day.id = store.GenerateDateId();
         day.lastDay = last;
         currentDay = day;
@@ -225,6 +229,28 @@ public sealed class PopulationController : Behaviour
         }
 
         return count;
+    }
+
+    private DayInfoParameters NextRecord(DayInfoParameters last)
+    {
+        DayInfoParameters oldestKept = last;
+        for (int depth = 2; depth < KeptDays && oldestKept.lastDay is { } previous; depth++)
+        {
+            oldestKept = previous;
+        }
+
+        DayInfoParameters? reused = oldestKept.lastDay;
+        if (reused is null)
+        {
+            DayInfoParameters day = last.Copy();
+            day.ActivateModificators.Capacity = positiveModificators.Count + negativeModificators.Count;
+            day.ActivateEvents.Capacity = events.Count;
+            return day;
+        }
+
+        oldestKept.lastDay = null;
+        reused.CopyFrom(last);
+        return reused;
     }
 
     private static int BunkerFactor(VardeluneData run) => run.bunkerData.activate ? 2 : 1;

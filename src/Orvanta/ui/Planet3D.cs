@@ -1,21 +1,419 @@
+using System.Numerics;
 using Orvanta.Engine;
 
 namespace orvanta;
 
-/// <summary>The scene's planet view; keeps the level record of every event visual it shows.</summary>
-public class Planet3D : Behaviour
+/// <summary>
+/// The turning planet in the middle of the scene: a tap brings a day, and it shows the defense's satellites, shield
+/// bubble and rockets. Effects write only to the body's own material copy.
+/// </summary>
+public class Planet3D : Behaviour, IPointerClickHandler, IPointerDownHandler, IPointerUpHandler, IChangeStateGame
 {
-    private readonly Dictionary<EventType, EventLevel> activeEvents = [];
+    public const string PlanetTag = "Planet";
+    public const string ShieldTag = "Shield";
 
+    private const float ShieldSeconds = 0.2f;
+    private const float ShieldVolume = 0.5f;
+    private const int TipSatellite = 17;
+    private const int TipShield = 18;
+    private const int TipDamageRocket = 20;
+    private const int TipBunker = 21;
+    private const int BlockDaysPerHit = 15;
+
+    public Node? planet;
+    public float speedRotate = 1f;
+    public Vector3 clickPos;
+    public MaterialAsset? planetMaterial;
+    public MeshRenderer? planetMeshRenderer;
+    public Template? prefabSatellite;
+    public Node? trajectories;
+    public Node? shieldTransform;
+    public Vector3 needShieldSize = Vector3.One;
+    public AudioClip? showShieldClip;
+    public Template? prefabRocketDefenseFly;
+    public List<Node> pathRocketList = [];
+    public AudioClip? buttonClickAudioClip;
+
+    private readonly Dictionary<EventType, EventLevel> activeEvents = [];
+    private readonly NamePlanet namePlanet;
+    private Material? newMaterialPlanet;
+    private List<SatelliteObject>? satelliteList;
+    private int countSatellite;
+    private List<RocketDefenseFly>? rocketList;
+    private bool isShield;
+    private bool isBunkerActivity;
+    private Action? shieldLowered;
+
+    public Planet3D()
+        : this(NamePlanet.None)
+    {
+    }
+
+    protected Planet3D(NamePlanet namePlanet) => this.namePlanet = namePlanet;
+
+    public IReadOnlyList<SatelliteObject> SatelliteList => satelliteList ?? [];
+
+    public IReadOnlyList<RocketDefenseFly> RocketList => rocketList ?? [];
+
+    public NamePlanet NamePlanet => namePlanet;
+
+    public bool IsBlockRocket { get; set; }
+
+    public bool IsBlockShield { get; set; }
+
+    /// <summary>The body's own material copy, or none when the renderer holds no copy of the authored material.</summary>
+    public Material? NewMaterialPlanet => newMaterialPlanet;
+
+    public int CountSatellite => countSatellite;
+
+    public bool IsShield => isShield;
+
+    public bool IsBunkerActivity => isBunkerActivity;
+
+    /// <summary>The kinds whose visual is shown, with the level record each was started with.</summary>
     public IReadOnlyDictionary<EventType, EventLevel> ActiveEvents => activeEvents;
+
+    public virtual void OnPointerClick(PointerEvent pointer)
+    {
+        if (buttonClickAudioClip is not null)
+        {
+            SoundManager.PlaySound(buttonClickAudioClip);
+        }
+
+        // The day clock itself refuses taps outside the state Game; the menu scene has no clock to ask.
+        if (GameManager.Instance.CurrentStateGame != StateGameEnum.MainMenu)
+        {
+            Runtime.FindFirst<TamblorController>()?.Click();
+        }
+    }
+
+    public virtual void OnPointerDown(PointerEvent pointer) => planet?.LocalPosition = clickPos;
+
+    public virtual void OnPointerUp(PointerEvent pointer) => planet?.LocalPosition = Vector3.Zero;
+
+    public virtual void OnChangeStateGame(StateGameEnum newState)
+    {
+    }
+
+    /// <summary>The view's start in the game scene; the first planet's view has nothing to set up.</summary>
+    public virtual void Init()
+    {
+    }
 
     /// <summary>Starts the kind's visual, or keeps it when it already runs.</summary>
     public virtual void EnableEvent(EventType eventType, EventLevel infoLevel) => activeEvents.TryAdd(eventType, infoLevel);
 
     public virtual void DisableEvent(EventType eventType) => activeEvents.Remove(eventType);
 
-    /// <summary>The view's start in the game scene; the first planet's view has nothing to set up.</summary>
-    public virtual void Init()
+    public virtual void CreateNewMaterials()
     {
+        GameManager.Instance.AddChangeStateListener(this);
+        if (planetMeshRenderer is null || planetMaterial is null)
+        {
+            return;
+        }
+
+        foreach (Material copy in planetMeshRenderer.Materials)
+        {
+            if (BaseName(copy.Name) == planetMaterial.Name)
+            {
+                copy.SetFloat(ShaderProperties.BlendIce, 0f);
+                copy.SetFloat(ShaderProperties.BlendLava, 0f);
+                newMaterialPlanet = copy;
+            }
+        }
     }
+
+    public virtual void RotatePlanet()
+    {
+        if (planet is null)
+        {
+            return;
+        }
+
+        float radians = speedRotate * Time.DeltaTime * (MathF.PI / 180f);
+        planet.LocalRotation = Quaternion.Normalize(Quaternion.Concatenate(Quaternion.CreateFromAxisAngle(Vector3.UnitY, radians), planet.LocalRotation));
+    }
+
+    public virtual void RotateSatellite()
+    {
+        if (satelliteList is null)
+        {
+            return;
+        }
+
+        foreach (SatelliteObject satellite in satelliteList)
+        {
+            satellite.Rotate();
+        }
+    }
+
+    /// <summary>Shows <paramref name="count"/> satellites, reusing hidden ones before making new ones.</summary>
+    public void CreateSatellite(int count)
+    {
+        DeleteSatellite();
+        if (count <= 0)
+        {
+            countSatellite = count;
+            return;
+        }
+
+        List<SatelliteObject> list = satelliteList!;
+        for (int i = 0; i < count; i++)
+        {
+            if (!HasHidden(list))
+            {
+                if (MakeSatellite() is { } made)
+                {
+                    list.Add(made);
+                }
+            }
+            else
+            {
+                list[i].Node.SetActive(true);
+                list[i].ReInit();
+            }
+        }
+
+        countSatellite = count;
+        if (namePlanet == NamePlanet.Earth && list.Count > 0 && !DataManager.Instance.GetCurrentData.PlayerData.isFirstSatellite)
+        {
+            SetTutor(TipSatellite);
+            GUIController.Instance.FoundScreen<ScreenGame>()?.ShowTips();
+        }
+    }
+
+    /// <summary>Hides every satellite; they are kept for the next <see cref="CreateSatellite"/>.</summary>
+    public void DeleteSatellite()
+    {
+        satelliteList ??= [];
+        foreach (SatelliteObject satellite in satelliteList)
+        {
+            satellite.Node.SetActive(false);
+        }
+    }
+
+    public void StartShield()
+    {
+        if (isShield || IsBlockShield)
+        {
+            return;
+        }
+
+        isShield = true;
+        if (shieldTransform is { } bubble)
+        {
+            // A later call stops the earlier chain, so only the last call's chain finishes.
+            Runtime.Tweens.Kill(bubble);
+            bubble.LocalScale = Vector3.Zero;
+            bubble.SetActive(true);
+            bubble.Scale(needShieldSize, ShieldSeconds);
+        }
+
+        ActivateSatellites(true);
+        if (!DataManager.Instance.GetCurrentData.PlayerData.isFirstShield)
+        {
+            SetTutor(TipShield);
+            GUIController.Instance.FoundScreen<ScreenTopBar>()?.ShowTips();
+        }
+
+        if (showShieldClip is not null)
+        {
+            SoundManager.PlaySound(showShieldClip, ShieldVolume);
+        }
+    }
+
+    public void StopShield()
+    {
+        if (!isShield)
+        {
+            return;
+        }
+
+        isShield = false;
+        if (shieldTransform is not { } bubble)
+        {
+            ActivateSatellites(false);
+            return;
+        }
+
+        Runtime.Tweens.Kill(bubble);
+        bubble.LocalScale = needShieldSize;
+        bubble.Scale(Vector3.Zero, ShieldSeconds).OnComplete(shieldLowered ??= ShieldLowered);
+    }
+
+    /// <summary>A blocked shield falls at once; the next day's <see cref="StartShield"/> raises it once the block is lifted.</summary>
+    public void BlockShield(bool isBlock)
+    {
+        IsBlockShield = isBlock;
+        StopShield();
+    }
+
+    public void BlockRocket(bool isBlock) => IsBlockRocket = isBlock;
+
+    /// <summary>Launches one defense rocket from the pool along the path; nothing while launches are blocked.</summary>
+    public void StartRocket(float speedRocket)
+    {
+        if (IsBlockRocket || prefabRocketDefenseFly is null || pathRocketList.Count == 0)
+        {
+            return;
+        }
+
+        var positions = new List<Vector3>(pathRocketList.Count);
+        foreach (Node point in pathRocketList)
+        {
+            positions.Add(point.Position);
+        }
+
+        Node? made = Runtime.FindFirst<ObjectsPool>()?.InstantiateFromPool(prefabRocketDefenseFly, positions[0], Quaternion.Identity, PoolType.DefenseRocket);
+        if (made?.Get<RocketDefenseFly>() is not { } rocket)
+        {
+            return;
+        }
+
+        rocket.Planet = this;
+        rocket.Init(speedRocket, positions);
+    }
+
+    public void AddRocket(RocketDefenseFly rocket)
+    {
+        rocketList ??= [];
+        if (!rocketList.Contains(rocket))
+        {
+            rocketList.Add(rocket);
+        }
+    }
+
+    public void RemoveRocket(RocketDefenseFly rocket)
+    {
+        rocketList ??= [];
+        rocketList.Remove(rocket);
+    }
+
+    /// <summary>The rocket the gun should aim at, or none: then it aims at the planet.</summary>
+    public Node? GetRocket() => rocketList is { Count: > 0 } ? rocketList[0].Node : null;
+
+    /// <summary>A rocket that reached the planet blocks event launches for 15 more days.</summary>
+    public void DestroyRocket(RocketDefenseFly rocket, bool isDamage)
+    {
+        if (!isDamage)
+        {
+            return;
+        }
+
+        Runtime.FindFirst<EventController>()?.StartBlockEvents(BlockDaysPerHit);
+        if (DataManager.Instance.GetCurrentData.PlayerData.isFirstDamageRocket)
+        {
+            return;
+        }
+
+        SetTutor(TipDamageRocket);
+        GUIController screens = GUIController.Instance;
+        ScreenEvents? events = screens.FoundScreen<ScreenEvents>();
+        ScreenBottomBar? bar = screens.FoundScreen<ScreenBottomBar>();
+        if (events is null || bar?.FoundButton<ButtonEvents>() is not { } button)
+        {
+            return;
+        }
+
+        bar.ShowScreen(events, button);
+        button.ActivateButton();
+        events.ShowTips();
+    }
+
+    public void ActivateBunker()
+    {
+        if (isBunkerActivity)
+        {
+            return;
+        }
+
+        isBunkerActivity = true;
+        if (!DataManager.Instance.GetCurrentData.PlayerData.isFirstBunker)
+        {
+            SetTutor(TipBunker);
+            GUIController.Instance.FoundScreen<ScreenTopBar>()?.ShowTips();
+        }
+    }
+
+    public void DeactivateBunker() => isBunkerActivity = false;
+
+    protected override void Awake()
+    {
+        CreateNewMaterials();
+        satelliteList = [];
+    }
+
+    protected override void Update()
+    {
+        RotatePlanet();
+        RotateSatellite();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (GameManager.IsAwake)
+        {
+            GameManager.Instance.RemoveChangeStateListener(this);
+        }
+    }
+
+    private static string BaseName(string name)
+    {
+        int cut = name.IndexOf(Material.InstanceSuffix, StringComparison.Ordinal);
+        return cut < 0 ? name : name[..cut];
+    }
+
+    private static bool HasHidden(List<SatelliteObject> list)
+    {
+        foreach (SatelliteObject satellite in list)
+        {
+            if (!satellite.Node.ActiveSelf)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private SatelliteObject? MakeSatellite()
+    {
+        if (prefabSatellite is null || trajectories is null)
+        {
+            return null;
+        }
+
+        SatelliteObject? satellite = Runtime.Instantiate(prefabSatellite, trajectories.Position, RandomRotation(), trajectories).Get<SatelliteObject>();
+        satellite?.Init();
+        return satellite;
+    }
+
+    // Uniform over all rotations, so the orbits spread evenly about the planet.
+    private Quaternion RandomRotation()
+    {
+        IRandom random = Runtime.Random;
+        float u1 = random.Value;
+        float u2 = random.Range(0f, MathF.Tau);
+        float u3 = random.Range(0f, MathF.Tau);
+        float a = MathF.Sqrt(1f - u1);
+        float b = MathF.Sqrt(u1);
+        return Quaternion.Normalize(new Quaternion(a * MathF.Sin(u2), a * MathF.Cos(u2), b * MathF.Sin(u3), b * MathF.Cos(u3)));
+    }
+
+    private void ActivateSatellites(bool isActivate)
+    {
+        foreach (SatelliteObject satellite in SatelliteList)
+        {
+            satellite.Activate(isActivate);
+        }
+    }
+
+    private void ShieldLowered()
+    {
+        ActivateSatellites(false);
+        shieldTransform?.SetActive(false);
+    }
+
+    private void SetTutor(int step) => Runtime.FindFirst<SituationalTipsController>()?.IdTutor = step;
 }

@@ -1,9 +1,7 @@
-using Orvanta.Engine;
-
 namespace orvanta;
 
 /// <summary>The game screen; keeps one running-event badge per kind.</summary>
-public sealed class ScreenGame : Behaviour
+public sealed class ScreenGame : GUIScreen
 {
     private readonly Dictionary<EventType, EventBadge> badges = [];
 

@@ -11,5 +11,7 @@ internal static class GameScenes
     public static readonly HostScene[] All =
     [
         new(ScreensSample.Name, ScreensSample.Build),
+        new(PlanetViewScenes.EarthName, runtime => PlanetViewScenes.BuildEarth(runtime)),
+        new(PlanetViewScenes.MarsName, runtime => PlanetViewScenes.BuildMars(runtime)),
     ];
 }

@@ -83,6 +83,25 @@ public sealed class DayInfoParametersTests
     }
 
     [Fact]
+    public void AReusedRecordStartsTheNextDayExactlyAsACopyWould()
+    {
+        var previous = new DayInfoParameters();
+        SavedJson.Populate(
+            "{\"id\":8,\"ActivateEvents\":[2],\"Population\":-3,\"AveragePopulation\":0.5,\"Fertility\":6,\"Mortality\":9,"
+            + "\"health\":0,\"education\":250,\"production\":-2,\"medicine\":5000,\"zkf\":7,\"comfort\":3}",
+            previous);
+        var reused = new DayInfoParameters();
+        SavedJson.Populate(
+            "{\"id\":4,\"lastDay\":{\"id\":3},\"ActivateModificators\":[17,8],\"ActivateEvents\":[1],\"Population\":70,"
+            + "\"genetics\":400,\"geologicalProtection\":9,\"comfort\":7}",
+            reused);
+
+        reused.CopyFrom(previous);
+
+        Assert.Equal(SavedJson.Serialize(previous.Copy()), SavedJson.Serialize(reused));
+    }
+
+    [Fact]
     public void NonFiniteValuesDoNotStopASaveAndReadBackAsZero()
     {
         var profile = new GameData { SoundValue = float.NaN };

@@ -127,6 +127,30 @@ public sealed class PopulationControllerTests
         Assert.Same(day, store.LastDayInfo());
     }
 
+    [Fact]
+    public void LongRunsKeepTheWholeSavedChainOfPreviousDays()
+    {
+        using var host = new TestHost();
+        DataManager store = Start(host);
+        PopulationController population = Controller(host);
+        population.Init(new PlanetInfo { EventConfigs = [new RecordingEventConfig("W", [], EventType.War, activeToday: true)] });
+
+        for (int i = 0; i < 40; i++)
+        {
+            population.GenerateDay();
+        }
+
+        // Written from the day itself the chain is as deep as the save ever nests it; from the profile, shallower.
+        DayInfoParameters day = SavedJson.Deserialize<DayInfoParameters>(SavedJson.Serialize(store.LastDayInfo()));
+        GameData profile = SavedJson.Deserialize<GameData>(SavedJson.Serialize(store.GetCurrentData));
+        Assert.Equal(Enumerable.Range(30, 11).Reverse(), Ids(day));
+        Assert.Equal(Enumerable.Range(32, 9).Reverse(), Ids(profile.VardeluneData.lastDayInfo));
+        for (DayInfoParameters? kept = store.LastDayInfo(); kept is not null; kept = kept.lastDay)
+        {
+            Assert.Equal([EventType.War], kept.ActivateEvents);
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Colonies))]
     public void TheColonyCountIsOnePastTheLastThresholdBelowThePopulation(long[]? thresholds, long population, int? expected)
@@ -200,6 +224,17 @@ public sealed class PopulationControllerTests
 
     private static PopulationController Controller(TestHost host) =>
         host.Runtime.CreateNode("population").Add<PopulationController>();
+
+    private static List<int> Ids(DayInfoParameters day)
+    {
+        var ids = new List<int>();
+        for (DayInfoParameters? current = day; current is not null && current.id != 0; current = current.lastDay)
+        {
+            ids.Add(current.id);
+        }
+
+        return ids;
+    }
 
     private static int Reports(TestHost host) =>
         (host.Files.ReadText(GameAnalytics.LogFileName) ?? string.Empty).Split('\n').Count(line => line.Contains("\"LAST_DAY\"", StringComparison.Ordinal));

@@ -265,8 +265,7 @@ public sealed class TamblorControllerTests : IDisposable
     {
         SetRun(100_000, 1_000_000);
         GunController gun = host.Runtime.CreateNode("gun").Add<GunController>();
-        gun.DeathPopulationMin = 3_000;
-        gun.DeathPopulationMax = 3_000;
+        gun.Init(new GunInfoConfig { LvlGun = [new GunInfo { Lvl = 1, TimeActivate = 60f, BasicCountBullet = 10, DeathPopulationMin = 3_000, DeathPopulationMax = 3_000 }] });
         Run.bulletInformation.Bullet = 0;
 
         clock.ClickShoot();

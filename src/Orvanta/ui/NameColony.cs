@@ -1,0 +1,12 @@
+namespace orvanta;
+
+/// <summary>A colony's number; its dome record id is the number less one.</summary>
+public enum NameColony
+{
+    None = 0,
+    Colony_1 = 1,
+    Colony_2 = 2,
+    Colony_3 = 3,
+    Colony_4 = 4,
+    Colony_5 = 5,
+}

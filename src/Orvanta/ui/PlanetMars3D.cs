@@ -1,0 +1,85 @@
+namespace orvanta;
+
+/// <summary>The second planet's view: carries the colonies and relays their domes to the population model.</summary>
+public class PlanetMars3D : Planet3D
+{
+    private readonly List<Colony> colonies = [];
+    private bool isInit;
+    private int countColonyActive;
+    private PopulationController? population;
+
+    public PlanetMars3D()
+        : base(NamePlanet.Mars)
+    {
+    }
+
+    /// <summary>The colonies in colony-number order: the one at index i is colony i + 1.</summary>
+    public List<Colony> Colonies => colonies;
+
+    public int CountColonyActive => countColonyActive;
+
+    public override void Init()
+    {
+        InitColonies();
+        population = Runtime.FindFirst<PopulationController>();
+        population?.CreateColonyAction += CreateColony;
+        isInit = true;
+    }
+
+    /// <summary>Shows the first <paramref name="count"/> colonies and saves the count; colonies never go away during a run.</summary>
+    public void CreateColony(int count)
+    {
+        if (countColonyActive >= count)
+        {
+            return;
+        }
+
+        DataManager.Instance.SetCountColony(count);
+        for (int i = 0; i < count && i < colonies.Count; i++)
+        {
+            colonies[i].Activate();
+        }
+
+        countColonyActive = count;
+    }
+
+    /// <summary>Every shown colony without a dome shares the day's deaths: the factor is koef / (1 + their number).</summary>
+    public void CheckDomeKoef(float currentPartKoefDome)
+    {
+        int open = 0;
+        foreach (Colony colony in colonies)
+        {
+            if (colony.IsActivate && !colony.IsActivateDome)
+            {
+                open++;
+            }
+        }
+
+        Runtime.FindFirst<PopulationController>()?.ActivateDomeColony(currentPartKoefDome / (1 + open));
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (isInit && population is { IsDestroyed: false })
+        {
+            population.CreateColonyAction -= CreateColony;
+        }
+    }
+
+    private void InitColonies()
+    {
+        foreach (Colony colony in colonies)
+        {
+            colony.Init(this);
+        }
+
+        countColonyActive = 0;
+        int saved = Math.Max(1, DataManager.Instance.GetCurrentData.VardeluneData.countColony);
+        for (int i = 0; i < saved && i < colonies.Count; i++)
+        {
+            colonies[i].Activate();
+            countColonyActive++;
+        }
+    }
+}

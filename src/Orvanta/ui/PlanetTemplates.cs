@@ -1,0 +1,236 @@
+using System.Numerics;
+using Orvanta.Engine;
+
+namespace orvanta;
+
+/// <summary>
+/// The planets' templates as the menu and game scenes make them: a tilted body under its atmosphere rim, the
+/// satellites' orbit, the shield bubble and the rockets' flight path; Mars also carries its colonies.
+/// </summary>
+public static class PlanetTemplates
+{
+    public const float PlanetSize = 2.2f;
+
+    private const float TiltRadians = 0.41f;
+
+    // The north pole leans towards the camera, so the polar cap is in sight.
+    private const float LeanRadians = 0.3f;
+    private const float CloudHeight = 1.012f;
+    private const float ShieldSize = 2.75f;
+    private const float OrbitRadius = 1.48f;
+
+    private static readonly Vector3[] RocketPath = [new(1.3f, 2.75f, 0.3f), new(0.95f, 1.9f, 0.7f), new(0.45f, 1.05f, 0.55f)];
+
+    // Facing the camera when the scene starts; the body turns slowly, so they stay in sight for a long while.
+    private static readonly (float Latitude, float Longitude, string Name)[] ColonySites =
+    [
+        (18f, -22f, "Ares Base"),
+        (-14f, 14f, "Tharsis"),
+        (34f, 30f, "Olympus"),
+        (-34f, -40f, "Hellas"),
+        (4f, 52f, "Elysium"),
+    ];
+
+    public static Template Earth { get; } = new("PlanetEarth", root => Build(root, root.Add<PlanetEarth3D>(), TextureNames.Earth, clouds: true));
+
+    public static Template Mars { get; } = new("PlanetMars", BuildMars);
+
+    public static Template Satellite { get; } = new("Satellite", BuildSatellite);
+
+    public static Template Rocket { get; } = new("RocketDefense", BuildRocket);
+
+    /// <summary>A starfield quad far behind the planet, <paramref name="size"/> world units across.</summary>
+    public static Node AddStars(Runtime runtime, Vector2 size)
+    {
+        ArgumentNullException.ThrowIfNull(runtime);
+        Node sky = runtime.CreateNode("Stars");
+        sky.LocalPosition = new Vector3(0f, 0f, -40f);
+        sky.LocalScale = new Vector3(size, 1f);
+        MeshRenderer stars = MeshRenderer.AddTo(sky, MeshShape.Quad, new MaterialAsset("Stars", ShaderNames.Unlit) { MainTexture = TextureNames.Stars });
+
+        // The middle band of the sky map, where the stars are round.
+        stars.Material.TextureScale = new Vector2(0.3f, 0.5f);
+        stars.Material.TextureOffset = new Vector2(0f, 0.25f);
+        return sky;
+    }
+
+    private static void BuildMars(Node root)
+    {
+        PlanetMars3D mars = root.Add<PlanetMars3D>();
+        Build(root, mars, TextureNames.Mars, clouds: false);
+        Node labels = root.Runtime.CreateNode("ColonyLabels", root);
+        labels.Add<Canvas>();
+        for (int i = 0; i < ColonySites.Length; i++)
+        {
+            mars.Colonies.Add(AddColony(mars.planet!, labels, i));
+        }
+    }
+
+    private static void Build(Node root, Planet3D view, string texture, bool clouds)
+    {
+        Runtime runtime = root.Runtime;
+        root.LocalRotation = Quaternion.CreateFromYawPitchRoll(0f, LeanRadians, TiltRadians);
+
+        Node body = runtime.CreateNode("Body", root);
+        body.Tag = Planet3D.PlanetTag;
+        body.LocalScale = new Vector3(PlanetSize);
+        var material = new MaterialAsset(texture == TextureNames.Mars ? "PlanetMars" : "PlanetEarth", ShaderNames.Planet) { MainTexture = texture };
+        MeshRenderer surface = MeshRenderer.AddTo(body, MeshShape.Sphere, material);
+        body.Add<SphereCollider>().Radius = 0.5f;
+        if (clouds)
+        {
+            AddClouds(body);
+        }
+
+        Node orbit = runtime.CreateNode("Trajectories", root);
+        Node shield = runtime.CreateNode("Shield", root);
+        shield.Tag = Planet3D.ShieldTag;
+        MeshRenderer.AddTo(shield, MeshShape.Sphere, new MaterialAsset("Shield", ShaderNames.Additive) { Color = new Color(0.16f, 0.34f, 0.6f), MainTexture = TextureNames.Clouds });
+
+        // An even haze under the swirls, so the bubble reads as one surface.
+        Node haze = runtime.CreateNode("Haze", shield);
+        haze.LocalScale = new Vector3(0.99f);
+        MeshRenderer.AddTo(haze, MeshShape.Sphere, new MaterialAsset("ShieldHaze", ShaderNames.Additive) { Color = new Color(0.05f, 0.12f, 0.24f) });
+        SphereCollider bubble = shield.Add<SphereCollider>();
+        bubble.Radius = 0.5f;
+        bubble.IsTrigger = true;
+        shield.LocalScale = Vector3.Zero;
+        shield.SetActive(false);
+
+        for (int i = 0; i < RocketPath.Length; i++)
+        {
+            Node point = runtime.CreateNode($"RocketPoint{i}", root);
+            point.Position = RocketPath[i];
+            view.pathRocketList.Add(point);
+        }
+
+        view.planet = body;
+        view.speedRotate = 6f;
+        view.clickPos = new Vector3(0f, 0f, -0.12f);
+        view.planetMaterial = material;
+        view.planetMeshRenderer = surface;
+        view.prefabSatellite = Satellite;
+        view.trajectories = orbit;
+        view.shieldTransform = shield;
+        view.needShieldSize = new Vector3(ShieldSize);
+        view.showShieldClip = SoundClips.Get(SynthSound.ShieldHum);
+        view.prefabRocketDefenseFly = Rocket;
+        view.buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
+    }
+
+    // The cover turns with the ground, a little above it.
+    private static void AddClouds(Node body)
+    {
+        Node layer = body.Runtime.CreateNode("Clouds", body);
+        layer.LocalScale = new Vector3(CloudHeight);
+        MeshRenderer renderer = MeshRenderer.AddTo(layer, MeshShape.Sphere, new MaterialAsset("Clouds", ShaderNames.Clouds) { MainTexture = TextureNames.Clouds });
+        renderer.Material.SetFloat(ShaderProperties.Fader, 0.9f);
+    }
+
+    private static Colony AddColony(Node body, Node labels, int index)
+    {
+        Runtime runtime = body.Runtime;
+        (float latitude, float longitude, string name) = ColonySites[index];
+        Vector3 up = Direction(latitude, longitude);
+
+        Node holder = runtime.CreateNode($"Colony{index + 1}", body);
+        Colony colony = holder.Add<Colony>();
+        Node marker = runtime.CreateNode("Marker", holder);
+        marker.Tag = Colony.ColonyTag;
+        marker.LocalPosition = up * 0.5f;
+        marker.LocalRotation = FromUp(up);
+        marker.LocalScale = new Vector3(0.075f);
+        marker.Add<SphereCollider>().Radius = 0.6f;
+
+        Node pad = runtime.CreateNode("Pad", marker);
+        pad.LocalScale = new Vector3(1f, 0.12f, 1f);
+        MeshRenderer decor = MeshRenderer.AddTo(pad, MeshShape.Cylinder, new MaterialAsset("ColonyPad", ShaderNames.Lit));
+        AddPart(marker, "Hall", MeshShape.Cube, new Vector3(0f, 0.22f, 0f), new Vector3(0.42f, 0.3f, 0.42f), new Color(0.86f, 0.86f, 0.9f));
+        AddPart(marker, "Tower", MeshShape.Cylinder, new Vector3(0.25f, 0.4f, -0.2f), new Vector3(0.14f, 0.7f, 0.14f), new Color(0.7f, 0.72f, 0.78f));
+
+        Node dome = runtime.CreateNode("Dome", marker);
+        dome.LocalScale = new Vector3(1.25f);
+        MeshRenderer.AddTo(dome, MeshShape.Sphere, new MaterialAsset("Dome", ShaderNames.Additive) { Color = new Color(0.2f, 0.45f, 0.6f) });
+
+        Node anchor = runtime.CreateNode("NameAnchor", marker);
+        anchor.LocalPosition = new Vector3(0f, 1.4f, 0f);
+
+        Node text = runtime.CreateNode($"Colony{index + 1} name", labels);
+        RectNode.Of(text).SizeDelta = new Vector2(320f, 56f);
+        Label label = text.Add<Label>();
+        label.FontSize = 34f;
+        label.Bold = true;
+        label.Alignment = TextAlignment.MiddleCenter;
+        label.WordWrap = false;
+        label.RaycastTarget = false;
+        WorldLabel follow = text.Add<WorldLabel>();
+        follow.Target = anchor;
+        follow.ScreenOffset = new Vector2(0f, -56f);
+
+        colony.NameColony = (NameColony)(index + 1);
+        colony.colonyTransform = marker;
+        colony.nameTransform = anchor;
+        colony.nameText = label;
+        colony.decorRenderer = decor;
+        colony.domeTransform = dome;
+        colony.defaultColor = new Color(1f, 0.72f, 0.32f);
+        colony.domeColor = new Color(0.45f, 0.9f, 1f);
+        colony.KeyName = name;
+        return colony;
+    }
+
+    private static void BuildSatellite(Node root)
+    {
+        Runtime runtime = root.Runtime;
+        SatelliteObject satellite = root.Add<SatelliteObject>();
+        Node craft = runtime.CreateNode("Craft", root);
+        craft.LocalPosition = new Vector3(0f, OrbitRadius, 0f);
+        craft.LocalScale = new Vector3(0.32f);
+        var hull = new Color(0.82f, 0.82f, 0.86f);
+        var panel = new Color(0.18f, 0.3f, 0.78f);
+        AddPart(craft, "Hull", MeshShape.Cube, Vector3.Zero, new Vector3(0.24f), hull);
+        AddPart(craft, "PanelLeft", MeshShape.Quad, new Vector3(-0.5f, 0f, 0f), new Vector3(0.7f, 0.22f, 1f), panel).TwoSided = true;
+        AddPart(craft, "PanelRight", MeshShape.Quad, new Vector3(0.5f, 0f, 0f), new Vector3(0.7f, 0.22f, 1f), panel).TwoSided = true;
+        Node beacon = runtime.CreateNode("Beacon", craft);
+        beacon.LocalPosition = new Vector3(0f, 0.22f, 0f);
+        beacon.LocalScale = new Vector3(0.12f);
+        satellite.lookRenderer = MeshRenderer.AddTo(beacon, MeshShape.Sphere, new MaterialAsset("SatelliteBeacon", ShaderNames.Additive));
+    }
+
+    private static void BuildRocket(Node root)
+    {
+        root.Add<RocketDefenseFly>();
+        Node model = root.Runtime.CreateNode("Model", root);
+        model.LocalScale = new Vector3(0.5f);
+        var white = new Color(0.9f, 0.9f, 0.92f);
+        AddPart(model, "Body", MeshShape.Cylinder, Vector3.Zero, new Vector3(0.12f, 0.5f, 0.12f), white);
+        AddPart(model, "Nose", MeshShape.Cone, new Vector3(0f, -0.34f, 0f), new Vector3(0.12f, 0.18f, 0.12f), new Color(0.85f, 0.2f, 0.15f)).Node.LocalRotation =
+            Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
+        Node flame = root.Runtime.CreateNode("Flame", model);
+        flame.LocalPosition = new Vector3(0f, 0.33f, 0f);
+        flame.LocalScale = new Vector3(0.1f, 0.22f, 0.1f);
+        MeshRenderer.AddTo(flame, MeshShape.Sphere, new MaterialAsset("RocketFlame", ShaderNames.Additive) { Color = new Color(1f, 0.6f, 0.2f) });
+    }
+
+    private static MeshRenderer AddPart(Node parent, string name, MeshShape shape, Vector3 position, Vector3 scale, Color colour)
+    {
+        Node part = parent.Runtime.CreateNode(name, parent);
+        part.LocalPosition = position;
+        part.LocalScale = scale;
+        return MeshRenderer.AddTo(part, shape, new MaterialAsset(name, ShaderNames.Lit) { Color = colour });
+    }
+
+    private static Vector3 Direction(float latitude, float longitude)
+    {
+        float lat = latitude * (MathF.PI / 180f);
+        float lon = longitude * (MathF.PI / 180f);
+        return new Vector3(MathF.Cos(lat) * MathF.Sin(lon), MathF.Sin(lat), MathF.Cos(lat) * MathF.Cos(lon));
+    }
+
+    private static Quaternion FromUp(Vector3 up)
+    {
+        Vector3 axis = Vector3.Cross(Vector3.UnitY, up);
+        float length = axis.Length();
+        return length < 1e-5f ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(axis / length, MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.UnitY, up), -1f, 1f)));
+    }
+}

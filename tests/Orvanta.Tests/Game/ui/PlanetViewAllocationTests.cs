@@ -1,0 +1,35 @@
+using orvanta;
+using Orvanta.Tests.Engine;
+
+namespace Orvanta.Tests.Game.UI;
+
+public sealed class PlanetViewAllocationTests : PlanetViewFixture
+{
+    [Theory]
+    [InlineData(PlanetViewScenes.EarthName)]
+    [InlineData(PlanetViewScenes.MarsName)]
+    public void ASteadyFrameOfThePlanetViewAllocatesNothing(string scene)
+    {
+        if (scene == PlanetViewScenes.EarthName)
+        {
+            PlanetViewScenes.BuildEarth(Host.Runtime);
+        }
+        else
+        {
+            PlanetViewScenes.BuildMars(Host.Runtime);
+        }
+
+        // Past the shield's rise and its sound, with the rockets still on their way.
+        Host.RunSeconds(2);
+
+        Assert.Equal(0, SteadyAllocation.Of(() => Host.RunFrames(100)));
+        Assert.Equal(scene == PlanetViewScenes.EarthName ? 2 : 0, Flying());
+    }
+
+    private int Flying()
+    {
+        var rockets = new List<RocketDefenseFly>();
+        Host.Runtime.FindAll(rockets);
+        return rockets.Count(r => r.IsFlying);
+    }
+}

@@ -1,0 +1,53 @@
+using System.Numerics;
+using Orvanta.Engine;
+using orvanta;
+using Orvanta.Tests.Engine.Audio;
+using Orvanta.Tests.Game.Foundation.Profile;
+
+namespace Orvanta.Tests.Game.UI;
+
+/// <summary>A loaded profile, a camera looking at the origin and the scene's tips controller, with sounds counted.</summary>
+public abstract class PlanetViewFixture : IDisposable
+{
+    protected static readonly Vector2 Middle = new(540f, 960f);
+
+    private readonly RecordingAudioBackend audio = new();
+
+    protected PlanetViewFixture()
+    {
+        Host = new TestHost(audio: audio);
+        SingletonRuntime.Current = Host.Runtime;
+        Store = ProfileStart.Start(Host);
+        Game = GameManager.Instance;
+        Host.Runtime.CreateNode("camera").Add<Camera>().Node.Position = new Vector3(0f, 0f, 10f);
+        Tips = Host.Runtime.CreateNode("tips").Add<SituationalTipsController>();
+    }
+
+    protected TestHost Host { get; }
+
+    protected DataManager Store { get; }
+
+    protected GameManager Game { get; }
+
+    protected SituationalTipsController Tips { get; }
+
+    protected VardeluneData Run => Store.GetCurrentData.VardeluneData;
+
+    /// <summary>Sounds started so far.</summary>
+    protected int Sounds => audio.Channels.Count;
+
+    public void Dispose()
+    {
+        SingletonRuntime.Current = null;
+        Host.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected T Make<T>(Template template)
+        where T : Planet3D
+    {
+        T planet = Host.Runtime.Instantiate(template).Get<T>()!;
+        Host.RunFrames(1);
+        return planet;
+    }
+}
