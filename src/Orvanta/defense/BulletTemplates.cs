@@ -20,7 +20,7 @@ public static class BulletTemplates
 
         Node slug = runtime.CreateNode("Slug", root);
         slug.LocalScale = new Vector3(Size * 0.7f, Size * 0.7f, Size * 1.6f);
-        MeshRenderer.AddTo(slug, MeshShape.Sphere, new MaterialAsset("BulletSlug", ShaderNames.Additive) { Color = new Color(1f, 0.85f, 0.4f) });
+        MeshRenderer.AddTo(slug, MeshShape.Sphere, new MaterialAsset("BulletSlug", ShaderNames.Unlit) { Color = new Color(1f, 0.55f, 0.12f) });
 
         Node flash = runtime.CreateNode("Explosion", root);
         flash.LocalScale = new Vector3(0.3f);

@@ -19,12 +19,12 @@ public static class PlanetTemplates
     private const float ShieldSize = 2.75f;
     private const float OrbitRadius = 1.48f;
 
-    // From just above the ground out past the shield towards the player in front of the planet.
-    private static readonly Vector3[] RocketPath = [new(0.55f, 0.75f, 0.6f), new(1.35f, 1.5f, 1.3f), new(1.7f, 1.65f, 2.9f), new(1.1f, 0.9f, 4.9f)];
+    // From just above the ground out past the shield towards the player in front of the planet, within the camera's view.
+    private static readonly Vector3[] RocketPath = [new(0.5f, 0.7f, 0.75f), new(0.95f, 1.25f, 1.6f), new(0.8f, 1.2f, 3.2f), new(0.3f, 0.55f, 5f)];
 
     // The target zone opens once the rocket is clear of the shield and closes shortly before it arrives.
-    private static readonly Vector3 RocketZoneEntry = new(1.55f, 1.6f, 2.2f);
-    private static readonly Vector3 RocketZoneExit = new(1.25f, 1.05f, 4.4f);
+    private static readonly Vector3 RocketZoneEntry = new(0.89f, 1.23f, 2.24f);
+    private static readonly Vector3 RocketZoneExit = new(0.45f, 0.745f, 4.46f);
     private const float RocketZoneRadius = 0.3f;
 
     // Facing the camera when the scene starts; the body turns slowly, so they stay in sight for a long while.
@@ -214,11 +214,11 @@ public static class PlanetTemplates
         body.IsKinematic = true;
         SphereCollider hull = root.Add<SphereCollider>();
         hull.IsTrigger = true;
-        hull.Radius = 0.18f;
+        hull.Radius = 0.25f;
 
         // The model stands along -Y; laid along -Z its nose leads the flight.
         Node model = runtime.CreateNode("Model", root);
-        model.LocalScale = new Vector3(0.5f);
+        model.LocalScale = new Vector3(0.9f);
         model.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
         var white = new Color(0.9f, 0.9f, 0.92f);
         AddPart(model, "Body", MeshShape.Cylinder, Vector3.Zero, new Vector3(0.12f, 0.5f, 0.12f), white);

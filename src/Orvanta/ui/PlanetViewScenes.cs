@@ -42,7 +42,8 @@ public static class PlanetViewScenes
         return mars;
     }
 
-    private static void AddView(Runtime runtime)
+    /// <summary>The camera looking at the planet from the front, the sun and the starfield.</summary>
+    internal static void AddView(Runtime runtime)
     {
         Node view = runtime.CreateNode("Camera");
         view.LocalPosition = new Vector3(0f, 0f, 7.5f);
