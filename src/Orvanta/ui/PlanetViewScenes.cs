@@ -18,6 +18,9 @@ public static class PlanetViewScenes
     {
         ArgumentNullException.ThrowIfNull(runtime);
         AddView(runtime);
+
+        // Rockets fly only in the state Game; launched in any other they wait at their start.
+        GameManager.Instance.SetStateGame(StateGameEnum.Game);
         runtime.CreateNode("Pool").Add<ObjectsPool>();
         PlanetEarth3D earth = runtime.Instantiate(PlanetTemplates.Earth).Get<PlanetEarth3D>()!;
         earth.CreateSatellite(Satellites);
