@@ -137,7 +137,7 @@ public sealed class DesktopHost
                 runtime.SetFocus(focused);
             }
 
-            runtime.Step(GetFrameTime(), ReadInput());
+            runtime.Step(options.FrameStep is { } step ? (float)step : GetFrameTime(), ReadInput());
 
             if (options.ShotFile is not null && runtime.Time.TimeSinceStart >= options.ShotAfter)
             {

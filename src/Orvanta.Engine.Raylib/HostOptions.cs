@@ -8,17 +8,19 @@ public sealed record HostOptions(
     int? Seed = null,
     string? Scene = null,
     string? ShotFile = null,
-    double ShotAfter = HostOptions.DefaultShotAfter)
+    double ShotAfter = HostOptions.DefaultShotAfter,
+    double? FrameStep = null)
 {
     public const double DefaultShotAfter = 1.0;
 
     public const string Usage = """
-        usage: Orvanta [--data-dir DIR] [--seed N] [--scene NAME] [--shot FILE [--after SECONDS]]
+        usage: Orvanta [--data-dir DIR] [--seed N] [--scene NAME] [--shot FILE [--after SECONDS]] [--step SECONDS]
           --data-dir DIR     keep the player's data in DIR (else $ORVANTA_DATA_DIR, else the user's data folder)
           --seed N           seed the game's random numbers (default: from the clock)
           --scene NAME       start in the named scene
           --shot FILE        write a PNG of the frame to FILE once --after seconds of game time have passed, then quit
           --after SECONDS    game time before the shot (default: 1)
+          --step SECONDS     advance every frame by exactly SECONDS, whatever the real frame took (for repeatable shots)
         """;
 
     /// <exception cref="ArgumentException">An unknown option, a missing or bad value; the message ends with the usage.</exception>
@@ -46,8 +48,11 @@ public sealed record HostOptions(
                     options = options with { ShotFile = PngFile(Value()) };
                     break;
                 case "--after":
-                    options = options with { ShotAfter = ParseSeconds(Value()) };
+                    options = options with { ShotAfter = ParseSeconds(option, Value()) };
                     afterGiven = true;
+                    break;
+                case "--step":
+                    options = options with { FrameStep = ParseStep(Value()) };
                     break;
                 default:
                     throw Error($"Unknown option '{option}'.");
@@ -75,11 +80,16 @@ public sealed record HostOptions(
             ? seed
             : throw Error($"--seed needs a whole number, not '{value}'.");
 
-    private static double ParseSeconds(string value) =>
+    private static double ParseSeconds(string option, string value) =>
         double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out double seconds)
         && double.IsFinite(seconds) && seconds >= 0
             ? seconds
-            : throw Error($"--after needs a number of seconds (0 or more), not '{value}'.");
+            : throw Error($"{option} needs a number of seconds (0 or more), not '{value}'.");
+
+    private static double ParseStep(string value) =>
+        ParseSeconds("--step", value) is > 0 and <= 1 and double step
+            ? step
+            : throw Error($"--step needs a number of seconds above 0 and at most 1, not '{value}'.");
 
     private static ArgumentException Error(string problem) => new($"{problem}\n{Usage}");
 }

@@ -77,7 +77,7 @@ public sealed class DefensePlanetController : Behaviour, IDateListener
         }
 
         ChangeState(currentState.BaseConfig.NextStateDefense);
-        foreach (IProgressDefenseListener listener in progressListeners.ToArray())
+        foreach (IProgressDefenseListener listener in progressListeners)
         {
             listener.OnNewProgress();
         }
@@ -134,16 +134,19 @@ public sealed class DefensePlanetController : Behaviour, IDateListener
 
         DataManager store = DataManager.Instance;
         DefenseStateData saved = store.GetCurrentData.VardeluneData.DefenseStateData;
-        PartNextDefenseState? part = currentState.GetParts().Find(p => p.PartDefenseEnum == saved.partNextDefense);
-        if (part is null)
+        IReadOnlyList<PartNextDefenseState> parts = currentState.BaseConfig.Parts;
+        int index = DefenseState.IndexOfPart(parts, saved.partNextDefense);
+        if (index < 0)
         {
             return;
         }
 
+        PartNextDefenseState part = parts[index];
+
         int today = store.LastDayInfo().id;
         int end = saved.dayStart + part.dayToNextStep;
         float value = 1f - ((float)(end - today) / part.dayToNextStep);
-        foreach (IProgressDefenseListener listener in progressListeners.ToArray())
+        foreach (IProgressDefenseListener listener in progressListeners)
         {
             listener.OnProgressChange(saved.partNextDefense, value, end - today);
         }

@@ -8,10 +8,7 @@ public abstract class DefenseState
 {
     private DefenseConfig baseConfig = new();
 
-    /// <summary>The included kinds whose daily effect runs with this kind's.</summary>
     private List<DefenseState> lastDefenseState = [];
-
-    /// <summary>The part this kind is in; none while it is not current.</summary>
     private PartNextDefenseState? currentPart;
 
     public DefenseConfig BaseConfig => baseConfig;
@@ -21,11 +18,15 @@ public abstract class DefenseState
     /// <summary>The part the kind is in; none while it is not current.</summary>
     public PartNextDefenseState? CurrentPart => currentPart;
 
+    /// <summary>The included kinds whose daily effect runs with this kind's.</summary>
     public IReadOnlyList<DefenseState> LastDefenseState => lastDefenseState;
 
     protected static DataManager Store => DataManager.Instance;
 
     protected static int Today => Store.LastDayInfo().id;
+
+    /// <summary>The scene's planet view; none before the loading overlay has made it.</summary>
+    protected static Planet3D? Planet => Store.Runtime.FindFirst<PlanetController>()?.Planet;
 
     /// <summary>The current part, or the last part for a kind that runs only as an included one.</summary>
     protected PartNextDefenseState PartOrLast => currentPart ?? baseConfig.Parts[^1];
@@ -143,7 +144,8 @@ public abstract class DefenseState
         return today;
     }
 
-    private static int IndexOfPart(IReadOnlyList<PartNextDefenseState> parts, PartDefenseEnum value)
+    /// <summary>The position of the part with that value, −1 when the parts lack it.</summary>
+    internal static int IndexOfPart(IReadOnlyList<PartNextDefenseState> parts, PartDefenseEnum value)
     {
         for (int i = 0; i < parts.Count; i++)
         {

@@ -7,6 +7,32 @@ public sealed class ShieldState : DefenseState
 
     public ShieldConfig SelfConfig => selfConfig;
 
+    /// <summary>Plans a new window once the saved one is over, then shows the shield as the window says.</summary>
+    public override void BaseEffect(int currentDay)
+    {
+        if (Store.GetCurrentData.VardeluneData.shieldStateData.endDayId < currentDay)
+        {
+            (int start, int end) = PlanWindow(selfConfig, currentDay);
+            Store.SetShieldData(start, end);
+        }
+
+        ActivateShield(currentDay);
+    }
+
+    /// <summary>Raises the shield on the days of the saved window and lowers it on the others; a blocked shield stays down.</summary>
+    public void ActivateShield(int day)
+    {
+        ShieldStateData window = Store.GetCurrentData.VardeluneData.shieldStateData;
+        if (window.startDayId <= day && day <= window.endDayId)
+        {
+            Planet?.StartShield();
+        }
+        else
+        {
+            Planet?.StopShield();
+        }
+    }
+
     /// <summary>
     /// The first and last day of a window planned on <paramref name="currentDay"/>: the Min record on its own day,
     /// the Max record from its day on, and between them a wait that shrinks and a length that grows with the day.

@@ -7,9 +7,9 @@ public sealed class HostOptionsTests
     [Fact]
     public void EveryOptionIsRead()
     {
-        HostOptions options = HostOptions.Parse(["--data-dir", "/d", "--seed", "-7", "--scene", "menu", "--shot", "out.png", "--after", "2.5"]);
+        HostOptions options = HostOptions.Parse(["--data-dir", "/d", "--seed", "-7", "--scene", "menu", "--shot", "out.png", "--after", "2.5", "--step", "0.02"]);
 
-        Assert.Equal(new HostOptions("/d", -7, "menu", "out.png", 2.5), options);
+        Assert.Equal(new HostOptions("/d", -7, "menu", "out.png", 2.5, 0.02), options);
     }
 
     [Fact]
@@ -27,6 +27,8 @@ public sealed class HostOptionsTests
     [InlineData("--shot", "out.png", "--after", "-1")]
     [InlineData("--shot", "out.png", "--after", "NaN")]
     [InlineData("--after", "2")]
+    [InlineData("--step", "0")]
+    [InlineData("--step", "2")]
     public void BadCommandLinesAreRefusedWithTheUsage(params string[] args)
     {
         var error = Assert.Throws<ArgumentException>(() => HostOptions.Parse(args));

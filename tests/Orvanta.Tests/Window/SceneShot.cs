@@ -5,6 +5,9 @@ public abstract class SceneShot : IDisposable
 {
     private const int CanvasWidth = 1080;
 
+    // A fixed step makes the moment of the shot the same however slowly the machine draws.
+    private const string FrameStep = "0.0166667";
+
     private readonly string folder = Directory.CreateTempSubdirectory("orvanta-shot-").FullName;
     private readonly string scene;
     private readonly string after;
@@ -35,7 +38,7 @@ public abstract class SceneShot : IDisposable
     {
         string file = Path.Combine(folder, scene + ".png");
         using var display = new VirtualDisplay();
-        (int exitCode, string output) = GameProcess.Run(display, "--data-dir", Path.Combine(folder, "data"), "--seed", "1", "--scene", scene, "--shot", file, "--after", after);
+        (int exitCode, string output) = GameProcess.Run(display, "--data-dir", Path.Combine(folder, "data"), "--seed", "1", "--scene", scene, "--shot", file, "--after", after, "--step", FrameStep);
         Assert.True(exitCode == 0 && File.Exists(file), $"The game exited with {exitCode} and no shot:\n{output}");
         return (PngImage.Read(file), output);
     }

@@ -20,8 +20,12 @@ public abstract class DefenseFixture : RunRecordFixture
     protected void Init(params DefenseConfig[] ladder) => Ladder.Init(new DefensePlanetConfig { defenseConfigs = ladder });
 
     /// <summary>Stores the next day as the day step does, which runs every date listener.</summary>
-    protected void NextDay() => Store.PushNewDay(new DayInfoParameters { id = Store.LastDayInfo().id + 1, Population = Store.Population });
+    protected void NextDay() => Store.PushNewDay(new DayInfoParameters { id = Store.GenerateDateId(), Population = Store.Population });
 
     /// <summary>Places the run on the given last day without telling anyone.</summary>
-    protected void AtDay(int day) => Run.lastDayInfo.id = day;
+    protected void AtDay(int day)
+    {
+        Run.lastDayInfo.id = day;
+        Run.lastDayId = day;
+    }
 }

@@ -110,6 +110,20 @@ public sealed class DefenseLadderTests : DefenseFixture
         Assert.Equal(PartDefenseEnum.Three, Ladder.CurrentState?.CurrentPart?.PartDefenseEnum);
     }
 
+    [Fact]
+    public void KindsWithoutPartsOrRunTimeKindAndRepeatedKindsAreLeftOutOfTheLadder()
+    {
+        DefenseConfig first = new RecordingDefenseConfig(log, First, Last, 5);
+        Init(
+            first,
+            new DefenseConfig { StateDefense = StateDefenseEnum.Basic },
+            new RecordingDefenseConfig(log, First, Last, 7),
+            new RecordingDefenseConfig(log, Last, StateDefenseEnum.None));
+
+        Assert.Equal([first], Ladder.StatesList.Select(s => s.BaseConfig));
+        Assert.Equal(3, Host.Log.Errors.Count);
+    }
+
     private DefenseConfig[] Ladder3() =>
     [
         new RecordingDefenseConfig(log, First, Last, 5, 5, 5),

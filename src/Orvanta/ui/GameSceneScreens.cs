@@ -1,0 +1,9 @@
+using Orvanta.Engine;
+
+namespace orvanta;
+
+/// <summary>The screen templates of the game scene, in the order its screen manager makes them.</summary>
+public static class GameSceneScreens
+{
+    public static Template[] Create() => [];
+}
