@@ -5,6 +5,9 @@ public sealed class DomeConfig : DefenseConfig
 {
     public DomePartNextDefense[] partToNextStep = [];
 
+    /// <summary>Game days a dome takes to build.</summary>
+    public int countDayActivate;
+
     public override IReadOnlyList<PartNextDefenseState> Parts => partToNextStep;
 
     public override DefenseState CreateState()

@@ -14,5 +14,7 @@ internal static class GameScenes
         new(PlanetViewScenes.EarthName, runtime => PlanetViewScenes.BuildEarth(runtime)),
         new(PlanetViewScenes.MarsName, runtime => PlanetViewScenes.BuildMars(runtime)),
         new(EventsSampleScene.Name, EventsSampleScene.Build),
+        new(DefenseScenes.EarthName, runtime => DefenseScenes.BuildEarth(runtime)),
+        new(DefenseScenes.MarsName, runtime => DefenseScenes.BuildMars(runtime)),
     ];
 }
