@@ -16,5 +16,8 @@ internal static class GameScenes
         new(ScreensSample.Name, ScreensSample.Build),
         new(PlanetViewScenes.EarthName, runtime => PlanetViewScenes.BuildEarth(runtime)),
         new(PlanetViewScenes.MarsName, runtime => PlanetViewScenes.BuildMars(runtime)),
+        new(EventsSampleScene.Name, EventsSampleScene.Build),
+        new(DefenseScenes.EarthName, runtime => DefenseScenes.BuildEarth(runtime)),
+        new(DefenseScenes.MarsName, runtime => DefenseScenes.BuildMars(runtime)),
     ];
 }
