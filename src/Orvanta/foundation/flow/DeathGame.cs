@@ -32,6 +32,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
     private ObjectsPool? objectsPool;
     private GunController? gunController;
     private BonusStatisticsController? bonusStatisticsController;
+    private DefensePlanetController? defensePlanetController;
     private GameMode gameMode;
     private DateTime needDateTime;
     private DateTime needTimePopup;
@@ -102,6 +103,12 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         set => bonusStatisticsController = value;
     }
 
+    public DefensePlanetController DefensePlanetController
+    {
+        get => Required(defensePlanetController);
+        set => defensePlanetController = value;
+    }
+
     /// <summary>The player's current tool; the gun and the event laser show or hide their models by it.</summary>
     public GameMode GameMode
     {
@@ -149,9 +156,10 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
 
         // The rating table display and the earned-achievement popups are not built yet.
         BonusStatisticsController.Init(bonusStaticsConfig);
+        DefensePlanetController.Init(info.DefensePlanetConfig);
 
-        // The defense ladder, items, loot boxes and the fortune wheel are not built yet, nor are the
-        // set-ups of the top bar, the defense info and the storage screens.
+        // Items, loot boxes and the fortune wheel are not built yet, nor are the set-ups of the top bar,
+        // the defense info and the storage screens.
         DataManager data = DataManager.Instance;
         data.UpdateTimeAdsAction -= UpdateCountAds;
         data.UpdateTimeAdsAction += UpdateCountAds;

@@ -32,6 +32,7 @@ public static class GameSceneBuilder
         root.Pool = Controller<ObjectsPool>(rootNode, "Pool");
         root.GunController = Controller<GunController>(rootNode, "Gun");
         root.BonusStatisticsController = Controller<BonusStatisticsController>(rootNode, "Bonuses");
+        root.DefensePlanetController = Controller<DefensePlanetController>(rootNode, "Defense");
 
         LoadingScreenLayout.Build(runtime, planets, spawn, isFakeLoading: true, backdropAlpha: 1f);
     }

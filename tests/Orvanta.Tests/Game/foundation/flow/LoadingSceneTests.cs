@@ -80,6 +80,9 @@ public sealed class LoadingSceneTests : IDisposable
         PlayerData player = app.Store.GetCurrentData.PlayerData;
         player.isFirstStart = firstStart;
         player.isFirstMars = marsBegun;
+
+        // The satellites' own tip would set a step of its own when Earth's defense comes up.
+        player.isFirstSatellite = true;
         bool newsStarted = false;
         app.Runtime.Scenes.Loaded += scene =>
         {
