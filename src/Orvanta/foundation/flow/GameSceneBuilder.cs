@@ -1,3 +1,4 @@
+using System.Numerics;
 using Orvanta.Engine;
 
 namespace orvanta;
@@ -5,6 +6,10 @@ namespace orvanta;
 /// <summary>Builds the scene "game": the game root with every controller, the screens, the loading overlay and the planet in space.</summary>
 public static class GameSceneBuilder
 {
+    // Below the planet, near the camera: the gun's mount and the event laser's launcher.
+    private static readonly Vector3 GunPlace = new(0.35f, -1.3f, 6f);
+    private static readonly Vector3 LaserPlace = new(0.62f, -2.1f, 6f);
+
     public static void Build(Runtime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
@@ -30,11 +35,23 @@ public static class GameSceneBuilder
         root.EventController = Controller<EventController>(rootNode, "Events");
         root.NewsController = Controller<NewsController>(rootNode, "News");
         root.Pool = Controller<ObjectsPool>(rootNode, "Pool");
-        root.GunController = Controller<GunController>(rootNode, "Gun");
+        GunController gun = Controller<GunController>(rootNode, "Gun");
+        root.GunController = gun;
+        gun.gunTransform = Place(runtime, "GunMount", GunPlace);
+        LaserGunObject launcher = runtime.CreateNode("Launcher", Place(runtime, "LaserMount", LaserPlace)).Add<LaserGunObject>();
+        launcher.bulletGun = LaserTemplates.Shot;
+        gun.laserGun = launcher;
         root.BonusStatisticsController = Controller<BonusStatisticsController>(rootNode, "Bonuses");
         root.DefensePlanetController = Controller<DefensePlanetController>(rootNode, "Defense");
 
         LoadingScreenLayout.Build(runtime, planets, spawn, isFakeLoading: true, backdropAlpha: 1f);
+    }
+
+    private static Node Place(Runtime runtime, string name, Vector3 position)
+    {
+        Node node = runtime.CreateNode(name);
+        node.Position = position;
+        return node;
     }
 
     private static T Controller<T>(Node root, string name)

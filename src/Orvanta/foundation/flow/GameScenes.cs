@@ -13,6 +13,7 @@ internal static class GameScenes
         new(GameManager.LoadingSceneName, LoadingSceneBuilder.Build),
         new(GameManager.MenuSceneName, MenuSceneBuilder.Build),
         new(GameManager.GameSceneName, GameSceneBuilder.Build),
+        new(GameSceneSample.Name, GameSceneSample.Build),
         new(ScreensSample.Name, ScreensSample.Build),
         new(PlanetViewScenes.EarthName, runtime => PlanetViewScenes.BuildEarth(runtime)),
         new(PlanetViewScenes.MarsName, runtime => PlanetViewScenes.BuildMars(runtime)),
