@@ -22,9 +22,9 @@ internal static class EventBadgeTemplates
         root.Add<Image>().Color = Card;
         EventInfoUI badge = root.Add<EventInfoUI>();
         badge.infoButton = root.Add<Button>();
-        badge.iconEventImage = Panel(root, "Icon", 12f, 16f, 88f, 88f, Color.White);
+        badge.iconEventImage = Panel(root, "Icon", 10f, 24f, 72f, 72f, Color.White);
         badge.iconEventImage.RaycastTarget = false;
-        badge.dayText = Text(root, "Days", 100f, 0f, 64f, FullHeight, 46f, TextAlignment.MiddleCenter, bold: true);
+        badge.dayText = Text(root, "Days", 84f, 0f, 84f, FullHeight, 36f, TextAlignment.MiddleCenter, bold: true);
         badge.dayText.WordWrap = true;
     }
 

@@ -13,5 +13,7 @@ internal static class GameScenes
         new(ScreensSample.Name, ScreensSample.Build),
         new(PlanetViewScenes.EarthName, runtime => PlanetViewScenes.BuildEarth(runtime)),
         new(PlanetViewScenes.MarsName, runtime => PlanetViewScenes.BuildMars(runtime)),
+        new(HudSample.Name, HudSample.Build),
+        new(WinSample.Name, WinSample.Build),
     ];
 }
