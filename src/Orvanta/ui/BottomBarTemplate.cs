@@ -11,7 +11,7 @@ internal static class BottomBarTemplate
     public const float TabTop = Top + NewsHeight + 12f;
     public const float TabHeight = 128f;
     public const float TabWidth = 488f;
-    public const float BlockHeight = 60f;
+    public const float BlockHeight = 14f;
 
     public static Template Create() => new(nameof(ScreenBottomBar), Build);
 
@@ -31,14 +31,13 @@ internal static class BottomBarTemplate
         bar.buttonBars.Add(Tab<ButtonEvents>(panel.Node, "Hud_TabEvents", 36f, Teal));
         bar.buttonBars.Add(Tab<ButtonModeDestroyer>(panel.Node, "Hud_TabGun", 36f + TabWidth + 32f, Danger));
 
-        // A red strip along the bar's top edge; its opacity is the share of the block still to run.
+        // A red edge along the bar's top; its opacity is the share of the block still to run.
         Node overlay = Box(panel.Node, "Block overlay", 0f, -BlockHeight, 1080f, BlockHeight);
         bar.damageCanvasGroup = overlay.Add<CanvasGroup>();
         bar.damageCanvasGroup.BlocksRaycasts = false;
         Image shade = overlay.Add<Image>();
         shade.Color = Danger;
         shade.RaycastTarget = false;
-        Caption(overlay, "Hud_Blocked", 0f, 0f, 1080f, BlockHeight, 34f);
     }
 
     private static T Tab<T>(Node parent, string key, float left, Color accent)

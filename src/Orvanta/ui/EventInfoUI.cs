@@ -91,5 +91,23 @@ public sealed class EventInfoUI : Behaviour, ILanguageListener
         {
             SoundManager.PlaySound(buttonClickAudioClip);
         }
+
+        GUIController gui = GUIController.Instance;
+        if (Runtime.FindFirst<EventController>() is not { } events || gui.FoundScreen<ScreenInfoEvent>() is not { } info)
+        {
+            return;
+        }
+
+        DTextSource texts = DLocalizationManager.Instance;
+        string nameKey = events.GetNameEvent(eventType);
+        string descriptionKey = events.GetDescriptionEvent(eventType);
+        string title = texts.GetLocalText(nameKey);
+        string description = texts.GetLocalText(descriptionKey);
+        info.Init(
+            string.IsNullOrEmpty(title) ? eventType.ToString() : title,
+            string.IsNullOrEmpty(description) ? descriptionKey : description,
+            events.GetIcon(eventType),
+            eventType);
+        gui.ShowScreen(info);
     }
 }

@@ -9,6 +9,7 @@ public static class GameSceneScreens
     [
         GameScreenTemplate.Create(),
         TopBarTemplate.Create(),
+        EventsScreenTemplate.Create(),
         GunModeTemplate.Create(),
         BottomBarTemplate.Create(),
         EndScreenTemplates.Win(),

@@ -7,7 +7,7 @@ namespace orvanta;
 /// The game scene's bottom bar: the tab buttons that switch the tool panel above it, the news line and the
 /// overlay that shows how much of a block on event launches is left.
 /// </summary>
-public sealed class ScreenBottomBar : GUIScreen
+public sealed class ScreenBottomBar : GUIScreen, IDamageListener
 {
     private const double EnableStepSeconds = 0.2;
     private const double DisableStepSeconds = 0.1;
@@ -28,6 +28,7 @@ public sealed class ScreenBottomBar : GUIScreen
 
     private GUIScreen? currentScreen;
     private NewsController? newsController;
+    private EventController? eventController;
 
     /// <summary>Whether a run of shooting news is on the ticker.</summary>
     public bool IsShootNewsActive { get; private set; }
@@ -131,9 +132,16 @@ public sealed class ScreenBottomBar : GUIScreen
             damageCanvasGroup.Alpha = 0f;
             damageCanvasGroup.Node.SetActive(false);
         }
+
+        eventController = Runtime.FindFirst<EventController>();
+        eventController?.AddDamageListener(this);
     }
 
-    protected override void OnDestroy() => newsController?.NewMessageAction -= ImportantNews;
+    protected override void OnDestroy()
+    {
+        eventController?.RemoveDamageListener(this);
+        newsController?.NewMessageAction -= ImportantNews;
+    }
 
     private IEnumerator<Wait> Opening()
     {

@@ -100,7 +100,7 @@ public sealed class ScreenGame : GUIScreen
             Runtime.Destroy(compact.Node);
         }
 
-        // TODO-MERGE events row refresh
+        GUIController.Instance.FoundScreen<ScreenEvents>()?.UpdateInfo(eventType);
     }
 
     /// <summary>Collapses the full panel into the compact one.</summary>

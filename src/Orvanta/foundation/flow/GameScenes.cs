@@ -13,6 +13,9 @@ internal static class GameScenes
         new(ScreensSample.Name, ScreensSample.Build),
         new(PlanetViewScenes.EarthName, runtime => PlanetViewScenes.BuildEarth(runtime)),
         new(PlanetViewScenes.MarsName, runtime => PlanetViewScenes.BuildMars(runtime)),
+        new(EventsSampleScene.Name, EventsSampleScene.Build),
+        new(DefenseScenes.EarthName, runtime => DefenseScenes.BuildEarth(runtime)),
+        new(DefenseScenes.MarsName, runtime => DefenseScenes.BuildMars(runtime)),
         new(HudSample.Name, HudSample.Build),
         new(WinSample.Name, WinSample.Build),
     ];

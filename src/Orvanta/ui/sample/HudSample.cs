@@ -4,23 +4,30 @@ namespace orvanta;
 
 /// <summary>
 /// The game scene's HUD over the Earth view, to look at: the figures of a run well under way, three running-event
-/// badges on the opened panel, the tabs brought in and a launch block part way through.
+/// badges on the opened panel, the events tab with its rows, and a launch block part way through.
 /// </summary>
 internal sealed class HudSample : Behaviour
 {
     public const string Name = "hud-sample";
 
-    /// <summary>The share of the launch block the sample shows as left.</summary>
-    public const float BlockLeft = 0.35f;
+    /// <summary>The launch block's days in all and still to run.</summary>
+    public const int BlockDays = 20;
+    public const int BlockDaysLeft = 7;
 
     private GUIController? screens;
+    private EventController? events;
 
     public static void Build(Runtime runtime)
     {
         DataManager.Instance.Init("MainProfileOld", "MainProfile", clearProfileOnStart: false, DefaultProfile.Load(runtime.Resources, runtime.Log), "EN");
         PlanetViewScenes.BuildEarth(runtime);
+
+        // Before the screens, which find it when they are made.
+        EventController events = runtime.CreateNode(nameof(EventController)).Add<EventController>();
         GUIController screens = AddScreens(runtime, GameSceneScreens.Create());
-        runtime.CreateNode(nameof(HudSample)).Add<HudSample>().screens = screens;
+        HudSample sample = runtime.CreateNode(nameof(HudSample)).Add<HudSample>();
+        sample.screens = screens;
+        sample.events = events;
     }
 
     /// <summary>A screen manager on a canvas over the whole window, making the given screens.</summary>
@@ -53,13 +60,18 @@ internal sealed class HudSample : Behaviour
     // Made after the screen manager, so its screens exist by now.
     protected override void Start()
     {
-        if (screens is null)
+        if (screens is null || events is null)
         {
             return;
         }
 
         DataManager data = DataManager.Instance;
         FillRun(data);
+        BlockEventData block = data.GetCurrentData.VardeluneData.blockEventData;
+        block.activate = true;
+        block.countDay = BlockDays;
+        block.endDayId = data.LastDayInfo().id + BlockDaysLeft - 1;
+        events.Init(EventConfigLoader.Load(Runtime.Resources, "config/events-earth-1.json", Runtime.Log));
         ScreenGame game = screens.FoundScreen<ScreenGame>()!;
         ScreenTopBar top = screens.FoundScreen<ScreenTopBar>()!;
         ScreenBottomBar bottom = screens.FoundScreen<ScreenBottomBar>()!;
@@ -76,6 +88,6 @@ internal sealed class HudSample : Behaviour
         game.AddEvent(EventType.Epidemic, string.Empty, 3);
         game.AddEvent(EventType.Meteor, string.Empty, 12);
         game.DisplayContent();
-        bottom.OnCountDamageChange(BlockLeft);
+        bottom.OnCountDamageChange(BlockDaysLeft / (float)BlockDays);
     }
 }
