@@ -139,10 +139,6 @@ public sealed class ScreenGame : GUIScreen
             }));
     }
 
-    public override void ShowTips()
-    {
-    }
-
     protected override void Awake()
     {
         hideButton?.OnClick.RemoveAllListeners();

@@ -56,10 +56,6 @@ public sealed class ScreenTopBar : GUIScreen, IDateListener
         UpdateSlider();
     }
 
-    public override void ShowTips()
-    {
-    }
-
     protected override void Awake()
     {
         DataManager.Instance.AddDateListener(this);

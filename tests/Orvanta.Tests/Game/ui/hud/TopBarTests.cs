@@ -62,4 +62,22 @@ public sealed class TopBarTests : HudFixture
 
         Assert.Equal(share, Top.failLevelSlider!.Value, 4);
     }
+
+    [Fact]
+    public void TheInformationPanelFlickersOnAtTheStartAndFadesOutWhenTheRunIsLeft()
+    {
+        Screens.ShowScreen(Top);
+        Assert.Equal(0f, Top.panelDisplayInfo!.Alpha);
+
+        Top.InitDisplay();
+        // Between the second fade, to nothing, and the third.
+        Host.RunSeconds(0.16);
+        Assert.InRange(Top.panelDisplayInfo.Alpha, 0f, 0.5f);
+        Host.RunSeconds(1);
+        Assert.Equal(1f, Top.panelDisplayInfo.Alpha);
+
+        Top.DisableDisplay();
+        Host.RunSeconds(0.4);
+        Assert.Equal(0f, Top.panelDisplayInfo.Alpha);
+    }
 }
