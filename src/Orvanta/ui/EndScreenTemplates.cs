@@ -20,7 +20,7 @@ internal static class EndScreenTemplates
         ScreenWin screen = root.Add<ScreenWin>();
         Node card = Frame(root, screen, Gold, out Node exit);
         screen.exitLoadTransform = exit;
-        Caption(card, "Hud_WinTitle", 0f, 70f, CardWidth, 100f, 72f).Color = Gold;
+        Caption(card, "Hud_WinTitle", 0f, 70f, CardWidth, 100f, 64f).Color = Gold;
         screen.keyWinText = "Hud_WinText";
         screen.winText = Text(card, "Result", 70f, 220f, CardWidth - 140f, 260f, 44f, TextAlignment.MiddleCenter);
         screen.winText.WordWrap = true;
@@ -32,7 +32,7 @@ internal static class EndScreenTemplates
         ScreenLose screen = root.Add<ScreenLose>();
         Node card = Frame(root, screen, Danger, out Node exit);
         screen.exitLoadTransform = exit;
-        Caption(card, "Hud_LoseTitle", 0f, 70f, CardWidth, 100f, 64f).Color = Danger;
+        Caption(card, "Hud_LoseTitle", 0f, 70f, CardWidth, 100f, 56f).Color = Danger;
         Label text = Caption(card, "Hud_LoseText", 70f, 220f, CardWidth - 140f, 260f, 44f, bold: false);
         text.WordWrap = true;
         screen.restartButton = CaptionButton(card, "Hud_Restart", 60f, 560f, 375f, 128f, Teal, 46f);

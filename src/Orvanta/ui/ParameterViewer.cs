@@ -14,9 +14,6 @@ public abstract class ParameterViewer : IParameterListener
 
     private readonly SmoothInt64Changer smoothIntChanger = new();
 
-    /// <summary>The value shown now.</summary>
-    public long Shown => smoothIntChanger.curValue;
-
     public void OnParameterChange(ParameterType parameterType, ParameterValue newValue)
     {
         if (parameterType == this.parameterType)

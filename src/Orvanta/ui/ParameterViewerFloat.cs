@@ -11,8 +11,6 @@ public sealed class ParameterViewerFloat : IParameterListener
 
     private readonly SmoothFloatChanger smoothFloatChanger = new();
 
-    public float Shown => smoothFloatChanger.curValue;
-
     public void Init()
     {
         DataManager data = DataManager.Instance;

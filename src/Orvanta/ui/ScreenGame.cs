@@ -43,6 +43,7 @@ public sealed class ScreenGame : GUIScreen
 
     public IReadOnlyList<EventInfoHideUI>? EventInfoHide => eventInfoHide;
 
+    /// <summary>Nothing to prepare; the game scene's start calls it with the other screens' set-up.</summary>
     public void Init()
     {
     }
@@ -112,12 +113,14 @@ public sealed class ScreenGame : GUIScreen
         }
 
         BeginSlide(full, compact);
-        Slide(full, FullRest + FullOff, SlideSeconds).OnComplete(() =>
-            Slide(compact, CompactRest + CompactOff, 0f).OnComplete(() =>
+        Vector2 fullRest = RestOf(needPosPanelDeafult, full);
+        Vector2 compactRest = RestOf(needPosPanelHide, compact);
+        Slide(full, fullRest + FullOff, SlideSeconds).OnComplete(() =>
+            Slide(compact, compactRest + CompactOff, 0f).OnComplete(() =>
             {
                 full.SetActive(false);
                 compact.SetActive(true);
-                Slide(compact, CompactRest, SlideSeconds);
+                Slide(compact, compactRest, SlideSeconds);
             }));
     }
 
@@ -130,12 +133,14 @@ public sealed class ScreenGame : GUIScreen
         }
 
         BeginSlide(full, compact);
-        Slide(full, FullRest + FullOff, 0f).OnComplete(() =>
-            Slide(compact, CompactRest + CompactOff, ExpandOutSeconds).OnComplete(() =>
+        Vector2 fullRest = RestOf(needPosPanelDeafult, full);
+        Vector2 compactRest = RestOf(needPosPanelHide, compact);
+        Slide(full, fullRest + FullOff, 0f).OnComplete(() =>
+            Slide(compact, compactRest + CompactOff, ExpandOutSeconds).OnComplete(() =>
             {
                 full.SetActive(true);
                 compact.SetActive(false);
-                Slide(full, FullRest, SlideSeconds);
+                Slide(full, fullRest, SlideSeconds);
             }));
     }
 
@@ -155,11 +160,8 @@ public sealed class ScreenGame : GUIScreen
 
     private static Vector2 CompactOff => new(CompactPanelOffset, 0f);
 
-    private Vector2 FullRest => RestOf(needPosPanelDeafult, panelDeafult);
-
-    private Vector2 CompactRest => RestOf(needPosPanelHide, panelHide);
-
-    private static Vector2 RestOf(Node? point, Node? panel) => RectNode.Of(point ?? panel ?? throw new InvalidOperationException("A panel without a rest point.")).AnchoredPosition;
+    // A panel without its rest point rests where it was placed.
+    private static Vector2 RestOf(Node? point, Node panel) => RectNode.Of(point ?? panel).AnchoredPosition;
 
     // A slide started while the other still runs takes over from where the panels are.
     private void BeginSlide(Node full, Node compact)

@@ -27,9 +27,6 @@ public sealed class ScreenTopBar : GUIScreen, IDateListener
 
     private long failPeople;
 
-    /// <summary>The run's maximum population in thousands, set by <see cref="Init"/>.</summary>
-    public long FailPeople => failPeople;
-
     /// <summary>Fills every figure; called once while the game scene starts.</summary>
     public void Init()
     {

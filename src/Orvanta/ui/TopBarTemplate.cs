@@ -53,7 +53,7 @@ internal static class TopBarTemplate
     private static Label Figure(Node parent, string key, float left, Color colour)
     {
         Image card = Panel(parent, key, left, 236f, FigureWidth, 48f, Card);
-        Caption(card.Node, key, 14f, 0f, 170f, 48f, 28f, TextAlignment.MiddleLeft, bold: false).Color = Dim;
+        Caption(card.Node, key, 14f, 0f, 170f, 48f, 24f, TextAlignment.MiddleLeft, bold: false).Color = Dim;
         Label value = Text(card.Node, "Value", 170f, 0f, FigureWidth - 184f, 48f, 34f, TextAlignment.MiddleRight, bold: true);
         value.Color = colour;
         return value;
