@@ -20,5 +20,7 @@ internal static class GameScenes
         new(EventsSampleScene.Name, EventsSampleScene.Build),
         new(DefenseScenes.EarthName, runtime => DefenseScenes.BuildEarth(runtime)),
         new(DefenseScenes.MarsName, runtime => DefenseScenes.BuildMars(runtime)),
+        new(HudSample.Name, HudSample.Build),
+        new(WinSample.Name, WinSample.Build),
     ];
 }
