@@ -33,6 +33,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
     private GunController? gunController;
     private BonusStatisticsController? bonusStatisticsController;
     private DefensePlanetController? defensePlanetController;
+    private RateController? rateController;
     private GameMode gameMode;
     private DateTime needDateTime;
     private DateTime needTimePopup;
@@ -103,6 +104,12 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         set => bonusStatisticsController = value;
     }
 
+    public RateController RateController
+    {
+        get => Required(rateController);
+        set => rateController = value;
+    }
+
     public DefensePlanetController DefensePlanetController
     {
         get => Required(defensePlanetController);
@@ -154,12 +161,16 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         // The daily bonus is not built yet.
         GunController.Init(gunInfoConfig);
 
-        // The rating table display and the earned-achievement popups are not built yet.
+        RateController.Init(info.RateConfig);
+
+        // The earned-achievement popups are not built yet.
         BonusStatisticsController.Init(bonusStaticsConfig);
         DefensePlanetController.Init(info.DefensePlanetConfig);
 
-        // Items, loot boxes and the fortune wheel are not built yet, nor are the set-ups of the top bar,
-        // the defense info and the storage screens.
+        // Items, loot boxes and the fortune wheel are not built yet, nor are the defense info and storage screens.
+        GUIController screens = GUIController.Instance;
+        screens.FoundScreen<ScreenGame>()?.Init();
+        screens.FoundScreen<ScreenTopBar>()?.Init();
         DataManager data = DataManager.Instance;
         data.UpdateTimeAdsAction -= UpdateCountAds;
         data.UpdateTimeAdsAction += UpdateCountAds;

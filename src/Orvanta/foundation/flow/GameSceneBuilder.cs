@@ -6,9 +6,9 @@ namespace orvanta;
 /// <summary>Builds the scene "game": the game root with every controller, the screens, the loading overlay and the planet in space.</summary>
 public static class GameSceneBuilder
 {
-    // Below the planet, near the camera: the gun's mount and the event laser's launcher.
+    // Near the camera: the gun's mount below the planet, the event laser's launcher off to the right.
     private static readonly Vector3 GunPlace = new(0.35f, -1.3f, 6f);
-    private static readonly Vector3 LaserPlace = new(0.62f, -2.1f, 6f);
+    private static readonly Vector3 LaserPlace = new(2.2f, 0.5f, 4.5f);
 
     public static void Build(Runtime runtime)
     {
@@ -43,6 +43,7 @@ public static class GameSceneBuilder
         gun.laserGun = launcher;
         root.BonusStatisticsController = Controller<BonusStatisticsController>(rootNode, "Bonuses");
         root.DefensePlanetController = Controller<DefensePlanetController>(rootNode, "Defense");
+        root.RateController = Controller<RateController>(rootNode, "Rating");
 
         LoadingScreenLayout.Build(runtime, planets, spawn, isFakeLoading: true, backdropAlpha: 1f);
     }

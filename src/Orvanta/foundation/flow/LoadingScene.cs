@@ -128,6 +128,7 @@ public sealed class LoadingScene : Behaviour
         ScreenBottomBar? bottomBar = screens.FoundScreen<ScreenBottomBar>();
         bool gameShown = false;
         bool topBarRolled = false;
+        bool topBarRollInDue = false;
         bool barsShown = false;
 
         ShowOpeningAdvert(root);
@@ -146,13 +147,23 @@ public sealed class LoadingScene : Behaviour
                 if (screenGame is not null)
                 {
                     screens.ShowScreen(screenGame);
+                    screenGame.InitDisplay();
                 }
             }
 
             if (!topBarRolled && progress > TopBarAt)
             {
-                // The top bar's roll-in lands with the game scene's screens.
                 topBarRolled = true;
+
+                // A hidden bar cannot run its roll-in; in a frame long enough to pass both marks it rolls in once shown.
+                if (topBar is { Node.ActiveSelf: true })
+                {
+                    topBar.InitDisplay();
+                }
+                else
+                {
+                    topBarRollInDue = true;
+                }
             }
 
             if (!barsShown && progress > BottomBarAt)
@@ -161,12 +172,20 @@ public sealed class LoadingScene : Behaviour
                 if (bottomBar is not null)
                 {
                     screens.ShowScreen(bottomBar);
+                    bottomBar.Init();
                 }
 
+                // The wheel's reward marker on the top bar lands with the fortune wheel.
                 if (topBar is not null)
                 {
                     screens.ShowScreen(topBar);
+                    if (topBarRollInDue)
+                    {
+                        topBar.InitDisplay();
+                    }
                 }
+
+                bottomBar?.InitDisplay();
             }
         }
 
