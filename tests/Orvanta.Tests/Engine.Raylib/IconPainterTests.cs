@@ -72,6 +72,17 @@ public sealed partial class IconPainterTests
         Assert.True(rgba[i + 3] > 200 && rgba[i] < 60 && rgba[i + 1] < 60 && rgba[i + 2] < 60, $"Found ({rgba[i]}, {rgba[i + 1]}, {rgba[i + 2]}, {rgba[i + 3]}).");
     }
 
+    // Kept icons share the data folder with everything else: each needs a file of its own, directly in the folder.
+    [Fact]
+    public void EveryIconIsKeptInAPlainFileOfItsOwn()
+    {
+        string[] files = [.. IconPainters.Names.Select(IconTextures.FileName)];
+
+        Assert.Equal(files.Length, files.Distinct(StringComparer.Ordinal).Count());
+        Assert.All(files, file => Assert.Equal(file, Path.GetFileName(file)));
+        Assert.Equal("icons-events-war-v1.png", IconTextures.FileName("icons/events/war"));
+    }
+
     private static SortedSet<string> ShippedDataNames()
     {
         string config = Path.Combine(AppContext.BaseDirectory, "assets", "config");

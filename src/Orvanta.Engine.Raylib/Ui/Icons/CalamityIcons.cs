@@ -9,7 +9,7 @@ internal static class CalamityIcons
 {
     public static void War(IconCanvas canvas)
     {
-        canvas.Fill(Star(64f, 64f, 10, 42f, 28f), Rgb(255, 175, 60), Rgb(215, 70, 30), 22f, 106f);
+        canvas.Fill(Star(64f, 64f, 8, 46f, 26f), Rgb(255, 215, 80), Rgb(245, 140, 40), 18f, 110f);
         Missile(canvas, -MathF.PI / 4f);
         Missile(canvas, -3f * MathF.PI / 4f);
     }
@@ -87,13 +87,18 @@ internal static class CalamityIcons
         canvas.Fill(swirl, Rgb(250, 215, 140), Rgb(205, 140, 70), 16f, 114f);
     }
 
-    // A missile drawn along the x axis, turned about the icon's centre.
+    // A missile drawn along the x axis, turned about the icon's centre; a dark rim keeps it apart from the other.
     private static void Missile(IconCanvas canvas, float angle)
     {
-        Color red = Rgb(230, 60, 50);
-        canvas.Fill(Turned(Polygon(new(22f, 64f), new(8f, 58f), new(8f, 70f)), 64f, 64f, angle), Rgb(255, 190, 60));
-        canvas.Fill(Turned(Union(Polygon(new(46f, 56f), new(28f, 42f), new(20f, 42f), new(28f, 56f)), Polygon(new(46f, 72f), new(28f, 86f), new(20f, 86f), new(28f, 72f))), 64f, 64f, angle), red);
-        canvas.Fill(Turned(Box(58f, 64f, 34f, 10f, 5f), 64f, 64f, angle), Rgb(235, 238, 245));
-        canvas.Fill(Turned(Union(Polygon(new(90f, 55f), new(114f, 64f), new(90f, 73f)), Box(76f, 64f, 3f, 9f)), 64f, 64f, angle), red);
+        IconShape flame = Turned(Polygon(new(22f, 64f), new(8f, 58f), new(8f, 70f)), 64f, 64f, angle);
+        IconShape fins = Turned(Union(Polygon(new(46f, 56f), new(28f, 42f), new(20f, 42f), new(28f, 56f)), Polygon(new(46f, 72f), new(28f, 86f), new(20f, 86f), new(28f, 72f))), 64f, 64f, angle);
+        IconShape body = Turned(Box(58f, 64f, 34f, 10f, 5f), 64f, 64f, angle);
+        IconShape nose = Turned(Union(Polygon(new(90f, 54f), new(114f, 64f), new(90f, 74f)), Box(76f, 64f, 3f, 10f)), 64f, 64f, angle);
+        IconShape whole = Union(fins, body, nose);
+        canvas.Fill(p => whole(p) - 3f, Rgb(23, 26, 41));
+        canvas.Fill(flame, Rgb(255, 230, 90));
+        canvas.Fill(fins, Rgb(215, 50, 45));
+        canvas.Fill(body, Rgb(240, 243, 250), Rgb(170, 178, 195), 20f, 108f);
+        canvas.Fill(nose, Rgb(235, 60, 50));
     }
 }
