@@ -13,12 +13,12 @@ public sealed partial class IconPainterTests
         "icons/ui/events", "icons/ui/info", "icons/ui/lock", "icons/ui/settings", "icons/ui/back",
     ];
 
-    public static TheoryData<string> DataNames { get; } = [.. ShippedDataNames()];
+    public static TheoryData<string> GameNames { get; } = [.. NamesTheGameUses()];
 
     public static TheoryData<string> PaintedNames { get; } = [.. IconPainters.Names];
 
     [Theory]
-    [MemberData(nameof(DataNames))]
+    [MemberData(nameof(GameNames))]
     [MemberData(nameof(InterfaceNames))]
     public void EveryIconTheGameNamesHasAPainter(string name)
     {
@@ -26,10 +26,10 @@ public sealed partial class IconPainterTests
     }
 
     [Fact]
-    public void TheShippedDataNamesIconsAtAll()
+    public void TheGameIsFoundToNameIcons()
     {
-        Assert.Contains("icons/events/war", ShippedDataNames());
-        Assert.Contains("icons/defense/shield", ShippedDataNames());
+        Assert.Contains("icons/events/war", NamesTheGameUses());
+        Assert.Contains("icons/defense/shield", NamesTheGameUses());
     }
 
     [Fact]
@@ -63,13 +63,13 @@ public sealed partial class IconPainterTests
     [Fact]
     public void TheOutlineIsDarkAndHugsThePaintedShapes()
     {
-        IconCanvas canvas = IconPainters.Paint("icons/ui/info")!;
-        byte[] rgba = canvas.ToRgba();
+        byte[] rgba = IconPainters.Paint("icons/ui/info")!.ToRgba();
 
-        // Just outside the info disc (radius 48 about the centre): outline, opaque and dark.
-        int i = ((64 * IconCanvas.Size) + 64 + 50) * 4;
-        Assert.Equal(0f, canvas.CoverAt(64 + 50, 64));
-        Assert.True(rgba[i + 3] > 200 && rgba[i] < 60 && rgba[i + 1] < 60 && rgba[i + 2] < 60, $"Found ({rgba[i]}, {rgba[i + 1]}, {rgba[i + 2]}, {rgba[i + 3]}).");
+        // The info disc has radius 48 about the centre: 2 px outside it is outline, opaque and dark; 12 px outside is clear.
+        int ring = ((64 * IconCanvas.Size) + 64 + 50) * 4;
+        Assert.True(rgba[ring + 3] > 200 && rgba[ring] < 60 && rgba[ring + 1] < 60 && rgba[ring + 2] < 60, $"Found ({rgba[ring]}, {rgba[ring + 1]}, {rgba[ring + 2]}, {rgba[ring + 3]}).");
+        int beyond = ((64 * IconCanvas.Size) + 64 + 60) * 4;
+        Assert.True(rgba[beyond + 3] < 40, $"Found alpha {rgba[beyond + 3]} well outside the outline.");
     }
 
     // Kept icons share the data folder with everything else: each needs a file of its own, directly in the folder.
@@ -83,19 +83,38 @@ public sealed partial class IconPainterTests
         Assert.Equal("icons-events-war-v1.png", IconTextures.FileName("icons/events/war"));
     }
 
-    private static SortedSet<string> ShippedDataNames()
+    // Names in the shipped data files and in the game's own source, which the build does not ship.
+    private static SortedSet<string> NamesTheGameUses()
     {
-        string config = Path.Combine(AppContext.BaseDirectory, "assets", "config");
         var names = new SortedSet<string>(StringComparer.Ordinal);
-        foreach (string file in Directory.EnumerateFiles(config, "*.json", SearchOption.AllDirectories))
+        Collect(names, Path.Combine(AppContext.BaseDirectory, "assets", "config"), "*.json");
+        Collect(names, GameSource(), "*.cs");
+        return names;
+    }
+
+    private static void Collect(SortedSet<string> names, string folder, string pattern)
+    {
+        foreach (string file in Directory.EnumerateFiles(folder, pattern, SearchOption.AllDirectories))
         {
             foreach (Match match in IconName().Matches(File.ReadAllText(file)))
             {
                 names.Add(match.Groups[1].Value);
             }
         }
+    }
 
-        return names;
+    private static string GameSource()
+    {
+        for (DirectoryInfo? folder = new(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            string source = Path.Combine(folder.FullName, "src", "Orvanta");
+            if (File.Exists(Path.Combine(source, "Orvanta.csproj")))
+            {
+                return source;
+            }
+        }
+
+        throw new DirectoryNotFoundException($"No src/Orvanta above '{AppContext.BaseDirectory}'.");
     }
 
     [GeneratedRegex("\"(icons/[a-z0-9/_-]+)\"")]

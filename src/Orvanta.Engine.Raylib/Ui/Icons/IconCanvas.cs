@@ -44,9 +44,6 @@ internal sealed class IconCanvas
         }
     }
 
-    /// <summary>How opaque the painted shapes alone are at a pixel, before outline and shadow.</summary>
-    public float CoverAt(int x, int y) => pixels[(y * Size) + x].W;
-
     /// <summary>The finished icon, row by row from the top, four bytes a pixel, not premultiplied.</summary>
     public byte[] ToRgba()
     {

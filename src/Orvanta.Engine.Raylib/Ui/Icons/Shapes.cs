@@ -123,12 +123,6 @@ internal static class Shapes
         return p => shape(centre + Turn(p - centre, -angle));
     }
 
-    public static IconShape Moved(IconShape shape, float dx, float dy)
-    {
-        var by = new Vector2(dx, dy);
-        return p => shape(p - by);
-    }
-
     public static Vector2 Direction(float angle) => new(MathF.Cos(angle), MathF.Sin(angle));
 
     private static Vector2 Turn(Vector2 v, float angle)
