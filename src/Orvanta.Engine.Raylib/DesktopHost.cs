@@ -108,6 +108,7 @@ public sealed class DesktopHost
     {
         var textures = new TextureLibrary(AssetsFolder, runtime.Log);
         UiSampleScene.RegisterTextures(textures);
+        IconTextures.Register(textures, runtime.Files.Root, runtime.Log);
         using var renderer = new WindowRenderer(
             runtime,
             [

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Orvanta.Engine;
-using static orvanta.HudParts;
+using static orvanta.UiParts;
 
 namespace orvanta;
 

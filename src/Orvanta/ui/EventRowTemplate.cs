@@ -57,7 +57,7 @@ internal static class EventRowTemplate
         row.panelStart = Box(root, "Launch", LaunchLeft, SectionTop, LaunchWidth, SectionHeight);
         row.startButton = Button(row.panelStart, "Launch button", 0f, 0f, LaunchWidth, SectionHeight, Teal);
         Caption(row.startButton.Node, "event.launch", 0f, 8f, LaunchWidth, 56f, 40f);
-        Coin(row.startButton.Node, 96f, 80f, Gold);
+        Coin(row.startButton.Node, 96f, 80f);
         row.costStartText = Text(row.startButton.Node, "Launch price", 136f, 68f, 200f, 56f, 38f, TextAlignment.MiddleLeft, bold: true);
 
         row.panelStartOff = Box(root, "Launch off", LaunchLeft, SectionTop, LaunchWidth, SectionHeight);
@@ -72,7 +72,7 @@ internal static class EventRowTemplate
         row.panelDefaultUpgrade = Box(row.panelDefault, "Upgrade", 0f, 0f, UpgradeWidth, SectionHeight);
         row.upgradeButton = Button(row.panelDefaultUpgrade, "Upgrade button", 0f, 0f, UpgradeWidth, SectionHeight, Amber);
         Caption(row.upgradeButton.Node, "event.upgrade", 0f, 6f, UpgradeWidth, 50f, 38f);
-        Coin(row.upgradeButton.Node, 110f, 80f, Gold);
+        Coin(row.upgradeButton.Node, 110f, 80f);
         row.costUpgradeText = Text(row.upgradeButton.Node, "Upgrade price", 150f, 68f, 220f, 56f, 38f, TextAlignment.MiddleLeft, bold: true);
 
         row.panelMaxUpgrade = Box(row.panelDefault, "Max", 0f, 0f, UpgradeWidth, SectionHeight);
@@ -97,7 +97,7 @@ internal static class EventRowTemplate
 
         row.timerText = Text(track.Node, "Countdown", 0f, 0f, UpgradeWidth, 36f, 28f, TextAlignment.MiddleCenter, bold: true);
 
-        row.speedingButton = Button(row.panelUpgrade, "Speed-up button", 0f, 84f, UpgradeWidth, 48f, Crystal);
+        row.speedingButton = Button(row.panelUpgrade, "Speed-up button", 0f, 84f, UpgradeWidth, 48f, CrystalButton);
         Caption(row.speedingButton.Node, "event.speedup", 0f, 0f, 250f, 48f, 30f);
         Gem(row.speedingButton.Node, 262f, 12f);
         row.costSpeedingUpgradeText = Text(row.speedingButton.Node, "Speed-up price", 296f, 0f, 80f, 48f, 32f, TextAlignment.MiddleLeft, bold: true);
@@ -110,23 +110,14 @@ internal static class EventRowTemplate
         row.panelLock = Box(root, "Locked", LaunchLeft, SectionTop, Width - LaunchLeft - 16f, SectionHeight);
         Panel(row.panelLock, "Lock back", 0f, 0f, 360f, SectionHeight, Slate);
         Caption(row.panelLock, "event.locked", 0f, 0f, 360f, SectionHeight, 40f).Color = Dim;
-        row.unlockButton = Button(row.panelLock, "Unlock button", 380f, 0f, UpgradeWidth, SectionHeight, Crystal);
+        row.unlockButton = Button(row.panelLock, "Unlock button", 380f, 0f, UpgradeWidth, SectionHeight, CrystalButton);
         Caption(row.unlockButton.Node, "event.unlock", 0f, 6f, UpgradeWidth, 50f, 38f);
         Gem(row.unlockButton.Node, 120f, 80f);
         row.costUnlockText = Text(row.unlockButton.Node, "Unlock price", 158f, 62f, 200f, 56f, 38f, TextAlignment.MiddleLeft, bold: true);
     }
 
-    // Small markers of the currency before a price: a coin for money, a turned square for crystals.
-    private static void Coin(Node parent, float x, float y, Color colour) =>
-        Panel(parent, "Coin", x, y, 26f, 26f, colour).RaycastTarget = false;
+    // Small markers of the currency before a price.
+    private static void Coin(Node parent, float x, float y) => Icon(parent, "icons/ui/money", x - 4f, y - 4f, 34f);
 
-    private static void Gem(Node parent, float x, float y)
-    {
-        Image gem = Panel(parent, "Crystal", x, y, 22f, 22f, Color.White);
-        gem.RaycastTarget = false;
-        RectNode rect = gem.RectNode;
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.AnchoredPosition += new Vector2(11f, 11f);
-        gem.Node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 4f);
-    }
+    private static void Gem(Node parent, float x, float y) => Icon(parent, "icons/ui/crystal", x - 4f, y - 4f, 32f);
 }

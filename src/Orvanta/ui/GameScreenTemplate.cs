@@ -1,5 +1,5 @@
 using Orvanta.Engine;
-using static orvanta.HudParts;
+using static orvanta.UiParts;
 
 namespace orvanta;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Orvanta.Engine;
-using static orvanta.HudParts;
+using static orvanta.UiParts;
 
 namespace orvanta;
 
@@ -25,8 +25,8 @@ internal static class TopBarTemplate
         Node info = panel.Node;
         bar.panelDisplayInfo = info.Add<CanvasGroup>();
 
-        bar.moneyViewer.moneyText = Counter(info, 24f, 300f, Gold);
-        bar.moneyHardViewer.moneyText = Counter(info, 340f, 240f, Crystal);
+        bar.moneyViewer.moneyText = Counter(info, 24f, 300f, Gold, "icons/ui/money");
+        bar.moneyHardViewer.moneyText = Counter(info, 340f, 240f, Crystal, "icons/ui/crystal");
         bar.dateText = Text(info, "Date", 600f, 24f, 456f, 76f, 40f, TextAlignment.MiddleRight, bold: true);
         bar.dateText.Color = Dim;
 
@@ -41,10 +41,10 @@ internal static class TopBarTemplate
         bar.failLevelSlider = LimitBar(info, 250f, 300f, 806f, 20f);
     }
 
-    private static Label Counter(Node parent, float left, float width, Color colour)
+    private static Label Counter(Node parent, float left, float width, Color colour, string icon)
     {
         Image chip = Panel(parent, "Counter", left, 28f, width, 68f, Card);
-        Panel(chip.Node, "Mark", 10f, 10f, 48f, 48f, colour);
+        Icon(chip.Node, icon, 6f, 6f, 56f);
         Label value = Text(chip.Node, "Value", 70f, 0f, width - 84f, 68f, 44f, TextAlignment.MiddleLeft, bold: true);
         value.Color = colour;
         return value;

@@ -4,18 +4,25 @@ using Orvanta.Engine;
 
 namespace orvanta;
 
-/// <summary>Small makers for the game's panels: rects placed by their top-left corner inside the parent's rect.</summary>
+/// <summary>Makers and colours for the game's panels; rects are placed by their top-left corner in the parent.</summary>
 internal static class UiParts
 {
-    public static readonly Color Ink = new(0.93f, 0.95f, 0.97f);
-    public static readonly Color Dim = new(0.62f, 0.68f, 0.76f);
-    public static readonly Color Card = Color.FromBytes(28, 34, 48);
+    public static readonly Color Ink = new(0.94f, 0.96f, 0.98f);
+    public static readonly Color Dim = new(0.64f, 0.70f, 0.78f);
+    public static readonly Color Glass = new(0.05f, 0.07f, 0.11f, 0.82f);
+    public static readonly Color Card = Color.FromBytes(30, 37, 52);
     public static readonly Color Strip = Color.FromBytes(42, 50, 70);
     public static readonly Color Slate = Color.FromBytes(58, 68, 88);
     public static readonly Color Teal = Color.FromBytes(32, 160, 148);
+    public static readonly Color Gold = Color.FromBytes(255, 200, 60);
     public static readonly Color Amber = Color.FromBytes(236, 160, 20);
-    public static readonly Color Crystal = Color.FromBytes(36, 124, 184);
-    public static readonly Color Gold = Color.FromBytes(255, 206, 64);
+
+    /// <summary>Crystal figures; buttons paid in crystals take the deeper <see cref="CrystalButton"/>.</summary>
+    public static readonly Color Crystal = Color.FromBytes(80, 170, 255);
+    public static readonly Color CrystalButton = Color.FromBytes(36, 124, 184);
+    public static readonly Color Danger = Color.FromBytes(226, 64, 56);
+    public static readonly Color Warn = Color.FromBytes(255, 150, 40);
+    public static readonly Color Live = Color.FromBytes(120, 220, 90);
 
     public static Node Box(Node parent, string name, float x, float y, float width, float height)
     {
@@ -29,10 +36,36 @@ internal static class UiParts
         return node;
     }
 
+    /// <summary>A box that scales about its centre, for panels that grow in and shrink away.</summary>
+    public static Node CentredBox(Node parent, string name, float x, float y, float width, float height)
+    {
+        Node node = Box(parent, name, x, y, width, height);
+        RectNode rect = RectNode.Of(node);
+        rect.Pivot = new Vector2(0.5f, 0.5f);
+        rect.AnchoredPosition = new Vector2(x + (width / 2f), y + (height / 2f));
+        return node;
+    }
+
+    public static Node Stretched(Node parent, string name)
+    {
+        Node node = parent.Runtime.CreateNode(name, parent);
+        RectNode.Of(node).Stretch();
+        return node;
+    }
+
     public static Image Panel(Node parent, string name, float x, float y, float width, float height, Color colour)
     {
         Image image = Box(parent, name, x, y, width, height).Add<Image>();
         image.Color = colour;
+        return image;
+    }
+
+    /// <summary>A painted icon by its texture name, drawn untinted and ignoring taps.</summary>
+    public static Image Icon(Node parent, string sprite, float x, float y, float size)
+    {
+        Image image = Panel(parent, sprite, x, y, size, size, Color.White);
+        image.Sprite = new Sprite(sprite);
+        image.RaycastTarget = false;
         return image;
     }
 
@@ -49,9 +82,9 @@ internal static class UiParts
     }
 
     /// <summary>A label that takes the text of a localization key when its scene starts.</summary>
-    public static Label Caption(Node parent, string key, float x, float y, float width, float height, float size, bool bold = true)
+    public static Label Caption(Node parent, string key, float x, float y, float width, float height, float size, TextAlignment alignment = TextAlignment.MiddleCenter, bool bold = true)
     {
-        Label label = Text(parent, key, x, y, width, height, size, TextAlignment.MiddleCenter, bold);
+        Label label = Text(parent, key, x, y, width, height, size, alignment, bold);
         label.Node.Add<DLocalizeMe>().Code = key;
         return label;
     }
@@ -60,5 +93,13 @@ internal static class UiParts
     {
         Image face = Panel(parent, name, x, y, width, height, colour);
         return face.Node.Add<Button>();
+    }
+
+    /// <summary>A button with a localized caption across its face.</summary>
+    public static Button CaptionButton(Node parent, string key, float x, float y, float width, float height, Color colour, float size = 44f)
+    {
+        Button button = Button(parent, key, x, y, width, height, colour);
+        Caption(button.Node, key, 0f, 0f, width, height, size);
+        return button;
     }
 }

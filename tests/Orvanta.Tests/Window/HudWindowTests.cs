@@ -16,10 +16,13 @@ public sealed class HudWindowTests : IClassFixture<HudSampleShot>, IClassFixture
     }
 
     [WindowFact]
-    public void TheTopBarsCountersCarryTheirCurrencysColours()
+    public void TheTopBarsCountersCarryTheirCurrencysIcons()
     {
-        Assert.True(Difference(Rgb(HudParts.Gold), hud.At(58f, 62f)) <= Near, $"Money mark is {hud.At(58f, 62f)}.");
-        Assert.True(Difference(Rgb(HudParts.Crystal), hud.At(374f, 62f)) <= Near, $"Crystal mark is {hud.At(374f, 62f)}.");
+        // The middle of each counter's icon: a gold coin, a blue crystal.
+        (byte R, byte G, byte B) coin = hud.At(58f, 62f);
+        (byte R, byte G, byte B) crystal = hud.At(374f, 62f);
+        Assert.True(coin.R > 180 && coin.R > coin.B + 80, $"Money icon is {coin}.");
+        Assert.True(crystal.B > 150 && crystal.B > crystal.R + 40, $"Crystal icon is {crystal}.");
     }
 
     [WindowFact]
@@ -38,8 +41,8 @@ public sealed class HudWindowTests : IClassFixture<HudSampleShot>, IClassFixture
     {
         (byte R, byte G, byte B) selected = hud.At(286f, 1899f);
         (byte R, byte G, byte B) other = hud.At(806f, 1899f);
-        Assert.True(Difference(Rgb(HudParts.Teal), selected) <= Near, $"Events tab marker is {selected}.");
-        Assert.True(Difference(Rgb(HudParts.Danger), other) > Near, $"Gun tab marker is {other}.");
+        Assert.True(Difference(Rgb(UiParts.Teal), selected) <= Near, $"Events tab marker is {selected}.");
+        Assert.True(Difference(Rgb(UiParts.Danger), other) > Near, $"Gun tab marker is {other}.");
 
         (byte R, byte G, byte B) edge = hud.At(540f, 1693f);
         Assert.True(edge.R > edge.G + 40, $"The bar's block edge is {edge}.");
@@ -50,9 +53,9 @@ public sealed class HudWindowTests : IClassFixture<HudSampleShot>, IClassFixture
     [WindowFact]
     public void TheWinCardHasGrownInOverTheShadedHud()
     {
-        Assert.True(Difference(Rgb(HudParts.Gold), win.At(540f, 547f)) <= Near, $"Accent is {win.At(540f, 547f)}.");
-        Assert.True(Difference(Rgb(HudParts.Card), win.At(110f, 1260f)) <= Near, $"Card is {win.At(110f, 1260f)}.");
-        Assert.True(Difference(Rgb(HudParts.Teal), win.At(280f, 1110f)) <= Near, $"Menu button is {win.At(280f, 1110f)}.");
+        Assert.True(Difference(Rgb(UiParts.Gold), win.At(540f, 547f)) <= Near, $"Accent is {win.At(540f, 547f)}.");
+        Assert.True(Difference(Rgb(UiParts.Card), win.At(110f, 1260f)) <= Near, $"Card is {win.At(110f, 1260f)}.");
+        Assert.True(Difference(Rgb(UiParts.Teal), win.At(280f, 1110f)) <= Near, $"Menu button is {win.At(280f, 1110f)}.");
 
         // The money mark under the 62 % black shade.
         (byte R, byte G, byte B) shaded = win.At(58f, 62f);
