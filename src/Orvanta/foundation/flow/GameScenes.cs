@@ -13,5 +13,8 @@ internal static class GameScenes
         new(ScreensSample.Name, ScreensSample.Build),
         new(PlanetViewScenes.EarthName, runtime => PlanetViewScenes.BuildEarth(runtime)),
         new(PlanetViewScenes.MarsName, runtime => PlanetViewScenes.BuildMars(runtime)),
+        new(MenuSample.Name, MenuSample.BuildMenu),
+        new(MenuSample.PlanetChoiceName, MenuSample.BuildPlanetChoice),
+        new(LoadingSample.Name, LoadingSample.Build),
     ];
 }
