@@ -105,7 +105,7 @@ public sealed class ScreenMenu : GUIScreen, ILanguageListener, IModeGameListener
         }
 
         menu.Node.SetActive(true);
-        bool saved = DataManager.Instance.GetCurrentData.VardeluneData.TypePlanet != TypePlanet.None;
+        bool saved = HasSavedRun();
         continueTransform?.SetActive(saved);
         nonContinueTransform?.SetActive(!saved);
         FadeIn(menu, MenuFadeInSeconds);
@@ -233,6 +233,16 @@ public sealed class ScreenMenu : GUIScreen, ILanguageListener, IModeGameListener
             : "0";
 
     private MainMenuGame? Root() => Runtime.FindFirst<MainMenuGame>();
+
+    // A run record naming a level the catalogue does not hold (the default profile's placeholder, or a level
+    // since removed) cannot be continued: the game scene would find no level to play.
+    private bool HasSavedRun()
+    {
+        VardeluneData run = DataManager.Instance.GetCurrentData.VardeluneData;
+        return run.TypePlanet != TypePlanet.None
+            && Root()?.GetInfoPlanet(run.NamePlanet) is { } planet
+            && Array.Exists(planet.planetInfoConfigs, level => level.PlanetInfo.typePlanet == run.TypePlanet);
+    }
 
     private void PlayClick() => SoundManager.PlaySound(buttonClickAudioClip);
 
