@@ -12,6 +12,7 @@ internal static class MenuWidgets
     public static readonly Color Teal = Color.FromBytes(30, 160, 150);
     public static readonly Color Slate = Color.FromBytes(52, 62, 82);
     public static readonly Color Violet = Color.FromBytes(120, 72, 190);
+    public static readonly Color Orange = Color.FromBytes(206, 106, 24);
     public static readonly Color Coral = Color.FromBytes(236, 96, 82);
     public static readonly Color Card = new(0.06f, 0.08f, 0.13f, 0.82f);
     public static readonly Color Night = Color.FromBytes(10, 13, 22);

@@ -423,7 +423,8 @@ public sealed class ScreenMenu : GUIScreen, ILanguageListener, IModeGameListener
 
     private static void SetCaption(Button? button, string key)
     {
-        if (button?.Node.GetInChildren<Label>() is { } caption && key.Length > 0)
+        // The level panel is still hidden when its captions are set, on the way in.
+        if (button?.Node.GetInChildren<Label>(includeInactive: true) is { } caption && key.Length > 0)
         {
             caption.Text = Local(key);
         }

@@ -86,7 +86,7 @@ internal static class ScreenMenuView
     private static void BuildLevelChoice(ScreenMenu screen, Node panel, List<Localization.LocalizedText> texts)
     {
         screen.selectTwoButton = Button(panel, "SelectTwoButton", LevelOneButton, Teal);
-        screen.selectThreeButton = Button(panel, "SelectThreeButton", LevelOneButton with { Y = LevelOneButton.Y + Step }, Amber);
+        screen.selectThreeButton = Button(panel, "SelectThreeButton", LevelOneButton with { Y = LevelOneButton.Y + Step }, Orange);
         screen.selectModeButton = Button(panel, "SelectModeButton", LevelOneButton with { Y = LevelOneButton.Y + (2f * Step) }, Violet);
 
         // The ticket count sits on the god-mode button's corner like a badge.

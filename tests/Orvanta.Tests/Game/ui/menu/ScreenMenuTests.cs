@@ -172,9 +172,11 @@ public sealed class ScreenMenuTests : MenuFixture
     }
 
     [Fact]
-    public void ALanguageChangeOnTheLevelChoiceRetypesItsOwnHint()
+    public void TheLevelChoiceNamesItsLevelsAndALanguageChangeRetypesItsOwnHint()
     {
         OpenLevelChoice();
+        Assert.Equal("Earth: Easy", Menu.selectTwoButton!.Node.GetInChildren<Orvanta.Engine.Label>()!.Text);
+        Assert.Equal("Earth: God Mode", Menu.selectModeButton!.Node.GetInChildren<Orvanta.Engine.Label>()!.Text);
 
         Store.SetLanguage(TypeLanguageEnum.German, autoSave: false);
         Host.RunSeconds(3);
