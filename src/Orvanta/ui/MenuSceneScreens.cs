@@ -9,5 +9,6 @@ public static class MenuSceneScreens
     [
         new("ScreenMenu", ScreenMenuView.Build),
         new("ScreenInfoPlanet", ScreenInfoPlanetView.Build),
+        new("ScreenMessageExit", MenuQuitQuestionView.Build),
     ];
 }

@@ -201,4 +201,16 @@ public sealed class ScreenMenuTests : MenuFixture
         Assert.Equal(interactive, Host.Log.Infos.Contains("auto singIn"));
         Assert.Equal("Sign in", Menu.titleButtonConnect!.Text);
     }
+
+    [Fact]
+    public void TheBackKeyOnTheMenuAsksWhetherToQuit()
+    {
+        Enter();
+
+        Host.Back();
+        Host.RunSeconds(0.3);
+
+        Assert.True(Manager.FoundScreen<ScreenMessageExit>()!.IsShowed);
+        Assert.Empty(Host.Log.Warnings);
+    }
 }
