@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Orvanta.Engine;
 using orvanta;
+using Orvanta.Tests.Game.Simulation;
 
 namespace Orvanta.Bench;
 
@@ -34,13 +35,13 @@ public class AllEventsDayBenchmark
         store.Init("BenchOld", "Bench", clearProfileOnStart: true, DefaultProfile.Load(host.Runtime.Resources, host.Log), "EN");
         host.RunFrames(1);
 
-        Achievements.AchievementsController.Instance.Init(KillAchievements());
+        Achievements.AchievementsController.Instance.Init(DayFixtures.KillAchievements());
         var level = new PlanetInfo
         {
             StartParameters = new DayInfoParameters { Population = 7_000_000_000, Health = 50f, Climate = 50f, Production = 1_000f, ArmyStrength = 500f },
         };
         ModificatorConfigLoader.Load("modificators-earth-1.json").ApplyTo(level);
-        level.EventConfigs = EventConfigs();
+        level.EventConfigs = DayFixtures.AllKinds(Days);
         store.GetCurrentData.VardeluneData.lastDayInfo = level.StartParameters.Copy();
         store.GetCurrentData.VardeluneData.bunkerData.activate = true;
 
@@ -84,51 +85,4 @@ public class AllEventsDayBenchmark
 
         return population.GenerateDay();
     }
-
-    // The shipped table's kill counters, with thresholds no benchmark run reaches; without them every day logs
-    // five warnings, which is not what a configured game does.
-    private static AchievementConfig KillAchievements() => new()
-    {
-        Achievements =
-        [
-            .. new[]
-            {
-                StatisticValues.KillPeople10000000ToDay10, StatisticValues.KillPeople20000000ToDay10,
-                StatisticValues.KillPeople30000000ToDay10, StatisticValues.KillPeople50000000ToDay10,
-                StatisticValues.KillPeople100000000ToDay10,
-            }.Select(counter => new AchievementInfo { StatValue = counter, Limit = 1, HelperValue = int.MaxValue }),
-        ],
-    };
-
-    private static EventConfig[] EventConfigs() =>
-    [
-        new WarEventConfig
-        {
-            EventType = EventType.War,
-            EventLevels = [new EventWarLevel { CountDayEndWar = Days, ValueDeathDay = 1_000, DailyExpenditureArmy = 0.01f, CountArmyToUpLevel = 10f, CountDayToUpLevel = 5, EverydayAddPriority = 0.01f }],
-        },
-        new EpidemicEventConfig
-        {
-            EventType = EventType.Epidemic,
-            EventLevels = [new EventEpidemicLevel { CountDayEndEpidemic = Days, KoefDeathDay = 50_000f, DailyExpenditureHeatlh = 0.01f, DailyExpenditureMedicine = 0.01f, EverydayAddPriority = 0.01f }],
-        },
-        new ClimateCatastropheEventConfig
-        {
-            EventType = EventType.ClimateCatastrophe,
-            EventLevels = [new EventClimateCatastropheLevel { CountDayEndCatastrophe = Days, KoefDeathDay = 50_000f, DailyExpenditureClimate = 0.01f, DailyExpenditureProtectionClimate = 0.01f, EverydayAddPriority = 0.01f }],
-        },
-        new TechnogenicAccidentEventConfig
-        {
-            EventType = EventType.TechnogenicAccident,
-            EventLevels = [new EventTechnogenicAccidentLevel { CountDayEndCatastrophe = Days, KoefDeathFirstDay = 5f, KoefDeathDay = 1f, DailyExpenditureEcology = 0.01f, DailyExpenditureProtectionEcology = 0.01f, EverydayAddPriority = 0.01f }],
-        },
-        new MeteorEventConfig { EventType = EventType.Meteor, EventLevels = [new EventMeteorLevel { CountDayEnd = Days, DeathFirstDay = 100_000, KoefDeathDay = 0.5f }] },
-        new MeteorShowerEventConfig { EventType = EventType.MeteorShower, EventLevels = [new EventMeteorShowerLevel { CountDayEnd = Days, DeathFirstDay = 100_000, KoefDeathDay = 0.5f }] },
-        new MarstrasseEventConfig { EventType = EventType.Marstrasse, EventLevels = [new EventMarstrasseLevel { CountDayEnd = Days, DeathFirstDay = 100_000, KoefDeathDay = 0.5f }] },
-        new IceAgeEventConfig { EventType = EventType.IceAge, EventLevels = [new EventIceAgeLevel { CountDayEnd = Days, DeathDay = 1_000, KoefPopulation = 0.001f }] },
-        new VolcanicActivityEventConfig { EventType = EventType.VolcanicActivity, EventLevels = [new EventVolcanicActivityLevel { CountDayEnd = Days, DeathDay = 1_000, KoefPopulation = 0.001f }] },
-        new SandstormEventConfig { EventType = EventType.Sandstorm, EventLevels = [new EventSandstormLevel { countDayToEnd = Days, ValueDeathDay = 1_000, koefFertilities = 0.001f }] },
-        new EruptionEventConfig { EventType = EventType.Eruption, EventLevels = [new EventEruptionLevel { countDayToEnd = Days, ValueDeathDay = 1_000, koefFertilities = 0.001f }] },
-        new SolarFlareEventConfig { EventType = EventType.SolarFlare, EventLevels = [new EventSolarFlareLevel { countDayToEnd = Days, DeathFirstDay = 100_000, koefFertilities = 0.001f }] },
-    ];
 }

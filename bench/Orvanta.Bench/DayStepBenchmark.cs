@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Orvanta.Engine;
 using orvanta;
+using Orvanta.Tests.Game.Simulation;
 
 namespace Orvanta.Bench;
 
@@ -25,7 +26,7 @@ public class DayStepBenchmark
         store.Init("BenchOld", "Bench", clearProfileOnStart: true, DefaultProfile.Load(host.Runtime.Resources, host.Log), "EN");
         host.RunFrames(1);
 
-        Achievements.AchievementsController.Instance.Init(KillAchievements());
+        Achievements.AchievementsController.Instance.Init(DayFixtures.KillAchievements());
         var level = new PlanetInfo { StartParameters = new DayInfoParameters { Population = 7_000_000_000 } };
         ModificatorConfigLoader.Load("modificators-earth-1.json").ApplyTo(level);
         level.EventConfigs = EventConfigLoader.Load(host.Runtime.Resources, "config/events-earth-1.json", host.Log);
@@ -55,18 +56,4 @@ public class DayStepBenchmark
 
         return population.GenerateDay();
     }
-
-    // The shipped table's kill counters, with thresholds no benchmark run reaches.
-    private static AchievementConfig KillAchievements() => new()
-    {
-        Achievements =
-        [
-            .. new[]
-            {
-                StatisticValues.KillPeople10000000ToDay10, StatisticValues.KillPeople20000000ToDay10,
-                StatisticValues.KillPeople30000000ToDay10, StatisticValues.KillPeople50000000ToDay10,
-                StatisticValues.KillPeople100000000ToDay10,
-            }.Select(counter => new AchievementInfo { StatValue = counter, Limit = 1, HelperValue = int.MaxValue }),
-        ],
-    };
 }

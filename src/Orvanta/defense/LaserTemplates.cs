@@ -36,8 +36,10 @@ public static class LaserTemplates
         shot.mainTransform = beam;
 
         Node flash = runtime.CreateNode("Explosion", root);
-        flash.LocalScale = new Vector3(0.35f);
-        MeshRenderer.AddTo(flash, MeshShape.Sphere, new MaterialAsset("LaserFlash", ShaderNames.Additive));
+        flash.LocalScale = new Vector3(0.22f);
+
+        // A dim additive glow: added over the lit planet it reads as a flash, not as a white disc.
+        MeshRenderer.AddTo(flash, MeshShape.Sphere, new MaterialAsset("LaserFlash", ShaderNames.Additive) { Color = new Color(0.5f, 0.36f, 0.26f) });
         flash.SetActive(false);
         shot.explosionTransform = flash;
     }

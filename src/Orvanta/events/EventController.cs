@@ -2,15 +2,35 @@ using Orvanta.Engine;
 
 namespace orvanta;
 
-/// <summary>The game scene's catastrophe catalogue for the current level, and the launch block.</summary>
-public sealed class EventController : Behaviour
+/// <summary>
+/// The game scene's catastrophe catalogue for the current level: its rows, launches, real-time level upgrades with
+/// their notifications, and the launch block set by the planet's defense.
+/// </summary>
+public sealed class EventController : Behaviour, IDateListener
 {
+    private const float ReminderSeconds = 43_200f;
+    private const float UpgradeNoticeDelaySeconds = 10f;
+    private const float RepeatHours = 12f;
+
     private readonly List<EventConfig> eventConfigs = [];
-    private readonly List<(EventType EventType, List<EventLevel> Levels)> infoLevelEvents = [];
+    private readonly List<InfoLevelEvent> infoLevelEvents = [];
+    private readonly List<IDamageListener> damageListeners = [];
+
+    // Each started or resumed upgrade gets a new number, so a routine left over from an earlier one of the same kind
+    // can tell that it no longer follows the running upgrade.
+    private readonly Dictionary<EventType, int> upgradeRuns = [];
+    private readonly string pushText = "Push_12";
+    private readonly string pushUpgradeText = "Push_Upgrade";
     private bool isBlockEvent;
 
     /// <summary>Launches are blocked while set.</summary>
     public bool IsBlockEvent => isBlockEvent;
+
+    private static DataManager Data => DataManager.Instance;
+
+    private ScreenEvents? Screen => GUIController.Instance.FoundScreen<ScreenEvents>();
+
+    private bool IsGodMode => Runtime.FindFirst<PlanetController>()?.PlanetInfo.isGodMode ?? false;
 
     public void Init(EventConfig[] planetInfoEventConfigs)
     {
@@ -20,11 +40,23 @@ public sealed class EventController : Behaviour
         infoLevelEvents.Clear();
         foreach (EventConfig config in eventConfigs)
         {
-            infoLevelEvents.Add((config.EventType, config.CreateEventLevel() ?? []));
+            infoLevelEvents.Add(CreateEntry(config));
         }
 
-        BlockEventData block = DataManager.Instance.GetBlockEventData;
-        if (block.activate && block.endDayId >= DataManager.Instance.LastDayInfo().id)
+        if (Screen is { } screen)
+        {
+            foreach (InfoLevelEvent entry in infoLevelEvents)
+            {
+                screen.CreateEvent(entry);
+            }
+        }
+        else
+        {
+            Runtime.Log.Warning("The events screen is missing; the events get no rows.");
+        }
+
+        BlockEventData block = Data.GetBlockEventData;
+        if (block.activate && block.endDayId >= Data.LastDayInfo().id)
         {
             isBlockEvent = true;
         }
@@ -32,7 +64,22 @@ public sealed class EventController : Behaviour
         {
             StopBlockEvents();
         }
+
+        CheckEffectBlocked();
     }
+
+    public void AddDamageListener(IDamageListener listener)
+    {
+        ArgumentNullException.ThrowIfNull(listener);
+        if (!damageListeners.Contains(listener))
+        {
+            damageListeners.Add(listener);
+        }
+    }
+
+    public void RemoveDamageListener(IDamageListener listener) => damageListeners.Remove(listener);
+
+    public void OnDateChange(DateTime newDate) => CheckEffectBlocked();
 
     /// <summary>
     /// The kind's level records; an entry is made from the kind's configuration when the catalogue lacks one, and
@@ -40,37 +87,286 @@ public sealed class EventController : Behaviour
     /// </summary>
     public List<EventLevel>? GetInfoEventLevels(EventType eventType)
     {
-        foreach ((EventType kind, List<EventLevel> levels) in infoLevelEvents)
+        if (infoLevelEvents.Find(entry => entry.EventType == eventType) is { } found)
         {
-            if (kind == eventType)
-            {
-                return levels;
-            }
+            return found.Levels;
         }
 
-        foreach (EventConfig config in eventConfigs)
+        if (eventConfigs.Find(config => config.EventType == eventType) is { } config)
         {
-            if (config.EventType == eventType)
-            {
-                List<EventLevel> levels = config.CreateEventLevel() ?? [];
-                infoLevelEvents.Add((eventType, levels));
-                return levels;
-            }
+            InfoLevelEvent entry = CreateEntry(config);
+            infoLevelEvents.Add(entry);
+            return entry.Levels;
         }
 
         return null;
+    }
+
+    /// <summary>The record of the kind's saved level, or none.</summary>
+    public EventLevel? GetInfoLevelEvent(EventType eventType)
+    {
+        List<EventLevel>? levels = GetInfoEventLevels(eventType);
+        if (levels is null)
+        {
+            return null;
+        }
+
+        int level = Data.GetEventDate(eventType).Lvl;
+        return levels.Find(record => record.Lvl == level);
+    }
+
+    /// <summary>True at the top level and when there is nothing to upgrade.</summary>
+    public bool IsMaxLevelEvent(EventType eventType)
+    {
+        EventLevel? current = GetInfoLevelEvent(eventType);
+        List<EventLevel>? levels = GetInfoEventLevels(eventType);
+        return current is null || levels is null || current.Lvl >= levels.Count;
+    }
+
+    public string GetIcon(EventType eventType) => Entry(eventType).IconSprite;
+
+    public string GetNameEvent(EventType eventType) => Entry(eventType).keyName;
+
+    public string GetDescriptionEvent(EventType eventType) => Entry(eventType).keyDescritpion;
+
+    public bool CheckLock(EventType eventType) => Config(eventType).IsLock;
+
+    public long GetCostUnLock(EventType eventType) => Config(eventType).costUnlock;
+
+    public bool IsActiveEvent(EventType eventType) => RunTimeEvent(eventType)?.IsActive() ?? false;
+
+    /// <summary>Whether the population model holds an event object of the kind, so that a launch can start it.</summary>
+    public bool IsEnabledEvent(EventType eventType) => RunTimeEvent(eventType) is not null;
+
+    /// <summary>Fires the laser in the kind's colour; it reports true on reaching the planet, false otherwise.</summary>
+    public void StartLaser(EventType eventType, Action<bool> callback)
+    {
+        ArgumentNullException.ThrowIfNull(callback);
+        Color colour = Entry(eventType).colorEvent;
+        if (Runtime.FindFirst<GunController>()?.laserGun is { IsDestroyed: false } laser)
+        {
+            laser.Shoot(colour, callback);
+            return;
+        }
+
+        // The paying row must hear the failure, or its launch would stay off for the rest of the scene.
+        Runtime.Log.Error($"The scene has no event laser; the launch of {eventType} fails.");
+        callback(false);
+    }
+
+    /// <summary>A launch without laser or price, as the event items make.</summary>
+    public void ActivateEvent(EventType eventType, int levelEvent)
+    {
+        Runtime.FindFirst<PopulationController>()?.ActivateEvent(eventType, levelEvent);
+        Screen?.UpdateInfo(eventType);
+    }
+
+    /// <summary>Begins the upgrade the row has paid for; on a god-mode level it finishes at once.</summary>
+    public void StartUpgrade(EventType eventType, EventButton row)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        EventLevel? level = GetInfoLevelEvent(eventType);
+        if (level is null)
+        {
+            return;
+        }
+
+        if (IsMaxLevelEvent(eventType))
+        {
+            Runtime.Log.Error($"{eventType} is at its top level and has nothing to upgrade.");
+            return;
+        }
+
+        if (IsGodMode)
+        {
+            CompleteUpgrade(eventType);
+            Screen?.CheckAchievementEvent();
+            row.UpdateInfo();
+            return;
+        }
+
+        DateTime now = Runtime.Clock.Now;
+        Data.GetEventDate(eventType).StartUpgrade(level.TimeUpgrade, now);
+        Run(Upgrading(eventType, row));
+
+        NotificationsController.DeleteAllNotification();
+        PlanReminder(now);
+        NotificationsController.UpdatePlan(
+            now.AddSeconds(level.TimeUpgrade + UpgradeNoticeDelaySeconds), pushUpgradeText, RepeatHours, "icon_small_2", "icon_big_2");
+    }
+
+    /// <summary>Follows the kind's running upgrade once per frame until it finishes, is sped up or is replaced.</summary>
+    public IEnumerator<Wait> Upgrading(EventType eventType, EventButton row)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        int run = upgradeRuns.GetValueOrDefault(eventType) + 1;
+        upgradeRuns[eventType] = run;
+        DateTime finish = DateValue.ToDate(Data.GetEventDate(eventType).timerUpgrade);
+        while (!row.IsDestroyed && !row.IsStopUpgrade)
+        {
+            Runtime.Log.Warning("LogWaring" + eventType);
+            yield return Wait.Frame;
+
+            if (!IsRunning(eventType, run))
+            {
+                break;
+            }
+
+            TimeSpan remaining = finish - Runtime.Clock.Now;
+            row.UpdateTimer(remaining);
+            if (remaining < TimeSpan.Zero)
+            {
+                EndUpgrade(eventType);
+                Screen?.CheckAchievementEvent();
+                row.UpdateInfo();
+                break;
+            }
+        }
+
+        Runtime.Log.Error("End UPDATE");
+    }
+
+    /// <summary>Finishes the kind's running upgrade: its level rises by one. Nothing happens when none runs.</summary>
+    public void EndUpgrade(EventType eventType)
+    {
+        if (!Data.GetEventDate(eventType).isUpgrade)
+        {
+            Runtime.Log.Warning($"No upgrade of {eventType} runs; nothing to finish.");
+            return;
+        }
+
+        CompleteUpgrade(eventType);
+    }
+
+    /// <summary>Resumes the row's running upgrade, so that it carries on across restarts.</summary>
+    public void CheckUpgrade(EventButton row)
+    {
+        ArgumentNullException.ThrowIfNull(row);
+        if (Data.GetEventDate(row.EventType).isUpgrade)
+        {
+            Run(Upgrading(row.EventType, row));
+        }
     }
 
     /// <summary>Starts, lengthens or, with a negative count, shortens the launch block.</summary>
     public void StartBlockEvents(int countDayBlock)
     {
         isBlockEvent = true;
-        DataManager.Instance.SetBlockEvent(true, countDayBlock);
+        Data.SetBlockEvent(true, countDayBlock);
+        CheckEffectBlocked();
     }
 
     public void StopBlockEvents()
     {
-        DataManager.Instance.SetBlockEvent(false, 0);
+        Data.SetBlockEvent(false, 0);
         isBlockEvent = false;
+        for (int i = 0; i < damageListeners.Count; i++)
+        {
+            damageListeners[i].OnCountDamageChange(0f);
+        }
+
+        for (int i = 0; i < damageListeners.Count; i++)
+        {
+            damageListeners[i].OnCountDamageChange(-1, 0);
+        }
     }
+
+    /// <summary>Tells the listeners how much of the block remains, and ends a block whose last day has passed.</summary>
+    public void CheckEffectBlocked()
+    {
+        if (!isBlockEvent)
+        {
+            return;
+        }
+
+        BlockEventData block = Data.GetBlockEventData;
+        int today = Data.LastDayInfo().id;
+        float share = 1f - ((float)(today - block.endDayId + block.countDay) / block.countDay);
+        for (int i = 0; i < damageListeners.Count; i++)
+        {
+            damageListeners[i].OnCountDamageChange(share);
+        }
+
+        for (int i = 0; i < damageListeners.Count; i++)
+        {
+            damageListeners[i].OnCountDamageChange(block.endDayId - block.countDay, block.endDayId);
+        }
+
+        if (block.endDayId < today)
+        {
+            StopBlockEvents();
+        }
+    }
+
+    protected override void Awake() => Data.AddDateListener(this);
+
+    protected override void OnDestroy()
+    {
+        if (DataManager.IsAwake)
+        {
+            DataManager.Instance.RemoveDateListener(this);
+        }
+    }
+
+    private static InfoLevelEvent CreateEntry(EventConfig config) =>
+        new(config.EventType, config.IconSprite, config.colorLaser, config.CreateEventLevel() ?? [], config.KeyName, config.keyDescritpion);
+
+    private void PlanReminder(DateTime now) =>
+        NotificationsController.UpdatePlan(now.AddSeconds(ReminderSeconds), pushText, RepeatHours, "icon_small", "icon_big");
+
+    // The upgrade a routine follows is still the running one: not finished by a speed-up, not replaced by a new one.
+    private bool IsRunning(EventType eventType, int run) =>
+        upgradeRuns.GetValueOrDefault(eventType) == run && Data.GetEventDate(eventType).isUpgrade;
+
+    private void CompleteUpgrade(EventType eventType)
+    {
+        Data.GetEventDate(eventType).EndUpgrade();
+        upgradeRuns[eventType] = upgradeRuns.GetValueOrDefault(eventType) + 1;
+
+        // The saved level never passes the last level record.
+        if (IsMaxLevelEvent(eventType))
+        {
+            Runtime.Log.Error($"{eventType} is already at its top level; the upgrade raises nothing.");
+            Data.SetDataDirty();
+        }
+        else
+        {
+            Data.EventLevelUp(eventType);
+        }
+
+        GUIController gui = GUIController.Instance;
+        if (gui.FoundScreen<ScreenEvents>() is not { IsShowed: true })
+        {
+            gui.FoundScreen<ScreenBottomBar>()?.FoundButton<ButtonEvents>()?.EffectAnimation();
+        }
+
+        NotificationsController.DeleteAllNotification();
+        PlanReminder(Runtime.Clock.Now);
+    }
+
+    private EventParameter? RunTimeEvent(EventType eventType)
+    {
+        if (Runtime.FindFirst<PopulationController>() is not { } population)
+        {
+            return null;
+        }
+
+        foreach (EventParameter eventParameter in population.Events)
+        {
+            if (eventParameter.EventType == eventType)
+            {
+                return eventParameter;
+            }
+        }
+
+        return null;
+    }
+
+    private InfoLevelEvent Entry(EventType eventType) =>
+        infoLevelEvents.Find(entry => entry.EventType == eventType)
+        ?? throw new InvalidOperationException($"The level has no event {eventType}.");
+
+    private EventConfig Config(EventType eventType) =>
+        eventConfigs.Find(config => config.EventType == eventType)
+        ?? throw new InvalidOperationException($"The level has no event {eventType}.");
 }

@@ -103,6 +103,9 @@ public sealed partial class DataManager
         SetDataDirty();
     }
 
+    /// <summary>The dome listeners in registration order; the dome kind tells them the building progress itself.</summary>
+    public IReadOnlyList<IDomeListener> DomeListeners => domeListeners;
+
     public void AddDomeListener(IDomeListener listener) => AddListener(domeListeners, listener);
 
     public void RemoveDomeListener(IDomeListener listener) => domeListeners.Remove(listener);

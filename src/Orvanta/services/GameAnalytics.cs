@@ -45,6 +45,23 @@ public static class GameAnalytics
             ("MONEY", money.ToString(CultureInfo.InvariantCulture)),
             ("HARD_MONEY", hardMoney.ToString(CultureInfo.InvariantCulture)));
 
+    public static void StartEvent(int lastDayId, EventType eventType, int level) => SendEvent("START_EVENT", lastDayId, eventType, level);
+
+    public static void UpgradeEvent(int lastDayId, EventType eventType, int level) => SendEvent("UPGRADE_EVENT", lastDayId, eventType, level);
+
+    public static void SpeedingUpgradeEvent(int lastDayId, EventType eventType, int level) =>
+        SendEvent("SPEED_UPGRADE_EVENT", lastDayId, eventType, level);
+
+    public static void UnlockEvent(int lastDayId, EventType eventType) =>
+        Send("UNLOCK_EVENT", ("DAY", lastDayId.ToString(CultureInfo.InvariantCulture)), ("EVENT", eventType.ToString()));
+
+    private static void SendEvent(string eventName, int lastDayId, EventType eventType, int level) =>
+        Send(
+            eventName,
+            ("DAY", lastDayId.ToString(CultureInfo.InvariantCulture)),
+            ("EVENT", eventType.ToString()),
+            ("EVENT_LVL", level.ToString(CultureInfo.InvariantCulture)));
+
     private static void Send(string eventName, params ReadOnlySpan<(string Name, string Value)> properties)
     {
         if (SingletonRuntime.Current is not { } runtime)

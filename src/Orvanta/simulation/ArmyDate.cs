@@ -1,8 +1,5 @@
 namespace orvanta;
 
-public sealed class ArmyDate
+public sealed class ArmyDate : RegulatedModData
 {
-    public bool isSave;
-    public float koefMod;
-    public float priorityMod;
 }

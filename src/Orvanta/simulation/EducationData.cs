@@ -1,8 +1,5 @@
 namespace orvanta;
 
-public sealed class EducationData
+public sealed class EducationData : RegulatedModData
 {
-    public bool isSave;
-    public float koefMod;
-    public float priorityMod;
 }

@@ -1,57 +1,13 @@
 namespace orvanta;
 
 /// <summary>Spends a regulated share of the day's production on education, more while it falls behind degradation.</summary>
-public sealed class EducationMod : ModificatorParameter
+public sealed class EducationMod : RegulatedMod<EducationModConfig>
 {
-    private EducationModConfig selfConfig = null!;
-    private float koefMod;
-    private float priorityMod;
+    protected override RegulatedModData Record => Run.educationData;
 
-    private static DataManager Store => DataManager.Instance;
+    protected override void Raise(DayInfoParameters dayInfo, float share, float take) => dayInfo.Education += take * Config.koefEducation;
 
-    private static EducationData educationData => Store.GetCurrentData.VardeluneData.educationData;
+    protected override int Direction(DayInfoParameters dayInfo) => Behind(dayInfo.Education / dayInfo.Degradation);
 
-    // The configuration only seeds a new run; a resumed run goes on with the saved factor and priority.
-    protected override void BaseInit(ModificatorConfig config)
-    {
-        selfConfig = (EducationModConfig)config;
-        if (!educationData.isSave)
-        {
-            Store.SetInfoEducation(selfConfig.baseKoefMod, selfConfig.basePriorityMod);
-        }
-
-        Load();
-    }
-
-    public override bool NeedToActivate(DayInfoParameters dayInfo) => true;
-
-    public override bool NeedToDeactivate(DayInfoParameters dayInfo) => false;
-
-    // The day's events may have raised the saved priority.
-    public override void EffectEvents() => Load();
-
-    public override void CalculateParameterMod(DayInfoParameters dayInfo)
-    {
-        ArgumentNullException.ThrowIfNull(dayInfo);
-        (_, float take) = Regulation.Spend(dayInfo, koefMod);
-        dayInfo.Education += take * selfConfig.koefEducation;
-    }
-
-    public override void Prepare(DayInfoParameters dayInfo)
-    {
-        ArgumentNullException.ThrowIfNull(dayInfo);
-        Regulation.Step(
-            Regulation.Direction(dayInfo.Education / dayInfo.Degradation),
-            ref koefMod,
-            ref priorityMod,
-            selfConfig.addKoef,
-            selfConfig.addPriority,
-            selfConfig.removeKoef,
-            selfConfig.removePriority);
-        Store.SetInfoEducation(koefMod, priorityMod);
-    }
-
-    public override float GetPriority(DayInfoParameters dayInfo) => priorityMod;
-
-    private void Load() => (koefMod, priorityMod) = (educationData.koefMod, educationData.priorityMod);
+    protected override void Save(float koefMod, float priorityMod) => Store.SetInfoEducation(koefMod, priorityMod);
 }

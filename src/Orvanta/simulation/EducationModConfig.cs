@@ -1,18 +1,7 @@
 namespace orvanta;
 
-public sealed class EducationModConfig : ModificatorConfig
+public sealed class EducationModConfig : RegulatedModConfig
 {
-    /// <summary>The share factor that seeds a new run's record.</summary>
-    public float baseKoefMod = 0.2f;
-
-    /// <summary>The priority that seeds a new run's record.</summary>
-    public float basePriorityMod = 100f;
-
-    public float addKoef = 0.05f;
-    public float addPriority = 0.05f;
-    public float removeKoef = 0.05f;
-    public float removePriority = 0.05f;
-
     /// <summary>The rise of the protection per unit of production spent.</summary>
     public float koefEducation;
 

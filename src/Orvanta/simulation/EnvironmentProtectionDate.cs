@@ -1,8 +1,5 @@
 namespace orvanta;
 
-public sealed class EnvironmentProtectionDate
+public sealed class EnvironmentProtectionDate : RegulatedModData
 {
-    public bool isSave;
-    public float koefMod;
-    public float priorityMod;
 }

@@ -1,8 +1,5 @@
 namespace orvanta;
 
-public sealed class GeneticsDate
+public sealed class GeneticsDate : RegulatedModData
 {
-    public bool isSave;
-    public float koefMod;
-    public float priorityMod;
 }

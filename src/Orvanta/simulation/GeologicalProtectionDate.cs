@@ -1,8 +1,5 @@
 namespace orvanta;
 
-public sealed class GeologicalProtectionDate
+public sealed class GeologicalProtectionDate : RegulatedModData
 {
-    public bool isSave;
-    public float koefMod;
-    public float priorityMod;
 }

@@ -1,8 +1,5 @@
 namespace orvanta;
 
-public sealed class MedicineData
+public sealed class MedicineData : RegulatedModData
 {
-    public bool isSave;
-    public float koefMod;
-    public float priorityMod;
 }

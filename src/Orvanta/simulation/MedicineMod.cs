@@ -1,63 +1,19 @@
 namespace orvanta;
 
 /// <summary>Spends a regulated share of the day's production on medicine and derives health from it against disease.</summary>
-public sealed class MedicineMod : ModificatorParameter
+public sealed class MedicineMod : RegulatedMod<MedicineModConfig>
 {
-    private MedicineModConfig selfConfig = null!;
-    private float koefMod;
-    private float priorityMod;
-
-    private static DataManager Store => DataManager.Instance;
-
-    private static MedicineData medicineData => Store.GetCurrentData.VardeluneData.medicineData;
-
-    // The configuration only seeds a new run; a resumed run goes on with the saved factor and priority.
-    protected override void BaseInit(ModificatorConfig config)
-    {
-        selfConfig = (MedicineModConfig)config;
-        if (!medicineData.isSave)
-        {
-            Store.SetInfoMedicine(selfConfig.baseKoefMod, selfConfig.basePriorityMod);
-        }
-
-        Load();
-    }
-
-    public override bool NeedToActivate(DayInfoParameters dayInfo) => true;
-
-    public override bool NeedToDeactivate(DayInfoParameters dayInfo) => false;
-
-    // The day's events may have raised the saved priority.
-    public override void EffectEvents() => Load();
+    protected override RegulatedModData Record => Run.medicineData;
 
     public override void Calculate(DayInfoParameters dayInfo)
     {
         ArgumentNullException.ThrowIfNull(dayInfo);
-        dayInfo.Health = selfConfig.baseValue * ((dayInfo.Medicine / dayInfo.Disease) * selfConfig.koefHealth);
+        dayInfo.Health = Config.baseValue * ((dayInfo.Medicine / dayInfo.Disease) * Config.koefHealth);
     }
 
-    public override void CalculateParameterMod(DayInfoParameters dayInfo)
-    {
-        ArgumentNullException.ThrowIfNull(dayInfo);
-        (_, float take) = Regulation.Spend(dayInfo, koefMod);
-        dayInfo.Medicine += take * selfConfig.koefMedicne;
-    }
+    protected override void Raise(DayInfoParameters dayInfo, float share, float take) => dayInfo.Medicine += take * Config.koefMedicne;
 
-    public override void Prepare(DayInfoParameters dayInfo)
-    {
-        ArgumentNullException.ThrowIfNull(dayInfo);
-        Regulation.Step(
-            Regulation.Direction(dayInfo.Medicine / dayInfo.Disease),
-            ref koefMod,
-            ref priorityMod,
-            selfConfig.addKoef,
-            selfConfig.addPriority,
-            selfConfig.removeKoef,
-            selfConfig.removePriority);
-        Store.SetInfoMedicine(koefMod, priorityMod);
-    }
+    protected override int Direction(DayInfoParameters dayInfo) => Behind(dayInfo.Medicine / dayInfo.Disease);
 
-    public override float GetPriority(DayInfoParameters dayInfo) => priorityMod;
-
-    private void Load() => (koefMod, priorityMod) = (medicineData.koefMod, medicineData.priorityMod);
+    protected override void Save(float koefMod, float priorityMod) => Store.SetInfoMedicine(koefMod, priorityMod);
 }

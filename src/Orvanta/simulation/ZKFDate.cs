@@ -1,8 +1,5 @@
 namespace orvanta;
 
-public sealed class ZKFDate
+public sealed class ZKFDate : RegulatedModData
 {
-    public bool isSave;
-    public float koefMod;
-    public float priorityMod;
 }

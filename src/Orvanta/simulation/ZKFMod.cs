@@ -1,63 +1,20 @@
 namespace orvanta;
 
 /// <summary>Spends a regulated share of the day's production on climate protection and derives climate from it against climate deterioration.</summary>
-public sealed class ZKFMod : ModificatorParameter
+public sealed class ZKFMod : RegulatedMod<ZKFModConfig>
 {
-    private ZKFModConfig selfConfig = null!;
-    private float koefMod;
-    private float priorityMod;
-
-    private static DataManager Store => DataManager.Instance;
-
-    private static ZKFDate zkfDate => Store.GetCurrentData.VardeluneData.zkfDate;
-
-    // The configuration only seeds a new run; a resumed run goes on with the saved factor and priority.
-    protected override void BaseInit(ModificatorConfig config)
-    {
-        selfConfig = (ZKFModConfig)config;
-        if (!zkfDate.isSave)
-        {
-            Store.SetInfoZKF(selfConfig.baseKoefMod, selfConfig.basePriorityMod);
-        }
-
-        Load();
-    }
-
-    public override bool NeedToActivate(DayInfoParameters dayInfo) => true;
-
-    public override bool NeedToDeactivate(DayInfoParameters dayInfo) => false;
-
-    // The day's events may have raised the saved priority.
-    public override void EffectEvents() => Load();
+    protected override RegulatedModData Record => Run.zkfDate;
 
     public override void Calculate(DayInfoParameters dayInfo)
     {
         ArgumentNullException.ThrowIfNull(dayInfo);
-        dayInfo.Climate = selfConfig.baseValue * ((dayInfo.ZKF / dayInfo.ClimateDeterioration) * selfConfig.koefClimate);
+        dayInfo.Climate = Config.baseValue * ((dayInfo.ZKF / dayInfo.ClimateDeterioration) * Config.koefClimate);
     }
 
-    public override void CalculateParameterMod(DayInfoParameters dayInfo)
-    {
-        ArgumentNullException.ThrowIfNull(dayInfo);
-        (_, float take) = Regulation.Spend(dayInfo, koefMod);
-        dayInfo.ZKF += take * koefMod * selfConfig.koefZKF;
-    }
+    // The climate protection's gain is scaled by the factor once more.
+    protected override void Raise(DayInfoParameters dayInfo, float share, float take) => dayInfo.ZKF += take * KoefMod * Config.koefZKF;
 
-    public override void Prepare(DayInfoParameters dayInfo)
-    {
-        ArgumentNullException.ThrowIfNull(dayInfo);
-        Regulation.Step(
-            Regulation.Direction(dayInfo.ZKF / dayInfo.ClimateDeterioration),
-            ref koefMod,
-            ref priorityMod,
-            selfConfig.addKoef,
-            selfConfig.addPriority,
-            selfConfig.removeKoef,
-            selfConfig.removePriority);
-        Store.SetInfoZKF(koefMod, priorityMod);
-    }
+    protected override int Direction(DayInfoParameters dayInfo) => Behind(dayInfo.ZKF / dayInfo.ClimateDeterioration);
 
-    public override float GetPriority(DayInfoParameters dayInfo) => priorityMod;
-
-    private void Load() => (koefMod, priorityMod) = (zkfDate.koefMod, zkfDate.priorityMod);
+    protected override void Save(float koefMod, float priorityMod) => Store.SetInfoZKF(koefMod, priorityMod);
 }

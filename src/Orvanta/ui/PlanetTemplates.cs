@@ -19,7 +19,13 @@ public static class PlanetTemplates
     private const float ShieldSize = 2.75f;
     private const float OrbitRadius = 1.48f;
 
-    private static readonly Vector3[] RocketPath = [new(1.3f, 2.75f, 0.3f), new(0.95f, 1.9f, 0.7f), new(0.45f, 1.05f, 0.55f)];
+    // From just above the ground out past the shield towards the player in front of the planet, within the camera's view.
+    private static readonly Vector3[] RocketPath = [new(0.5f, 0.7f, 0.75f), new(0.95f, 1.25f, 1.6f), new(0.8f, 1.2f, 3.2f), new(0.3f, 0.55f, 5f)];
+
+    // The target zone opens once the rocket is clear of the shield and closes shortly before it arrives.
+    private static readonly Vector3 RocketZoneEntry = new(0.89f, 1.23f, 2.24f);
+    private static readonly Vector3 RocketZoneExit = new(0.45f, 0.745f, 4.46f);
+    private const float RocketZoneRadius = 0.3f;
 
     // Facing the camera when the scene starts; the body turns slowly, so they stay in sight for a long while.
     private static readonly (float Latitude, float Longitude, string Name)[] ColonySites =
@@ -103,6 +109,9 @@ public static class PlanetTemplates
             point.Position = RocketPath[i];
             view.pathRocketList.Add(point);
         }
+
+        AddRocketZone(root, "RocketZoneEntry", RocketZoneEntry).Node.Add<RocketActivate>();
+        AddRocketZone(root, "RocketZoneExit", RocketZoneExit).Node.Add<RocketDeactivate>();
 
         view.planet = body;
         view.speedRotate = 6f;
@@ -199,17 +208,48 @@ public static class PlanetTemplates
 
     private static void BuildRocket(Node root)
     {
-        root.Add<RocketDefenseFly>();
-        Node model = root.Runtime.CreateNode("Model", root);
-        model.LocalScale = new Vector3(0.5f);
+        Runtime runtime = root.Runtime;
+        RocketDefenseFly rocket = root.Add<RocketDefenseFly>();
+        Rigidbody body = root.Add<Rigidbody>();
+        body.IsKinematic = true;
+        SphereCollider hull = root.Add<SphereCollider>();
+        hull.IsTrigger = true;
+        hull.Radius = 0.25f;
+
+        // The model stands along -Y; laid along -Z its nose leads the flight.
+        Node model = runtime.CreateNode("Model", root);
+        model.LocalScale = new Vector3(0.9f);
+        model.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
         var white = new Color(0.9f, 0.9f, 0.92f);
         AddPart(model, "Body", MeshShape.Cylinder, Vector3.Zero, new Vector3(0.12f, 0.5f, 0.12f), white);
         AddPart(model, "Nose", MeshShape.Cone, new Vector3(0f, -0.34f, 0f), new Vector3(0.12f, 0.18f, 0.12f), new Color(0.85f, 0.2f, 0.15f)).Node.LocalRotation =
             Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
-        Node flame = root.Runtime.CreateNode("Flame", model);
+        Node flame = runtime.CreateNode("Flame", model);
         flame.LocalPosition = new Vector3(0f, 0.33f, 0f);
         flame.LocalScale = new Vector3(0.1f, 0.22f, 0.1f);
         MeshRenderer.AddTo(flame, MeshShape.Sphere, new MaterialAsset("RocketFlame", ShaderNames.Additive) { Color = new Color(1f, 0.6f, 0.2f) });
+
+        Node explosion = runtime.CreateNode("Explosion", root);
+        explosion.LocalScale = new Vector3(0.45f);
+        MeshRenderer.AddTo(explosion, MeshShape.Sphere, new MaterialAsset("RocketExplosion", ShaderNames.Additive) { Color = new Color(1f, 0.55f, 0.15f) });
+        explosion.SetActive(false);
+
+        rocket.rigidbody = body;
+        rocket.mainTransform = model;
+        rocket.explosionTransform = explosion;
+        rocket.rocketStartClickAudioClip = SoundClips.Get(SynthSound.RocketWhoosh);
+        rocket.rocketDamageClickAudioClip = SoundClips.Get(SynthSound.Explosion);
+        rocket.rocketFallClickAudioClip = SoundClips.Get(SynthSound.Explosion);
+    }
+
+    private static SphereCollider AddRocketZone(Node root, string name, Vector3 position)
+    {
+        Node zone = root.Runtime.CreateNode(name, root);
+        zone.Position = position;
+        SphereCollider trigger = zone.Add<SphereCollider>();
+        trigger.IsTrigger = true;
+        trigger.Radius = RocketZoneRadius;
+        return trigger;
     }
 
     private static MeshRenderer AddPart(Node parent, string name, MeshShape shape, Vector3 position, Vector3 scale, Color colour)

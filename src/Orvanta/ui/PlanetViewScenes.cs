@@ -18,6 +18,9 @@ public static class PlanetViewScenes
     {
         ArgumentNullException.ThrowIfNull(runtime);
         AddView(runtime);
+
+        // Rockets fly only in the state Game; launched in any other they wait at their start.
+        GameManager.Instance.SetStateGame(StateGameEnum.Game);
         runtime.CreateNode("Pool").Add<ObjectsPool>();
         PlanetEarth3D earth = runtime.Instantiate(PlanetTemplates.Earth).Get<PlanetEarth3D>()!;
         earth.CreateSatellite(Satellites);
@@ -42,7 +45,8 @@ public static class PlanetViewScenes
         return mars;
     }
 
-    private static void AddView(Runtime runtime)
+    /// <summary>The camera looking at the planet from the front, the sun and the starfield.</summary>
+    internal static void AddView(Runtime runtime)
     {
         Node view = runtime.CreateNode("Camera");
         view.LocalPosition = new Vector3(0f, 0f, 7.5f);

@@ -7,11 +7,16 @@ public sealed class DefenseRocketTests : PlanetViewFixture
 {
     private const float Flight = 1f;
 
+    // A rocket that ended shows its explosion this long before it goes back to the pool.
+    private const float Back = 3.1f;
+
     private readonly PlanetEarth3D earth;
     private readonly ObjectsPool pool;
 
     public DefenseRocketTests()
     {
+        // Rockets fly only in the state Game.
+        Game.SetStateGame(StateGameEnum.Game);
         pool = Host.Runtime.CreateNode("pool").Add<ObjectsPool>();
         Host.Runtime.CreateNode("events").Add<EventController>();
         earth = Make<PlanetEarth3D>(PlanetTemplates.Earth);
@@ -27,7 +32,7 @@ public sealed class DefenseRocketTests : PlanetViewFixture
 
         Host.RunSeconds(Flight / 2);
         Assert.True(rocket.IsFlying);
-        Host.RunSeconds(Flight);
+        Host.RunSeconds(Flight + Back);
 
         Assert.False(rocket.Node.ActiveSelf);
         Assert.True(Block.activate);
@@ -86,7 +91,7 @@ public sealed class DefenseRocketTests : PlanetViewFixture
     public void ARocketLeavesTheTargetListWheneverItGoesBackToThePool(bool arrives)
     {
         RocketDefenseFly first = Launch();
-        RocketDefenseFly second = Launch(Flight * 3);
+        RocketDefenseFly second = Launch(Flight * 30);
         earth.AddRocket(first);
         earth.AddRocket(first);
         earth.AddRocket(second);
@@ -94,7 +99,7 @@ public sealed class DefenseRocketTests : PlanetViewFixture
 
         if (arrives)
         {
-            Host.RunSeconds(Flight * 1.5);
+            Host.RunSeconds((Flight * 1.5) + Back);
         }
         else
         {
@@ -129,7 +134,7 @@ public sealed class DefenseRocketTests : PlanetViewFixture
     public void APooledRocketIsHandedOutAgainAndFliesItsNewPath()
     {
         RocketDefenseFly first = Launch();
-        Host.RunSeconds(Flight * 1.5);
+        Host.RunSeconds((Flight * 1.5) + Back);
 
         RocketDefenseFly again = Launch();
 

@@ -1,0 +1,85 @@
+namespace orvanta;
+
+/// <summary>
+/// The colony dome kind: builds a dome over every existing colony of the second planet, raises it on its day,
+/// starts a new one where a dome was worn down, and sets the dome factor of the events' deaths.
+/// </summary>
+public sealed class DomeState : DefenseState
+{
+    private const float FullHealth = 100f;
+    private const int TipDome = 27;
+
+    private DomeConfig selfConfig = new();
+
+    // Taken when the kind is entered, or at its first effect when it runs only included in a later kind (after a
+    // scene load the dome kind is never entered again, and the shipped Mars ladders include it in every later kind).
+    private PlanetMars3D? mars;
+
+    public DomeConfig SelfConfig => selfConfig;
+
+    public override void OnStart()
+    {
+        mars = FindMars();
+        base.OnStart();
+    }
+
+    public override void BaseEffect(int currentDay)
+    {
+        var part = (DomePartNextDefense)PartOrLast;
+        mars ??= FindMars();
+        if (mars is null)
+        {
+            return;
+        }
+
+        DataManager store = Store;
+        List<Colony> colonies = mars.Colonies;
+        for (int i = 0; i < colonies.Count; i++)
+        {
+            if (!colonies[i].IsActivate)
+            {
+                continue;
+            }
+
+            if (store.GetDomeInfo(i) is not { } dome)
+            {
+                store.AddDomeInfo(i, currentDay + selfConfig.countDayActivate, FullHealth);
+            }
+            else if (!dome.isHealth)
+            {
+                Build(store, dome, currentDay);
+            }
+        }
+
+        mars.CheckDomeKoef(part.koefDome);
+    }
+
+    protected override void BaseInit(DefenseConfig config) => selfConfig = (DomeConfig)config;
+
+    private static PlanetMars3D? FindMars() => Store.Runtime.FindFirst<PlanetController>()?.Planet as PlanetMars3D;
+
+    private void Build(DataManager store, DomeStateData dome, int currentDay)
+    {
+        int daysLeft = dome.activateDayId - currentDay;
+        int length = dome.activateDayId - dome.startDay;
+
+        // A dome that takes no days has nothing to show: it is simply full.
+        float value = length == 0 ? 1f : 1f - ((float)(dome.activateDayId - currentDay - 1) / length);
+        foreach (IDomeListener listener in store.DomeListeners)
+        {
+            listener.OnDomeChangeProgress(dome.id, value, daysLeft);
+        }
+
+        if (daysLeft > 0)
+        {
+            return;
+        }
+
+        store.ActivateDomeInfo(dome.id, dome.health);
+        if (!store.GetCurrentData.PlayerData.isFirstDome)
+        {
+            Store.Runtime.FindFirst<SituationalTipsController>()?.IdTutor = TipDome;
+            GUIController.Instance.FoundScreen<ScreenTopBar>()?.ShowTips();
+        }
+    }
+}

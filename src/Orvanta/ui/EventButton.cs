@@ -1,0 +1,462 @@
+using System.Globalization;
+using Achievements;
+using Helpers;
+using Localization;
+using Orvanta.Engine;
+
+namespace orvanta;
+
+/// <summary>
+/// One row of the events panel: the kind's level and prices, and its launch, upgrade, speed-up, unlock and info
+/// buttons. Prices are coloured by what the wallet affords and follow it.
+/// </summary>
+public sealed class EventButton : Behaviour, IMoneyListener, ILanguageListener
+{
+    public Image? iconImage;
+    public Image? topBackImage;
+    public Image? mainBackImage;
+    public Image? mainIconBackImage;
+
+    public Label? titleText;
+    public Label? levelText;
+    public Label? costUpgradeText;
+    public Label? costStartText;
+    public Label? costSpeedingUpgradeText;
+    public Label? timerText;
+    public Label? maxUpgradeText;
+    public Label? lvlUpgradeCurrentText;
+    public Label? lvlUpgradeNextText;
+    public Label? costUnlockText;
+
+    public Button? upgradeButton;
+    public Button? startButton;
+    public Button? speedingButton;
+    public Button? infoButton;
+    public Button? unlockButton;
+    public Image? speedingAdsButton;
+
+    public Node? panelDefault;
+    public Node? panelUpgrade;
+    public Node? panelMaxUpgrade;
+    public Node? panelDefaultUpgrade;
+    public Node? panelStart;
+    public Node? panelStartOff;
+    public Node? panelLock;
+
+    public Sprite? topDefaultSprite;
+    public Sprite? mainDefaultSprite;
+    public Sprite? topUpgradeSprite;
+    public Sprite? mainUpgradeSprite;
+    public Sprite? topLockSprite;
+    public Sprite? mainLockSprite;
+
+    public Slider? timerSlider;
+
+    public Color canBuyTransformColor = Color.White;
+    public Color notBuyTransfromColor = new(0.6f, 0.6f, 0.6f);
+    public Color canBuyColor = Color.White;
+    public Color notBuyColor = new(1f, 0.35f, 0.3f);
+    public Color notSecondBuyColor = new(1f, 0.6f, 0.2f);
+
+    /// <summary>The localization key of the word before a level number.</summary>
+    public string keyLevel = "event.level";
+
+    public AudioClip? buttonClickAudioClip;
+    public AudioClip? secondButtonClickAudioClip;
+    public AudioClip? eventStartAudioClip;
+
+    private readonly BigIntegerLabel priceLabel = new();
+    private readonly BigIntegerLabel speedingPriceLabel = new();
+    private EventType eventType;
+    private string keyTitle = string.Empty;
+    private long costUnlock;
+    private EventDate eventDate = new();
+    private EventLevel? currentEventLevel;
+    private bool isMaxLvl;
+    private bool isUpgrading;
+    private bool isActivate;
+    private long costStart;
+    private int costHardUpgrade;
+
+    public EventType EventType => eventType;
+
+    public bool IsMax => isMaxLvl;
+
+    public bool IsUpgrading => isUpgrading;
+
+    /// <summary>Tells the controller's upgrade routine to stop following this row.</summary>
+    public bool IsStopUpgrade { get; set; }
+
+    /// <summary>A paid launch's laser is in flight.</summary>
+    public bool IsBlockLaser { get; private set; }
+
+    /// <summary>The launch price shown now.</summary>
+    public long CostStart => costStart;
+
+    /// <summary>The speed-up price last shown.</summary>
+    public int CostHardUpgrade => costHardUpgrade;
+
+    private static DataManager Data => DataManager.Instance;
+
+    private EventController? Controller => Runtime.FindFirst<EventController>();
+
+    public void Init(InfoLevelEvent infoEvent)
+    {
+        ArgumentNullException.ThrowIfNull(infoEvent);
+        eventType = infoEvent.EventType;
+        iconImage?.Sprite = infoEvent.IconSprite.Length > 0 ? new Sprite(infoEvent.IconSprite) : null;
+        costUnlock = 0;
+        keyTitle = infoEvent.keyName;
+        UpdateInfo();
+        CheckCost();
+        SetLocalization();
+    }
+
+    /// <summary>Refreshes the whole row from the saved level record and the catalogue.</summary>
+    public void UpdateInfo()
+    {
+        if (Controller is not { } controller)
+        {
+            Runtime.Log.Error($"No event controller to refresh the {eventType} row from.");
+            return;
+        }
+
+        eventDate = Data.GetEventDate(eventType);
+        currentEventLevel = controller.GetInfoLevelEvent(eventType);
+        isMaxLvl = controller.IsMaxLevelEvent(eventType);
+
+        if (controller.CheckLock(eventType) && Data.IsLock(eventType))
+        {
+            costUnlock = controller.GetCostUnLock(eventType);
+            SetText(costUnlockText, PriceText(costUnlock));
+            SetActive(panelLock, true);
+            SetActive(panelDefault, false);
+            SetActive(panelUpgrade, false);
+            SetBackgrounds(topLockSprite, mainLockSprite);
+            SetColor(costUnlockText, Data.HardMoney < costUnlock ? notBuyColor : canBuyColor);
+            SetActive(levelText?.Node, false);
+            return;
+        }
+
+        SetActive(panelLock, false);
+        if (eventType == EventType.War && !Data.GetCurrentData.PlayerData.isFirstEvent)
+        {
+            costStart = 0;
+        }
+        else if (currentEventLevel is not null)
+        {
+            costStart = currentEventLevel.CostStart;
+        }
+
+        SetActive(levelText?.Node, true);
+        isUpgrading = eventDate.isUpgrade;
+        SetActive(panelDefault, !isUpgrading);
+        SetActive(panelUpgrade, isUpgrading);
+        if (isUpgrading)
+        {
+            SetBackgrounds(topUpgradeSprite, mainUpgradeSprite);
+            SetActive(costSpeedingUpgradeText?.Node, true);
+            SetActive(speedingAdsButton?.Node, false);
+            int level = currentEventLevel?.Lvl ?? eventDate.Lvl;
+            SetText(lvlUpgradeCurrentText, LevelText(level));
+            SetText(lvlUpgradeNextText, LevelText(level + 1));
+        }
+        else
+        {
+            SetBackgrounds(topDefaultSprite, mainDefaultSprite);
+        }
+
+        if (isMaxLvl)
+        {
+            SetColor(maxUpgradeText, notBuyColor);
+            SetActive(panelMaxUpgrade, true);
+            SetActive(panelDefaultUpgrade, false);
+        }
+        else
+        {
+            SetActive(panelMaxUpgrade, false);
+            SetActive(panelDefaultUpgrade, true);
+            SetText(costUpgradeText, PriceText(currentEventLevel?.CostUpgrade ?? 0));
+        }
+
+        SetText(costStartText, PriceText(costStart));
+        if (currentEventLevel is not null)
+        {
+            SetText(timerText, StringParser.GetTimeString(currentEventLevel.TimeUpgrade));
+        }
+
+        SetText(levelText, LevelText(eventDate.Lvl));
+        isActivate = controller.IsActiveEvent(eventType) || IsBlockLaser;
+        startButton?.Interactable = !isActivate;
+        SetActive(panelStart, !isActivate);
+        SetActive(panelStartOff, isActivate);
+    }
+
+    /// <summary>Colours every price and button by what the run money and the crystals afford.</summary>
+    public void CheckCost()
+    {
+        long money = Data.Money;
+        long hardMoney = Data.HardMoney;
+
+        bool upgradeShort = currentEventLevel is null || (!isMaxLvl && money < currentEventLevel.CostUpgrade);
+        SetColor(costUpgradeText, upgradeShort ? notBuyColor : canBuyColor);
+        SetTint(upgradeButton, !upgradeShort);
+
+        bool startShort = money < costStart;
+        SetColor(costStartText, startShort ? notBuyColor : canBuyColor);
+        SetTint(startButton, !startShort);
+
+        bool unlockShort = hardMoney < costUnlock;
+        SetColor(costUnlockText, unlockShort ? notSecondBuyColor : canBuyColor);
+        SetTint(unlockButton, !unlockShort);
+
+        SetColor(costSpeedingUpgradeText, hardMoney < costHardUpgrade ? notBuyColor : canBuyColor);
+    }
+
+    /// <summary>The countdown of the running upgrade, every frame.</summary>
+    public void UpdateTimer(TimeSpan remaining)
+    {
+        float seconds = (float)remaining.TotalSeconds;
+        SetText(timerText, StringParser.GetTimeString(seconds));
+        if (currentEventLevel is not null)
+        {
+            float progress = Progress(currentEventLevel, seconds);
+            timerSlider?.Value = progress;
+            costHardUpgrade = SpeedingPrice(currentEventLevel, progress);
+        }
+
+        speedingPriceLabel.Value = costHardUpgrade;
+        SetText(costSpeedingUpgradeText, speedingPriceLabel.Short);
+        SetColor(costSpeedingUpgradeText, Data.HardMoney < costHardUpgrade ? notBuyColor : canBuyColor);
+    }
+
+    public void StartEvent()
+    {
+        SoundManager.PlaySound(eventStartAudioClip);
+        if (Controller is not { } controller || controller.IsBlockEvent)
+        {
+            return;
+        }
+
+        // A row whose configuration is disabled has no event to start; it must not take the money.
+        if (!controller.IsEnabledEvent(eventType))
+        {
+            Runtime.Log.Error($"{eventType} is not enabled on this level; nothing is launched.");
+            return;
+        }
+
+        if (Data.SpendMoney(costStart))
+        {
+            // Set before firing: a laser that reports at once must find the launch in flight.
+            IsBlockLaser = true;
+            controller.StartLaser(eventType, IsCanStart);
+            UpdateInfo();
+            Singleton<AchievementsController>.Instance.Increment(StatisticValues.StartEventN, 1);
+            GameAnalytics.StartEvent(Data.LastDayInfo().id, eventType, Data.GetLevel(eventType));
+        }
+        else
+        {
+            OfferShortage(costStart - Data.Money, RewardTypeEnum.Money);
+            Runtime.Log.Error("Добавить Недостаточно денег для запуска: " + eventType);
+        }
+    }
+
+    /// <summary>The laser's report: on reaching the planet the event becomes pending; either way the row can launch again.</summary>
+    public void IsCanStart(bool isCanStart)
+    {
+        if (isCanStart)
+        {
+            Runtime.FindFirst<PopulationController>()?.ActivateEvent(eventType, Data.GetLevel(eventType));
+        }
+
+        IsBlockLaser = false;
+        UpdateInfo();
+    }
+
+    public void Upgrade()
+    {
+        SoundManager.PlaySound(buttonClickAudioClip);
+        if (isMaxLvl || Controller is not { } controller)
+        {
+            return;
+        }
+
+        // A running upgrade is never bought a second time.
+        if (Data.GetEventDate(eventType).isUpgrade)
+        {
+            return;
+        }
+
+        if (currentEventLevel is not null && Data.SpendMoney(currentEventLevel.CostUpgrade))
+        {
+            IsStopUpgrade = false;
+            controller.StartUpgrade(eventType, this);
+            UpdateInfo();
+            GameAnalytics.UpgradeEvent(Data.LastDayInfo().id, eventType, Data.GetLevel(eventType));
+            return;
+        }
+
+        if (currentEventLevel is not null)
+        {
+            OfferShortage(currentEventLevel.CostUpgrade - Data.Money, RewardTypeEnum.Money);
+        }
+
+        Runtime.Log.Error("Добавить Недостаточно денег для апгрейда: " + eventType);
+    }
+
+    public void SpeedingUpgrade()
+    {
+        SoundManager.PlaySound(buttonClickAudioClip);
+        EventDate date = Data.GetEventDate(eventType);
+        if (!date.isUpgrade || Controller is not { } controller)
+        {
+            return;
+        }
+
+        // Priced from the saved finish moment now, not from the last frame's countdown, which may not have run yet.
+        costHardUpgrade = currentEventLevel is null
+            ? Math.Max(1, costHardUpgrade)
+            : SpeedingPrice(currentEventLevel, Progress(currentEventLevel, (float)(DateValue.ToDate(date.timerUpgrade) - Runtime.Clock.Now).TotalSeconds));
+        if (Data.SpendHardMoney(costHardUpgrade))
+        {
+            IsStopUpgrade = true;
+            controller.EndUpgrade(eventType);
+            GUIController.Instance.FoundScreen<ScreenEvents>()?.CheckAchievementEvent();
+            UpdateInfo();
+            GameAnalytics.SpeedingUpgradeEvent(Data.LastDayInfo().id, eventType, Data.GetLevel(eventType));
+        }
+        else
+        {
+            OfferShortage(costHardUpgrade - Data.HardMoney, RewardTypeEnum.HardMoney);
+        }
+    }
+
+    public void Unlock()
+    {
+        SoundManager.PlaySound(buttonClickAudioClip);
+        if (Data.SpendHardMoney(costUnlock))
+        {
+            Data.UnlockEvent(eventType);
+            UpdateInfo();
+            CheckCost();
+            GameAnalytics.UnlockEvent(Data.LastDayInfo().id, eventType);
+        }
+        else
+        {
+            OfferShortage(costUnlock - Data.HardMoney, RewardTypeEnum.HardMoney);
+        }
+    }
+
+    public void DisplayInfoEvent()
+    {
+        SoundManager.PlaySound(secondButtonClickAudioClip);
+        if (Controller is not { } controller)
+        {
+            return;
+        }
+
+        string descriptionKey = controller.GetDescriptionEvent(eventType);
+        string description = Localized(descriptionKey);
+        GUIController gui = GUIController.Instance;
+        if (gui.FoundScreen<ScreenInfoEvent>() is { } screen)
+        {
+            screen.Init(Title(), description.Length == 0 ? descriptionKey : description, controller.GetIcon(eventType), eventType);
+            gui.ShowScreen(screen);
+        }
+        else
+        {
+            Runtime.Log.Error("The event info screen is missing.");
+        }
+    }
+
+    public void SetLocalization() => SetText(titleText, Title());
+
+    public void OnMoneyChange(long newMoney, long oldMoney) => CheckCost();
+
+    public void OnLanguageChange(TypeLanguageEnum newLanguage)
+    {
+        SetLocalization();
+        UpdateInfo();
+    }
+
+    protected override void Awake()
+    {
+        infoButton?.OnClick.AddListener(DisplayInfoEvent);
+        speedingButton?.OnClick.AddListener(SpeedingUpgrade);
+        startButton?.OnClick.AddListener(StartEvent);
+        upgradeButton?.OnClick.AddListener(Upgrade);
+        unlockButton?.OnClick.AddListener(Unlock);
+        Data.AddHardMoneyListener(this);
+        Data.AddMoneyListener(this);
+        Data.AddLanguageListener(this);
+        IsStopUpgrade = false;
+        IsBlockLaser = false;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (DataManager.IsAwake)
+        {
+            DataManager data = DataManager.Instance;
+            data.RemoveHardMoneyListener(this);
+            data.RemoveMoneyListener(this);
+            data.RemoveLanguageListener(this);
+        }
+    }
+
+    private static float Progress(EventLevel level, float remainingSeconds) =>
+        level.TimeUpgrade > 0f ? 1f - (remainingSeconds / level.TimeUpgrade) : 1f;
+
+    /// <summary>The speed-up falls with the time left, never below one crystal.</summary>
+    private static int SpeedingPrice(EventLevel level, float progress)
+    {
+        float share = Math.Clamp(100f - (progress * 100f), 0.1f, 100f);
+        float price = MathF.Round(level.CostSpeedingUpgrade * share / 100f);
+        return float.IsNaN(price) ? 1 : Math.Max(1, (int)price);
+    }
+
+    private static string Localized(string key) => DLocalizationManager.Instance.GetLocalText(key);
+
+    private static void SetActive(Node? node, bool active) => node?.SetActive(active);
+
+    private static void SetText(Label? label, string text) => label?.Text = text;
+
+    private static void SetColor(Label? label, Color color) => label?.Color = color;
+
+    private string Title()
+    {
+        string title = Localized(keyTitle);
+        return title.Length == 0 ? eventType.ToString() : title;
+    }
+
+    private string LevelText(int level) => string.Format(CultureInfo.InvariantCulture, "{0} {1}", Localized(keyLevel), level);
+
+    private string PriceText(long price)
+    {
+        priceLabel.Value = price;
+        return priceLabel.Short;
+    }
+
+    private void SetBackgrounds(Sprite? top, Sprite? main)
+    {
+        topBackImage?.Sprite = top;
+        mainBackImage?.Sprite = main;
+        mainIconBackImage?.Sprite = main;
+    }
+
+    private void SetTint(Button? button, bool canBuy) => button?.NormalColor = canBuy ? canBuyTransformColor : notBuyTransfromColor;
+
+    private void OfferShortage(long missing, RewardTypeEnum currency)
+    {
+        GUIController gui = GUIController.Instance;
+        if (gui.FoundScreen<ScreenNotEnoughMoney>() is { } screen)
+        {
+            screen.Init(missing, currency);
+            gui.ShowScreen(screen);
+        }
+        else
+        {
+            Runtime.Log.Error("The shortage offer screen is missing.");
+        }
+    }
+}

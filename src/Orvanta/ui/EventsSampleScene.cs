@@ -1,0 +1,120 @@
+using System.Numerics;
+using Orvanta.Engine;
+using static orvanta.UiParts;
+
+namespace orvanta;
+
+/// <summary>
+/// The events panel under the planet, to look at: the Earth level's rows in their views (normal, upgrading, top
+/// level, locked) over a started profile, and the War launched a moment before, its laser on the way.
+/// </summary>
+internal sealed class EventsSampleScene : Behaviour
+{
+    public const string Name = "events-sample";
+
+    private const float PanelTop = 640f;
+    private const float ListTop = 660f;
+    private const float ListLeft = 40f;
+    private const long SampleMoney = 450_000;
+
+    // Fired so that the shot is about half way to the planet one second into the scene.
+    private const float LaunchSeconds = 0.75f;
+
+    private static readonly Vector3 PlanetPosition = new(0f, 2.72f, 0f);
+    private static readonly Vector3 MuzzlePosition = new(0.62f, 0.62f, 6f);
+
+    private EventController? controller;
+    private PopulationController? population;
+    private ScreenEvents? screen;
+
+    public static void Build(Runtime runtime)
+    {
+        DataManager.Instance.Init("MainProfileOld", "MainProfile", clearProfileOnStart: false, DefaultProfile.Load(runtime.Resources, runtime.Log), "EN");
+        BuildPlanet(runtime);
+
+        Node canvas = runtime.CreateNode("Canvas");
+        canvas.Add<Canvas>();
+        Caption(canvas, "events.title", ListLeft, 30f, 1000f, 80f, 56f).Alignment = TextAlignment.MiddleLeft;
+
+        ScreenEvents events = Box(canvas, "ScreenEvents", 0f, 0f, 1080f, 1920f).Add<ScreenEvents>();
+        Node panel = events.Node;
+        Panel(panel, "Panel", 20f, PanelTop, 1040f, 1920f - PanelTop, Color.FromBytes(20, 25, 36));
+
+        Node content = Box(panel, "Content", ListLeft, ListTop, EventRowTemplate.Width, 1920f - ListTop);
+        content.Add<RectMask>();
+        VerticalLayoutGroup column = content.Add<VerticalLayoutGroup>();
+        column.Spacing = 16f;
+        events.contentEvent = content;
+        events.eventButtonPrefab = EventRowTemplate.Create();
+
+        Image block = Panel(panel, "Block", ListLeft, 1780f, 1000f, 120f, Color.FromBytes(120, 30, 30));
+        events.blockPanelTransform = block.Node;
+        Caption(block.Node, "event.blocked", 0f, 0f, 600f, 120f, 40f);
+        events.messageBlockText = Text(block.Node, "Days", 600f, 0f, 360f, 120f, 44f, TextAlignment.MiddleRight, bold: true);
+
+        GUIController gui = runtime.CreateNode("GUIController").Add<GUIController>();
+        gui.currentScreens = [events];
+        EventsSampleScene sample = runtime.CreateNode("Events sample").Add<EventsSampleScene>();
+        sample.screen = events;
+        sample.controller = runtime.CreateNode("EventController").Add<EventController>();
+        sample.population = runtime.CreateNode("PopulationController").Add<PopulationController>();
+    }
+
+    // After the profile store has loaded the profile and the screen manager has taken the screen.
+    protected override void Start()
+    {
+        if (controller is null || population is null)
+        {
+            return;
+        }
+
+        DataManager data = DataManager.Instance;
+        EventConfig[] configs = EventConfigLoader.Load(Runtime.Resources, "config/events-earth-1.json", Runtime.Log);
+
+        // Enough for most prices but not all, so both price colours show.
+        data.AddMoney(SampleMoney - data.Money);
+        if (Array.Find(configs, config => config.EventType == EventType.Epidemic)?.CreateEventLevel() is [EventLevel first, ..])
+        {
+            // Started a while ago, so the bar and the countdown show part of the way.
+            data.GetEventDate(EventType.Epidemic).StartUpgrade(first.TimeUpgrade, Runtime.Clock.Now.AddSeconds(-first.TimeUpgrade * 0.4f));
+        }
+
+        if (Array.Find(configs, config => config.EventType == EventType.Meteor)?.CreateEventLevel() is { Count: > 0 } levels)
+        {
+            data.SetLevelEvent(EventType.Meteor, levels.Count);
+        }
+
+        population.Init(new PlanetInfo { EventConfigs = configs });
+        controller.Init(configs);
+        Invoke(LaunchWar, LaunchSeconds);
+    }
+
+    private static void BuildPlanet(Runtime runtime)
+    {
+        Node view = runtime.CreateNode("Camera");
+        view.LocalPosition = new Vector3(0f, 0f, 10f);
+        view.Add<Camera>().Background = Color.Black;
+        DirectionalLight sun = runtime.CreateNode("Sun").Add<DirectionalLight>();
+        sun.ShineAlong(new Vector3(0.7f, -0.3f, -0.65f));
+        sun.Ambient = new Color(0.1f, 0.11f, 0.15f);
+        PlanetTemplates.AddStars(runtime, new Vector2(26f, 44f));
+
+        runtime.CreateNode("Pool").Add<ObjectsPool>();
+        PlanetEarth3D earth = runtime.Instantiate(PlanetTemplates.Earth, PlanetPosition, Quaternion.Identity).Get<PlanetEarth3D>()!;
+        runtime.CreateNode("PlanetController").Add<PlanetController>().Planet = earth;
+
+        Node muzzle = runtime.CreateNode("Laser launcher");
+        muzzle.Position = MuzzlePosition;
+        LaserGunObject launcher = muzzle.Add<LaserGunObject>();
+        launcher.bulletGun = LaserTemplates.Shot;
+        runtime.CreateNode("GunController").Add<GunController>().laserGun = launcher;
+    }
+
+    private void LaunchWar()
+    {
+        if (screen is not null && screen.EventButtons.FirstOrDefault(row => row.EventType == EventType.War) is { } war)
+        {
+            war.StartEvent();
+        }
+    }
+}

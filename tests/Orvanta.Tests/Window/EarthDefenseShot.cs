@@ -1,0 +1,5 @@
+using orvanta;
+
+namespace Orvanta.Tests.Window;
+
+public sealed class EarthDefenseShot() : PlanetViewShot(DefenseScenes.EarthName, "2");

@@ -1,0 +1,5 @@
+using orvanta;
+
+namespace Orvanta.Tests.Window;
+
+public sealed class MarsDefenseShot() : PlanetViewShot(DefenseScenes.MarsName, "2");
