@@ -135,7 +135,7 @@ public sealed class ScreenMenu : GUIScreen, ILanguageListener, IModeGameListener
         if (Root() is { } root)
         {
             root.SelectorController?.SelectPlanet(planet);
-            root.marsInfoTransform?.SetActive(false);
+            root.UnlockPlanetMarker?.SetActive(false);
         }
 
         DisplayInfoPlanet();

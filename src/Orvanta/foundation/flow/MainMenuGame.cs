@@ -11,14 +11,14 @@ public sealed class MainMenuGame : Singleton<MainMenuGame>
     public SelectorController? selectorController;
     public Node? spawnPlanet;
 
-    /// <summary>The marker shown while a newly unlocked planet is announced.</summary>
-    public Node? marsInfoTransform;
-
     private Node? currentPlanet;
 
     public SelectorController? SelectorController => selectorController;
 
     public PlanetConfigs PlanetsConfigs => planetConfigs;
+
+    /// <summary>Shown while the newly unlocked planet's information is up.</summary>
+    public Node? UnlockPlanetMarker { get; set; }
 
     /// <summary>The level at position <paramref name="i"/> of the menu's choice: below 1 the god-mode level, else the i-th other one.</summary>
     public TypePlanet GetIndexPlanet(NamePlanet currentNamePlanet, int i)

@@ -8,6 +8,7 @@ public sealed class ScreenInfoPlanetTests : MenuFixture
     public void ThePopupAnnouncesThePlanetAndTakesThePlayerToItsChoice()
     {
         Store.UnlockPlanet(NamePlanet.Mars);
+        Root.UnlockPlanetMarker = Host.Runtime.CreateNode("marker");
         Enter();
         ScreenInfoPlanet popup = Manager.FoundScreen<ScreenInfoPlanet>()!;
         popup.Init(Root.GetInfoPlanet(NamePlanet.Mars)!);
@@ -18,6 +19,7 @@ public sealed class ScreenInfoPlanetTests : MenuFixture
         Press(popup.selectButton);
 
         Assert.False(popup.IsShowed);
+        Assert.False(Root.UnlockPlanetMarker.ActiveSelf);
         Assert.Equal(NamePlanet.Mars, Carousel.CurrentItem!.NamePlanet);
         Assert.True(Menu.selectPlanetTransform!.Node.ActiveSelf);
         Assert.False(Menu.menuPanelTransform!.Node.ActiveSelf);
