@@ -32,7 +32,7 @@ public sealed class ScreenInfoPlanet : GUIScreen
         populationText?.Text = texts.GetLocalText(keyPopulation) + ":";
     }
 
-    public override void EndEffect() => SoundManager.PlaySound(openScreenAudioClip);
+    public override void EndEffect() => Play(openScreenAudioClip);
 
     public override void BackButton() => Close();
 
@@ -42,9 +42,18 @@ public sealed class ScreenInfoPlanet : GUIScreen
         closeButton?.OnClick.AddListener(Close);
     }
 
+    // A screen left without a clip stays silent; the sound manager would log a missing clip as an error.
+    private static void Play(AudioClip? clip)
+    {
+        if (clip is not null)
+        {
+            SoundManager.PlaySound(clip);
+        }
+    }
+
     private void Select()
     {
-        SoundManager.PlaySound(buttonClickAudioClip);
+        Play(buttonClickAudioClip);
         if (currentPlanet is not null)
         {
             GUIController.Instance.FoundScreen<ScreenMenu>()?.NewGame(currentPlanet.namePlanet);
@@ -55,7 +64,7 @@ public sealed class ScreenInfoPlanet : GUIScreen
 
     private void Close()
     {
-        SoundManager.PlaySound(buttonClickAudioClip);
+        Play(buttonClickAudioClip);
         GUIController.Instance.HideScreen(this);
     }
 }

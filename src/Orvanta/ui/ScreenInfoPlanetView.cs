@@ -16,6 +16,7 @@ internal static class ScreenInfoPlanetView
         screen.appearEffect = GUIScreen.EffectType.Scale;
         screen.fadeEffect = GUIScreen.EffectType.Scale;
         screen.buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
+        screen.openScreenAudioClip = SoundClips.Get(SynthSound.Upgrade);
         List<Localization.LocalizedText> texts = [];
         node.Add<Image>().Color = new Color(0f, 0f, 0f, 0.6f);
 

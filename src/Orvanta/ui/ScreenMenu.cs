@@ -244,7 +244,13 @@ public sealed class ScreenMenu : GUIScreen, ILanguageListener, IModeGameListener
             && Array.Exists(planet.planetInfoConfigs, level => level.PlanetInfo.typePlanet == run.TypePlanet);
     }
 
-    private void PlayClick() => SoundManager.PlaySound(buttonClickAudioClip);
+    private void PlayClick()
+    {
+        if (buttonClickAudioClip is not null)
+        {
+            SoundManager.PlaySound(buttonClickAudioClip);
+        }
+    }
 
     private void TypeHint(string key) => panelNews?.StartPrintText(Local(key));
 

@@ -28,10 +28,12 @@ public sealed class ScreenInfoPlanetTests : MenuFixture
     }
 
     [Fact]
-    public void TheBackKeyClosesThePopupAndLeavesTheMainPanel()
+    public void TheBackKeyClosesThePopupAndLeavesTheMainPanelAndAPopupWithoutSoundsLogsNothing()
     {
         Enter();
         ScreenInfoPlanet popup = Manager.FoundScreen<ScreenInfoPlanet>()!;
+        popup.openScreenAudioClip = null;
+        popup.buttonClickAudioClip = null;
         popup.Init(Root.GetInfoPlanet(NamePlanet.Mars)!);
         Manager.ShowScreen(popup);
         Host.RunSeconds(0.3);
@@ -41,5 +43,6 @@ public sealed class ScreenInfoPlanetTests : MenuFixture
 
         Assert.False(popup.IsShowed);
         Assert.True(Menu.menuPanelTransform!.Node.ActiveSelf);
+        Assert.DoesNotContain(Host.Log.Errors, error => error.StartsWith("Sound Manager", StringComparison.Ordinal));
     }
 }
