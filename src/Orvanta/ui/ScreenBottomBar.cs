@@ -1,10 +1,34 @@
+using Localization;
+using Orvanta.Engine;
+
 namespace orvanta;
 
-/// <summary>The game screen's bottom bar with its tabs and news ticker.</summary>
-public sealed class ScreenBottomBar : GUIScreen
+/// <summary>
+/// The game scene's bottom bar: the tab buttons that switch the tool panel above it, the news line and the
+/// overlay that shows how much of a block on event launches is left.
+/// </summary>
+public sealed class ScreenBottomBar : GUIScreen, IDamageListener
 {
-    private readonly List<ButtonBar> buttons = [];
+    private const double EnableStepSeconds = 0.2;
+    private const double DisableStepSeconds = 0.1;
+    private const double SettleSeconds = 1.0;
+    private const float FadeOutSeconds = 1f;
+
+    public CanvasGroup? mainCanvasGroup;
+    public CanvasGroup? damageCanvasGroup;
+
+    /// <summary>The tab buttons in the order of the row.</summary>
+    public List<ButtonBar> buttonBars = [];
+
+    /// <summary>The news line.</summary>
+    public Label? newsMessageText;
+
+    /// <summary>The idle line typed while no news waits.</summary>
+    public string keyError = "No_Connection";
+
     private GUIScreen? currentScreen;
+    private NewsController? newsController;
+    private EventController? eventController;
 
     /// <summary>Whether a run of shooting news is on the ticker.</summary>
     public bool IsShootNewsActive { get; private set; }
@@ -12,8 +36,33 @@ public sealed class ScreenBottomBar : GUIScreen
     /// <summary>The tab screen now shown by the bar.</summary>
     public GUIScreen? CurrentScreen => currentScreen;
 
-    /// <summary>The tab buttons, in the order they were bound.</summary>
-    public List<ButtonBar> Buttons => buttons;
+    /// <summary>The tab buttons, in the order of the row.</summary>
+    public List<ButtonBar> Buttons => buttonBars;
+
+    /// <summary>Subscribes the news line to the ticker's new messages; called when the bar is brought in.</summary>
+    public void Init()
+    {
+        newsController = Runtime.FindFirst<NewsController>();
+        newsController?.NewMessageAction += ImportantNews;
+    }
+
+    /// <summary>The opening: the tabs become tappable one by one, then the events tab opens.</summary>
+    public void InitDisplay() => Run(Opening());
+
+    /// <summary>The closing: the tabs become untappable one by one, the tab screen goes and the bar fades.</summary>
+    public void DisableDisplay() => Run(Closing());
+
+    /// <summary>Types the idle line.</summary>
+    public void ActivateGame() => newsMessageText?.Text = DLocalizationManager.Instance.GetLocalText(keyError);
+
+    /// <summary>Shows the message the ticker has just accepted.</summary>
+    public void ImportantNews()
+    {
+        if (newsController?.PendingMessage is { } message)
+        {
+            newsMessageText?.Text = DLocalizationManager.Instance.GetLocalText(message.partOne);
+        }
+    }
 
     /// <summary>Ends the running run of shooting news, if any; with true starts a new one.</summary>
     public void ActivateShootNews(bool isActivate) => IsShootNewsActive = isActivate;
@@ -22,7 +71,7 @@ public sealed class ScreenBottomBar : GUIScreen
     public T? FoundButton<T>()
         where T : ButtonBar
     {
-        foreach (ButtonBar button in buttons)
+        foreach (ButtonBar button in buttonBars)
         {
             if (button.GetType() == typeof(T))
             {
@@ -49,12 +98,84 @@ public sealed class ScreenBottomBar : GUIScreen
 
         GUIController.Instance.ShowScreen(screen);
         currentScreen = screen;
-        foreach (ButtonBar other in buttons)
+        foreach (ButtonBar other in buttonBars)
         {
             if (other != button)
             {
                 other.DeactivateButton();
             }
         }
+    }
+
+    /// <summary>The overlay shows the share of the launch block that is left; none, or not a number, hides it.</summary>
+    public void OnCountDamageChange(float countDamage)
+    {
+        if (damageCanvasGroup is null)
+        {
+            return;
+        }
+
+        bool shown = countDamage > 0f;
+        damageCanvasGroup.Node.SetActive(shown);
+        damageCanvasGroup.Alpha = shown ? countDamage : 0f;
+    }
+
+    public void OnCountDamageChange(int startDay, int endDay)
+    {
+    }
+
+    protected override void Awake()
+    {
+        newsMessageText?.Text = string.Empty;
+        if (damageCanvasGroup is not null)
+        {
+            damageCanvasGroup.Alpha = 0f;
+            damageCanvasGroup.Node.SetActive(false);
+        }
+
+        eventController = Runtime.FindFirst<EventController>();
+        eventController?.AddDamageListener(this);
+    }
+
+    protected override void OnDestroy()
+    {
+        eventController?.RemoveDamageListener(this);
+        newsController?.NewMessageAction -= ImportantNews;
+    }
+
+    private IEnumerator<Wait> Opening()
+    {
+        mainCanvasGroup?.Alpha = 1f;
+        ActivateGame();
+        foreach (ButtonBar button in buttonBars)
+        {
+            button.EnableButton();
+            yield return Wait.Seconds(EnableStepSeconds);
+        }
+
+        yield return Wait.Seconds(SettleSeconds);
+        if (currentScreen is null)
+        {
+            FoundButton<ButtonEvents>()?.Click();
+        }
+    }
+
+    private IEnumerator<Wait> Closing()
+    {
+        mainCanvasGroup?.Alpha = 1f;
+        newsMessageText?.Text = string.Empty;
+        foreach (ButtonBar button in buttonBars)
+        {
+            yield return Wait.Seconds(DisableStepSeconds);
+            button.DisableButton();
+        }
+
+        yield return Wait.Seconds(SettleSeconds);
+        if (currentScreen is not null)
+        {
+            GUIController.Instance.HideScreen(currentScreen);
+        }
+
+        mainCanvasGroup?.Fade(0f, FadeOutSeconds);
     }
 }

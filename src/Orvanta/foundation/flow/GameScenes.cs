@@ -16,6 +16,8 @@ internal static class GameScenes
         new(EventsSampleScene.Name, EventsSampleScene.Build),
         new(DefenseScenes.EarthName, runtime => DefenseScenes.BuildEarth(runtime)),
         new(DefenseScenes.MarsName, runtime => DefenseScenes.BuildMars(runtime)),
+        new(HudSample.Name, HudSample.Build),
+        new(WinSample.Name, WinSample.Build),
         new(MenuSample.Name, MenuSample.BuildMenu),
         new(MenuSample.PlanetChoiceName, MenuSample.BuildPlanetChoice),
         new(LoadingSample.Name, LoadingSample.Build),

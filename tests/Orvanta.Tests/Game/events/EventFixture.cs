@@ -39,6 +39,9 @@ public abstract class EventFixture : RunRecordFixture
         EventLevels = [.. Enumerable.Range(1, 3).Select(lvl => new EventWarLevel { Lvl = lvl, CountDayEndWar = duration * lvl })],
     };
 
+    /// <summary>The day count on the kind's running-event badge; none without a badge.</summary>
+    protected int? BadgeDays(EventType kind) => Screen.EventInfo?.FirstOrDefault(badge => badge.CurrentEventType == kind)?.CurrentDay;
+
     /// <summary>Runs one day step for the event the way the population model does, then stores the day.</summary>
     protected DayResult Day(EventParameter ev, int id)
     {
@@ -57,7 +60,7 @@ public abstract class EventFixture : RunRecordFixture
         }
 
         bool visual = Planet.ActiveEvents.ContainsKey(ev.EventType);
-        int? badge = Screen.Badges.TryGetValue(ev.EventType, out EventBadge? shown) ? shown.CountDay : null;
+        int? badge = BadgeDays(ev.EventType);
         Run.lastDayInfo.id = id;
         return new DayResult(active, closed, visual, badge);
     }

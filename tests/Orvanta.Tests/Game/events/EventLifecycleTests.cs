@@ -17,7 +17,7 @@ public sealed class EventLifecycleTests : EventFixture
         ev.Activate(1);
         Assert.True(Run.userActivateEpidemic);
         Assert.True(ev.IsActive());
-        Assert.Equal(dayToStart + 1, Screen.Badges[EventType.Epidemic].CountDay);
+        Assert.Equal(dayToStart + 1, BadgeDays(EventType.Epidemic));
 
         for (int id = 10; id <= end + 3; id++)
         {

@@ -23,7 +23,7 @@ public sealed class EventRestartTests : EventFixture
         EventParameter rebuilt = config.CreateEvent()!;
         Assert.True(rebuilt.IsActive());
         rebuilt.DisplayInfo();
-        Assert.True(Screen.Badges.ContainsKey(kind));
+        Assert.NotNull(BadgeDays(kind));
 
         Day(rebuilt, 10);
         int lvlStart = kind == EventType.War ? Run.warEventData.lvlStart : Run.epidemicEventData.lvlStart;
@@ -45,6 +45,6 @@ public sealed class EventRestartTests : EventFixture
         EventParameter rebuilt = config.CreateEvent()!;
         rebuilt.DisplayInfo();
 
-        Assert.Equal(3, Screen.Badges[EventType.Epidemic].CountDay);
+        Assert.Equal(3, BadgeDays(EventType.Epidemic));
     }
 }

@@ -1,0 +1,93 @@
+using Orvanta.Engine;
+
+namespace orvanta;
+
+/// <summary>
+/// The game scene's HUD over the Earth view, to look at: the figures of a run well under way, three running-event
+/// badges on the opened panel, the events tab with its rows, and a launch block part way through.
+/// </summary>
+internal sealed class HudSample : Behaviour
+{
+    public const string Name = "hud-sample";
+
+    /// <summary>The launch block's days in all and still to run.</summary>
+    public const int BlockDays = 20;
+    public const int BlockDaysLeft = 7;
+
+    private GUIController? screens;
+    private EventController? events;
+
+    public static void Build(Runtime runtime)
+    {
+        DataManager.Instance.Init("MainProfileOld", "MainProfile", clearProfileOnStart: false, DefaultProfile.Load(runtime.Resources, runtime.Log), "EN");
+        PlanetViewScenes.BuildEarth(runtime);
+
+        // Before the screens, which find it when they are made.
+        EventController events = runtime.CreateNode(nameof(EventController)).Add<EventController>();
+        GUIController screens = AddScreens(runtime, GameSceneScreens.Create());
+        HudSample sample = runtime.CreateNode(nameof(HudSample)).Add<HudSample>();
+        sample.screens = screens;
+        sample.events = events;
+    }
+
+    /// <summary>A screen manager on a canvas over the whole window, making the given screens.</summary>
+    public static GUIController AddScreens(Runtime runtime, Template[] templates)
+    {
+        ArgumentNullException.ThrowIfNull(runtime);
+        Node canvas = runtime.CreateNode("Canvas");
+        canvas.Add<Canvas>();
+        Node managerNode = runtime.CreateNode("Screens", canvas);
+        RectNode.Of(managerNode).Stretch();
+        GUIController manager = managerNode.Add<GUIController>();
+        manager.screenPrefabs = templates;
+        return manager;
+    }
+
+    /// <summary>A run of day 187 written into the run record in memory only, so a sample never saves over a profile.</summary>
+    public static void FillRun(DataManager data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        VardeluneData run = data.GetCurrentData.VardeluneData;
+        run.Money = 48_250;
+        run.MaxPopulation = 8_000_000_000;
+        run.lastDayId = 187;
+        run.lastDayInfo.id = 187;
+        run.lastDayInfo.Population = 5_412_306_118;
+        run.lastDayInfo.Fertility = 1_204_500;
+        run.lastDayInfo.Mortality = 1_873_210;
+    }
+
+    // Made after the screen manager, so its screens exist by now.
+    protected override void Start()
+    {
+        if (screens is null || events is null)
+        {
+            return;
+        }
+
+        DataManager data = DataManager.Instance;
+        FillRun(data);
+        BlockEventData block = data.GetCurrentData.VardeluneData.blockEventData;
+        block.activate = true;
+        block.countDay = BlockDays;
+        block.endDayId = data.LastDayInfo().id + BlockDaysLeft - 1;
+        events.Init(EventConfigLoader.Load(Runtime.Resources, "config/events-earth-1.json", Runtime.Log));
+        ScreenGame game = screens.FoundScreen<ScreenGame>()!;
+        ScreenTopBar top = screens.FoundScreen<ScreenTopBar>()!;
+        ScreenBottomBar bottom = screens.FoundScreen<ScreenBottomBar>()!;
+        screens.ShowScreen(game);
+        screens.ShowScreen(top);
+        screens.ShowScreen(bottom);
+        top.Init();
+        bottom.Init();
+        game.InitDisplay();
+        top.InitDisplay();
+        bottom.InitDisplay();
+
+        game.AddEvent(EventType.War, string.Empty, 0);
+        game.AddEvent(EventType.Epidemic, string.Empty, 3);
+        game.AddEvent(EventType.Meteor, string.Empty, 12);
+        game.DisplayContent();
+        bottom.OnCountDamageChange(BlockDaysLeft / (float)BlockDays);
+    }
+}

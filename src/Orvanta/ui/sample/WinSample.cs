@@ -1,0 +1,45 @@
+using Orvanta.Engine;
+
+namespace orvanta;
+
+/// <summary>The win screen over the HUD and the Earth view, as a run ends on day 412.</summary>
+internal sealed class WinSample : Behaviour
+{
+    public const string Name = "win-sample";
+
+    public const int WinDay = 412;
+
+    private GUIController? screens;
+
+    public static void Build(Runtime runtime)
+    {
+        DataManager.Instance.Init("MainProfileOld", "MainProfile", clearProfileOnStart: false, DefaultProfile.Load(runtime.Resources, runtime.Log), "EN");
+        PlanetViewScenes.BuildEarth(runtime);
+        runtime.CreateNode(nameof(RateController)).Add<RateController>().Init(new RateConfig
+        {
+            rewardInfos = [new RateInfo { day = 300, percent = 92f }, new RateInfo { day = 450, percent = 76f }, new RateInfo { day = 800, percent = 40f }],
+        });
+        GUIController screens = HudSample.AddScreens(runtime, GameSceneScreens.Create());
+        runtime.CreateNode(nameof(WinSample)).Add<WinSample>().screens = screens;
+    }
+
+    protected override void Start()
+    {
+        if (screens is null)
+        {
+            return;
+        }
+
+        DataManager data = DataManager.Instance;
+        HudSample.FillRun(data);
+        data.GetCurrentData.VardeluneData.lastDayInfo.id = WinDay;
+        data.GetCurrentData.VardeluneData.lastDayInfo.Population = 0;
+        ScreenTopBar top = screens.FoundScreen<ScreenTopBar>()!;
+        screens.ShowScreen(screens.FoundScreen<ScreenGame>()!);
+        screens.ShowScreen(top);
+        screens.ShowScreen(screens.FoundScreen<ScreenBottomBar>()!);
+        top.Init();
+        top.panelDisplayInfo?.Alpha = 1f;
+        screens.ShowScreen<ScreenWin>();
+    }
+}

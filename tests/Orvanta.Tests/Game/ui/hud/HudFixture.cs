@@ -1,0 +1,37 @@
+using Orvanta.Engine;
+using Orvanta.Tests.Game.Foundation.RunRecord;
+using orvanta;
+
+namespace Orvanta.Tests.Game.Ui.Hud;
+
+/// <summary>A started profile store and the game scene's screens made from their real templates.</summary>
+public abstract class HudFixture : RunRecordFixture
+{
+    protected HudFixture()
+    {
+        Events = Host.Runtime.CreateNode("EventController").Add<EventController>();
+        Gun = Host.Runtime.CreateNode("GunController").Add<GunController>();
+        Node canvas = Host.Runtime.CreateNode("Canvas");
+        canvas.Add<Canvas>();
+        Node managerNode = Host.Runtime.CreateNode("Screens", canvas);
+        RectNode.Of(managerNode).Stretch();
+        Screens = managerNode.Add<GUIController>();
+        Screens.screenPrefabs = GameSceneScreens.Create();
+        Host.RunFrames(1);
+    }
+
+    protected EventController Events { get; }
+
+    protected GunController Gun { get; }
+
+    protected GUIController Screens { get; }
+
+    protected ScreenGame Game => Screen<ScreenGame>();
+
+    protected ScreenTopBar Top => Screen<ScreenTopBar>();
+
+    protected ScreenBottomBar Bottom => Screen<ScreenBottomBar>();
+
+    protected T Screen<T>()
+        where T : GUIScreen => Screens.FoundScreen<T>() ?? throw new InvalidOperationException(typeof(T).Name + " was not made.");
+}
