@@ -22,5 +22,8 @@ internal static class GameScenes
         new(DefenseScenes.MarsName, runtime => DefenseScenes.BuildMars(runtime)),
         new(HudSample.Name, HudSample.Build),
         new(WinSample.Name, WinSample.Build),
+        new(MenuSample.Name, MenuSample.BuildMenu),
+        new(MenuSample.PlanetChoiceName, MenuSample.BuildPlanetChoice),
+        new(LoadingSample.Name, LoadingSample.Build),
     ];
 }

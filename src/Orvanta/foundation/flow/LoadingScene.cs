@@ -112,7 +112,7 @@ public sealed class LoadingScene : Behaviour
             SetProgress(elapsed / target);
         }
 
-        // The menu screen's own activation lands with the menu screens.
+        GUIController.Instance.FoundScreen<ScreenMenu>()?.ActivateMenu();
         Node.SetActive(false);
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Orvanta.Engine;
 
 namespace orvanta;
@@ -6,6 +7,7 @@ namespace orvanta;
 /// The menu scene's root: sets up the menu's permanent bonuses, shows what a finished run calls for, and gives the
 /// menu screen the planet records, the levels of the difficulty choice and the planet model behind the menu.
 /// </summary>
+[SuppressMessage("Naming", "CA1708", Justification = "Scene settings are fields read through properties of the same name.")]
 public sealed class MainMenuGame : Singleton<MainMenuGame>, IGame
 {
     public BonusStaticsConfig bonusStaticsConfig = new();
@@ -13,6 +15,7 @@ public sealed class MainMenuGame : Singleton<MainMenuGame>, IGame
     public SituationalTipsController? situationalTipsController;
     public LoadingScene? loadingScene;
     public Node? spawnPlanet;
+    public SelectorController? selectorController;
 
     private BonusStatisticsController? bonusStatisticsController;
     private Planet3D? currentPlanet;
@@ -25,6 +28,8 @@ public sealed class MainMenuGame : Singleton<MainMenuGame>, IGame
         get => bonusStatisticsController ??= Singleton<BonusStatisticsController>.Instance;
         set => bonusStatisticsController = value;
     }
+
+    public SelectorController? SelectorController => selectorController;
 
     public PlanetConfigs PlanetsConfigs => planetConfigs;
 
@@ -43,8 +48,13 @@ public sealed class MainMenuGame : Singleton<MainMenuGame>, IGame
         GameManager game = GameManager.Instance;
         if (game.UnlockNamePlanet != NamePlanet.None)
         {
-            // The planet-information popup itself lands with the menu screens; the marker tells the planet is new.
             UnlockPlanetMarker?.SetActive(true);
+            if (GetInfoPlanet(game.UnlockNamePlanet) is { } unlocked && GUIController.Instance.FoundScreen<ScreenInfoPlanet>() is { } popup)
+            {
+                popup.Init(unlocked);
+                GUIController.Instance.ShowScreen(popup);
+            }
+
             game.UnlockNamePlanet = NamePlanet.None;
         }
         else if (game.isNeedTutor && !DataManager.Instance.GetCurrentData.PlayerData.isFirstBonus)
@@ -52,7 +62,7 @@ public sealed class MainMenuGame : Singleton<MainMenuGame>, IGame
             GUIController.Instance.ShowScreen<ScreenUpgradeBonus>();
         }
 
-        // The menu screen's check of the planet choice lands with the menu screens.
+        GUIController.Instance.FoundScreen<ScreenMenu>()?.CheckPlanet();
     }
 
     /// <summary>

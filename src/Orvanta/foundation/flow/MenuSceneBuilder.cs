@@ -26,6 +26,7 @@ public static class MenuSceneBuilder
         MainMenuGame root = rootNode.Add<MainMenuGame>();
         root.planetConfigs = planets;
         root.spawnPlanet = spawn;
+        root.selectorController = PlanetCarousel.Create(runtime, [.. planets.Planets.Select(planet => planet.namePlanet)]);
         root.situationalTipsController = rootNode.Add<SituationalTipsController>();
         root.BonusStatisticsController = rootNode.Add<BonusStatisticsController>();
         Node marker = runtime.CreateNode("UnlockPlanetMarker", rootNode);
