@@ -5,6 +5,8 @@ namespace orvanta;
 // population history and the ten-day kill check.
 public sealed partial class DataManager
 {
+    private readonly HashSet<StatisticValues> unconfiguredKillCounters = [];
+
     private VardeluneData RunRecord => data.VardeluneData;
 
     /// <summary>The kind's level record, created at level 1 on first need; a read can therefore mark the profile.</summary>
@@ -193,7 +195,12 @@ public sealed partial class DataManager
         // Read without building the achievement views: the kill counters run every day.
         if (achievements.FirstAchievement(statisticValue) is not { } first)
         {
-            Runtime.Log.Warning($"No achievement is configured for the kill counter {statisticValue}; nothing is counted.");
+            // Said once per counter: the check runs every day.
+            if (unconfiguredKillCounters.Add(statisticValue))
+            {
+                Runtime.Log.Warning($"No achievement is configured for the kill counter {statisticValue}; nothing is counted.");
+            }
+
             return;
         }
 
