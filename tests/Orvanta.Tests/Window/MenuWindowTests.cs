@@ -47,10 +47,10 @@ public sealed class MenuWindowTests : IClassFixture<MenuSampleShot>, IClassFixtu
     [WindowFact]
     public void TheLoadingBarIsAmberUpToItsMiddleAndEmptyBeyond()
     {
-        Rect bar = LoadingSceneView.Bar;
+        Rect bar = LoadingScreenLayout.Bar;
         float y = bar.Y + (bar.Height / 2f);
-        Assert.True(Difference(Rgb(MenuWidgets.Amber), loading.At(bar.X + (bar.Width * 0.45f), y)) <= Near, $"The filled part is {loading.At(bar.X + (bar.Width * 0.45f), y)}.");
-        Assert.True(Difference(Rgb(MenuWidgets.Slate), loading.At(bar.X + (bar.Width * 0.55f), y)) <= Near, $"The empty part is {loading.At(bar.X + (bar.Width * 0.55f), y)}.");
+        Assert.True(Difference(Rgb(LoadingScreenLayout.Fill), loading.At(bar.X + (bar.Width * 0.45f), y)) <= Near, $"The filled part is {loading.At(bar.X + (bar.Width * 0.45f), y)}.");
+        Assert.True(Difference(Rgb(LoadingScreenLayout.Track), loading.At(bar.X + (bar.Width * 0.55f), y)) <= Near, $"The empty part is {loading.At(bar.X + (bar.Width * 0.55f), y)}.");
     }
 
     private static (byte R, byte G, byte B) Rgb(Color colour) =>

@@ -224,10 +224,7 @@ public sealed class LoadingScene : Behaviour
         }
         else if (game.CurrentNamePlanet != NamePlanet.Mars || player.isFirstMars)
         {
-            game.SetStateGame(StateGameEnum.Game);
-
-            // The daily bonus is not built yet.
-            root.NewsController.NewMessageAction?.Invoke();
+            StartRun(root);
         }
         else
         {
@@ -235,11 +232,35 @@ public sealed class LoadingScene : Behaviour
         }
     }
 
-    // The tutorial sets the game state itself.
+    // The tutorial sets the game state itself. A step that puts no tip on screen has nothing to teach, so it is passed
+    // as if seen and the run starts, rather than leaving the game paused with no way on.
     private static void StartTutor(DeathGame root, ScreenGame? screenGame, int step)
     {
         root.TipsController.IdTutor = step;
         screenGame?.ShowTips();
+        if (root.TipsController.currentTip is not null)
+        {
+            return;
+        }
+
+        if (step == FirstStartTutorStep)
+        {
+            DataManager.Instance.FinishTutor();
+        }
+        else
+        {
+            DataManager.Instance.StartFirstMars();
+        }
+
+        StartRun(root);
+    }
+
+    private static void StartRun(DeathGame root)
+    {
+        GameManager.Instance.SetStateGame(StateGameEnum.Game);
+
+        // The daily bonus is not built yet.
+        root.NewsController.NewMessageAction?.Invoke();
     }
 
     private IEnumerator<Wait> RealLoading()

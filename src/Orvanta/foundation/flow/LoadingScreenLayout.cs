@@ -8,9 +8,13 @@ internal static class LoadingScreenLayout
 {
     private const int SortOrder = 100;
 
+    /// <summary>Where the progress bar sits on the canvas.</summary>
+    public static readonly Rect Bar = new(140f, 1620f, 800f, 40f);
+
+    public static readonly Color Track = Color.FromBytes(40, 48, 66);
+    public static readonly Color Fill = Color.FromBytes(255, 176, 0);
+
     private static readonly Color Backdrop = Color.FromBytes(10, 14, 24);
-    private static readonly Color Track = Color.FromBytes(40, 48, 66);
-    private static readonly Color Fill = Color.FromBytes(255, 176, 0);
     private static readonly Color Ink = new(0.92f, 0.94f, 0.96f);
 
     /// <summary>A loading screen on its own canvas above the scene's screens; a see-through backdrop lets the menu show under the intro.</summary>
@@ -29,7 +33,7 @@ internal static class LoadingScreenLayout
         loading.panelBack = back;
 
         loading.panelMessage = AddLabel(back, new Rect(90f, 1500f, 900f, 90f), 60f);
-        Node track = Box(back, "Bar", new Rect(140f, 1620f, 800f, 40f));
+        Node track = Box(back, "Bar", Bar);
         track.Add<Image>().Color = Track;
         Node fill = track.Runtime.CreateNode("Fill", track);
         RectNode.Of(fill).Stretch();

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Localization;
 using Orvanta.Engine;
@@ -21,9 +20,11 @@ internal static class LoadingSample
         PlanetTemplates.AddStars(runtime, new Vector2(26f, 44f));
         runtime.Instantiate(PlanetTemplates.Earth);
 
-        LoadingSceneParts loading = LoadingSceneView.Create(runtime);
-        loading.PanelMessage.SetText(DLocalizationManager.Instance.GetLocalText("Loading"));
-        loading.ProgressSlider.Value = Progress;
-        loading.LoadingPercentsText.Text = string.Format(CultureInfo.InvariantCulture, "{0}%", Progress * 100f);
+        // Only the screen's look: its loading logic stays off, so it neither loads a scene nor moves the bar.
+        LoadingScene loading = LoadingScreenLayout.Build(runtime, new PlanetConfigs(), runtime.CreateNode("PlanetSpawn"), isFakeLoading: false, backdropAlpha: 0.55f);
+        loading.Enabled = false;
+        loading.panelMessage!.Text = DLocalizationManager.Instance.GetLocalText("Loading");
+        loading.progressSlider!.Value = Progress;
+        loading.UpdatePercentsText(Progress);
     }
 }

@@ -68,13 +68,14 @@ public sealed class LoadingSceneTests : IDisposable
         Assert.Equal([nameof(ScreenGame), nameof(ScreenBottomBar), nameof(ScreenTopBar)], shown);
     }
 
+    // No tutorial step has a tip to show yet, so a step is passed as seen and every case ends in a running game.
     [Theory]
-    [InlineData(NamePlanet.Earth, TypePlanet.Planet_2, true, false, 1, StateGameEnum.Pause)]
-    [InlineData(NamePlanet.Earth, TypePlanet.Planet_2, false, false, 0, StateGameEnum.Game)]
-    [InlineData(NamePlanet.Mars, TypePlanet.Planet_7, false, false, 23, StateGameEnum.Pause)]
-    [InlineData(NamePlanet.Mars, TypePlanet.Planet_7, false, true, 0, StateGameEnum.Game)]
-    [InlineData(NamePlanet.Mars, TypePlanet.Planet_7, true, false, 1, StateGameEnum.Pause)]
-    public void TheOverlayEndsInTheTutorialOrInTheGame(NamePlanet planet, TypePlanet level, bool firstStart, bool marsBegun, int step, StateGameEnum state)
+    [InlineData(NamePlanet.Earth, TypePlanet.Planet_2, true, false, 1)]
+    [InlineData(NamePlanet.Earth, TypePlanet.Planet_2, false, false, 0)]
+    [InlineData(NamePlanet.Mars, TypePlanet.Planet_7, false, false, 23)]
+    [InlineData(NamePlanet.Mars, TypePlanet.Planet_7, false, true, 0)]
+    [InlineData(NamePlanet.Mars, TypePlanet.Planet_7, true, false, 1)]
+    public void TheOverlayEndsInTheTutorialOrInTheGame(NamePlanet planet, TypePlanet level, bool firstStart, bool marsBegun, int step)
     {
         app.StartInMenu();
         PlayerData player = app.Store.GetCurrentData.PlayerData;
@@ -95,8 +96,11 @@ public sealed class LoadingSceneTests : IDisposable
         app.NewGame(planet, level);
 
         Assert.Equal(step, DeathGame.Instance.TipsController.IdTutor);
-        Assert.Equal(state, app.Game.CurrentStateGame);
-        Assert.Equal(state == StateGameEnum.Game, newsStarted);
+        Assert.Equal(StateGameEnum.Game, app.Game.CurrentStateGame);
+        Assert.True(newsStarted);
+        PlayerData after = app.Store.GetCurrentData.PlayerData;
+        Assert.False(after.isFirstStart);
+        Assert.Equal(marsBegun || step == 23, after.isFirstMars);
     }
 
     private double IntroSeconds(Action open)

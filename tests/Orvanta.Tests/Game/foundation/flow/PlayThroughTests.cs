@@ -11,12 +11,8 @@ public sealed class PlayThroughTests
         using var first = new SceneHost();
         first.StartInMenu();
         first.NewGame(NamePlanet.Earth, TypePlanet.Planet_2);
-        Assert.Equal(StateGameEnum.Pause, first.Game.CurrentStateGame);
         Assert.Equal(LoadingScene.FirstStartTutorStep, DeathGame.Instance.TipsController.IdTutor);
-
-        // The first-start tutorial hands the game over like this when its first step is done.
-        first.Store.FinishTutor();
-        first.Game.SetStateGame(StateGameEnum.Game);
+        Assert.Equal(StateGameEnum.Game, first.Game.CurrentStateGame);
         first.Host.RunUntil(() => first.Run.lastDayId >= 3, 1000);
 
         DeathGame root = DeathGame.Instance;
