@@ -14,9 +14,14 @@ public sealed class GameManager : Singleton<GameManager>
 
     private readonly List<IChangeStateGame> changeStateListeners = [];
     private bool isDebug = true;
+    private bool isFirstStart;
 
-    /// <summary>Whether the first menu intro of the process has begun.</summary>
-    public static bool IsFirstStart { get; set; }
+    /// <summary>Whether the first menu intro of the process has begun; the manager lives as long as the process.</summary>
+    public static bool IsFirstStart
+    {
+        get => Instance.isFirstStart;
+        set => Instance.isFirstStart = value;
+    }
 
     public StateGameEnum CurrentStateGame { get; private set; }
 

@@ -5,11 +5,15 @@ namespace orvanta;
 /// <summary>The game's scenes as the desktop host starts them by name.</summary>
 internal static class GameScenes
 {
-    /// <summary>The scene a plain start opens; null keeps the host's placeholder.</summary>
-    public const string? Start = null;
+    /// <summary>The scene a plain start opens.</summary>
+    public const string? Start = GameManager.MenuSceneName;
 
     public static readonly HostScene[] All =
     [
+        new(GameManager.LoadingSceneName, LoadingSceneBuilder.Build),
+        new(GameManager.MenuSceneName, MenuSceneBuilder.Build),
+        new(GameManager.GameSceneName, GameSceneBuilder.Build),
+        new(GameSceneSample.Name, GameSceneSample.Build),
         new(ScreensSample.Name, ScreensSample.Build),
         new(PlanetViewScenes.EarthName, runtime => PlanetViewScenes.BuildEarth(runtime)),
         new(PlanetViewScenes.MarsName, runtime => PlanetViewScenes.BuildMars(runtime)),
@@ -18,5 +22,8 @@ internal static class GameScenes
         new(DefenseScenes.MarsName, runtime => DefenseScenes.BuildMars(runtime)),
         new(HudSample.Name, HudSample.Build),
         new(WinSample.Name, WinSample.Build),
+        new(MenuSample.Name, MenuSample.BuildMenu),
+        new(MenuSample.PlanetChoiceName, MenuSample.BuildPlanetChoice),
+        new(LoadingSample.Name, LoadingSample.Build),
     ];
 }

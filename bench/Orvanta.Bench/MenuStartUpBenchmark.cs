@@ -1,0 +1,89 @@
+using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Engines;
+using Orvanta.Engine;
+using Orvanta.Engine.Raylib;
+using orvanta;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Orvanta.Bench;
+
+/// <summary>
+/// From nothing to the menu's first interactive frame: the host opens its window, builds the menu scene, starts
+/// the managers and the menu's root and draws; beside it a plain Raylib program opens the same window, loads the
+/// same font and draws one frame. It opens windows, so it needs a display, e.g.
+/// <c>xvfb-run -a dotnet run -c Release --project bench/Orvanta.Bench -- --filter '*MenuStartUp*'</c>.
+/// </summary>
+[Config(typeof(SameProcessConfig))]
+[SimpleJob(RunStrategy.Monitoring, warmupCount: 3, iterationCount: 30, invocationCount: 1)]
+public class MenuStartUpBenchmark
+{
+    private const int WindowWidth = 540;
+    private const int WindowHeight = 960;
+
+    // The menu's loading text, at the size the host's atlas would take for it in this window.
+    private const float LoadingFontSize = 60f;
+
+    private static readonly HostScene[] Scenes =
+    [
+        new(GameManager.LoadingSceneName, LoadingSceneBuilder.Build),
+        new(GameManager.MenuSceneName, MenuSceneBuilder.Build),
+        new(GameManager.GameSceneName, GameSceneBuilder.Build),
+    ];
+
+    // The menu's root starts at the end of its scene's second frame; the third is the first to take taps.
+    private const int MenuFrames = 3;
+
+    private string dataFolder = string.Empty;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            throw new InvalidOperationException("The start-up benchmark opens windows and DISPLAY is not set; run it under xvfb-run -a.");
+        }
+
+        dataFolder = Directory.CreateTempSubdirectory("orvanta-bench-").FullName;
+        SetTraceLogLevel(TraceLogLevel.Warning);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => Directory.Delete(dataFolder, recursive: true);
+
+    [Benchmark(Baseline = true)]
+    public void BareRaylib()
+    {
+        SetConfigFlags(ConfigFlags.ResizableWindow);
+        InitWindow(WindowWidth, WindowHeight, "Orvanta");
+        string file = SystemFont.Find(FontStyle.Bold) ?? throw new InvalidOperationException("The bench needs DejaVu Sans (fonts-dejavu-core).");
+        int pixels = FontCache.PixelSize(LoadingFontSize, (float)GetRenderWidth() / Letterbox.CanvasWidth);
+        Raylib_cs.Font font = LoadFontEx(file, pixels, null, 0);
+        BeginDrawing();
+        ClearBackground(Raylib_cs.Color.Black);
+        DrawTextEx(font, "Loading...", new System.Numerics.Vector2(200f, 760f), pixels, 0f, Raylib_cs.Color.White);
+        EndDrawing();
+        UnloadFont(font);
+        CloseWindow();
+    }
+
+    /// <summary>The host alone: its window and runtime with the engine's placeholder scene, drawn as many frames as the menu takes.</summary>
+    [Benchmark]
+    public int HostOnly()
+    {
+        var host = new DesktopHost(HostOptions.Parse(["--data-dir", dataFolder]), isDebug: false);
+        host.Runtime.AddSystem(SystemPhase.Draw, new QuitAfterFirstFrames(host.Runtime, MenuFrames));
+        return host.Run();
+    }
+
+    [Benchmark]
+    public int Menu()
+    {
+        var host = new DesktopHost(HostOptions.Parse(["--data-dir", dataFolder]), isDebug: false, Scenes, GameManager.MenuSceneName);
+        SingletonRuntime.Current = host.Runtime;
+        host.Runtime.AddSystem(SystemPhase.Draw, new QuitWhenMenuIsUp(host.Runtime));
+        int exitCode = host.Run();
+        SingletonRuntime.Current = null;
+        return exitCode;
+    }
+}

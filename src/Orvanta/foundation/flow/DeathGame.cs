@@ -1,0 +1,225 @@
+using Orvanta.Engine;
+
+namespace orvanta;
+
+/// <summary>
+/// The game scene's root: holds the scene's controllers and configuration, sets them up in a fixed order when
+/// the scene starts, is the lookup point for them, and paces the adverts and the rate-us window.
+/// </summary>
+public sealed class DeathGame : Singleton<DeathGame>, IGame
+{
+    /// <summary>No rate-us window in the first seconds of a game scene.</summary>
+    public const double FirstRateUsSeconds = 180;
+
+    /// <summary>The least spacing between two rate-us windows.</summary>
+    public const double RateUsSpacingSeconds = 600;
+
+    public PlanetConfigs planetConfigs = new();
+    public GunInfoConfig gunInfoConfig = new();
+    public BonusStaticsConfig bonusStaticsConfig = new();
+
+    /// <summary>The rate-us window is offered only while the population is below this.</summary>
+    public long displayRateUs = 6_500_000_000;
+
+    private SituationalTipsController? situationalTipsController;
+    private TamblorController? tamblorController;
+    private PlanetController? planetController;
+    private PopulationController? populationController;
+    private UpgradeController? upgradeController;
+    private EventController? eventController;
+    private RewardController? rewardController;
+    private NewsController? newsController;
+    private ObjectsPool? objectsPool;
+    private GunController? gunController;
+    private BonusStatisticsController? bonusStatisticsController;
+    private DefensePlanetController? defensePlanetController;
+    private RateController? rateController;
+    private GameMode gameMode;
+    private DateTime needDateTime;
+    private DateTime needTimePopup;
+
+    public SituationalTipsController TipsController
+    {
+        get => Required(situationalTipsController);
+        set => situationalTipsController = value;
+    }
+
+    public TamblorController TamblorController
+    {
+        get => Required(tamblorController);
+        set => tamblorController = value;
+    }
+
+    public PlanetController PlanetController
+    {
+        get => Required(planetController);
+        set => planetController = value;
+    }
+
+    public PopulationController PopulationController
+    {
+        get => Required(populationController);
+        set => populationController = value;
+    }
+
+    public UpgradeController UpgradeController
+    {
+        get => Required(upgradeController);
+        set => upgradeController = value;
+    }
+
+    public EventController EventController
+    {
+        get => Required(eventController);
+        set => eventController = value;
+    }
+
+    public RewardController RewardController
+    {
+        get => Required(rewardController);
+        set => rewardController = value;
+    }
+
+    public NewsController NewsController
+    {
+        get => Required(newsController);
+        set => newsController = value;
+    }
+
+    public ObjectsPool Pool
+    {
+        get => Required(objectsPool);
+        set => objectsPool = value;
+    }
+
+    public GunController GunController
+    {
+        get => Required(gunController);
+        set => gunController = value;
+    }
+
+    public BonusStatisticsController BonusStatisticsController
+    {
+        get => Required(bonusStatisticsController);
+        set => bonusStatisticsController = value;
+    }
+
+    public RateController RateController
+    {
+        get => Required(rateController);
+        set => rateController = value;
+    }
+
+    public DefensePlanetController DefensePlanetController
+    {
+        get => Required(defensePlanetController);
+        set => defensePlanetController = value;
+    }
+
+    /// <summary>The player's current tool; the gun and the event laser show or hide their models by it.</summary>
+    public GameMode GameMode
+    {
+        get => gameMode;
+        set
+        {
+            gameMode = value;
+            if (gunController is not null)
+            {
+                gunController.GameMode = value;
+            }
+        }
+    }
+
+    /// <summary>From this moment the next advert may show.</summary>
+    public DateTime NeedDateTime => needDateTime;
+
+    /// <summary>From this moment the next rate-us window may show.</summary>
+    public DateTime NeedTimePopup => needTimePopup;
+
+    public void StartGame()
+    {
+        // The loading overlay waits for the root to be the instance before it brings the screens up.
+        Instance = this;
+        GameMode = GameMode.Default;
+
+        PlanetController planets = PlanetController;
+        planets.Planet ??= Runtime.FindFirst<LoadingScene>()?.LoadPlanet;
+        if (!planets.Init(planetConfigs))
+        {
+            return;
+        }
+
+        PlanetInfo info = planets.PlanetInfo;
+        PopulationController.Init(info);
+        TamblorController.Init(info.timeWaitForNewDay, 1);
+        RewardController.Init(info.koefAddMoney, info.addHardMoney);
+
+        // Run statistics are not built yet.
+        EventController.Init(info.EventConfigs);
+
+        // The news ticker needs no set-up until its news tables land.
+        // The daily bonus is not built yet.
+        GunController.Init(gunInfoConfig);
+
+        RateController.Init(info.RateConfig);
+
+        // The earned-achievement popups are not built yet.
+        BonusStatisticsController.Init(bonusStaticsConfig);
+        DefensePlanetController.Init(info.DefensePlanetConfig);
+
+        // Items, loot boxes and the fortune wheel are not built yet, nor are the defense info and storage screens.
+        GUIController screens = GUIController.Instance;
+        screens.FoundScreen<ScreenGame>()?.Init();
+        screens.FoundScreen<ScreenTopBar>()?.Init();
+        DataManager data = DataManager.Instance;
+        data.UpdateTimeAdsAction -= UpdateCountAds;
+        data.UpdateTimeAdsAction += UpdateCountAds;
+        if (AdmobController.Current is { } ads)
+        {
+            data.UpdateTimerAds(ads.TimeDisplay);
+        }
+
+        UpdateCountAds();
+
+        // The achievements screen is not built yet, and the desktop build has no game-services sign-in.
+        needTimePopup = Runtime.Clock.Now.AddSeconds(FirstRateUsSeconds);
+    }
+
+    /// <summary>Run when a popup closes: a rate-us window or an interstitial, once the advert moment has passed.</summary>
+    public void Ads()
+    {
+        DateTime now = Runtime.Clock.Now;
+        if (needDateTime >= now)
+        {
+            return;
+        }
+
+        DataManager data = DataManager.Instance;
+        long population = data.Population;
+        if (population >= 1 && population < displayRateUs && !RateUsManager.PlayerRatedUs && needTimePopup < now)
+        {
+            RateUsManager.ShowRateUsWindows(StateGameEnum.Game);
+            needTimePopup = now.AddSeconds(RateUsSpacingSeconds);
+            return;
+        }
+
+        if (!data.IsAdsDisabled && planetController is not null && !planetController.PlanetInfo.isGodMode)
+        {
+            AdmobController.Current?.Show(0f);
+        }
+    }
+
+    public void UpdateCountAds() => needDateTime = DateValue.ToDate(DataManager.Instance.GetCurrentData.PlayerData.timerAds);
+
+    protected override void OnDestroy()
+    {
+        if (Singleton<DataManager>.IsAwake)
+        {
+            DataManager.Instance.UpdateTimeAdsAction -= UpdateCountAds;
+        }
+    }
+
+    private static T Required<T>(T? controller)
+        where T : Behaviour =>
+        controller ?? throw new InvalidOperationException($"The game scene holds no {typeof(T).Name}.");
+}

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Orvanta.Engine;
+
+namespace orvanta;
+
+/// <summary>Builds the scene "game": the game root with every controller, the screens, the loading overlay and the planet in space.</summary>
+public static class GameSceneBuilder
+{
+    // Near the camera: the gun's mount below the planet, the event laser's launcher off to the right.
+    private static readonly Vector3 GunPlace = new(0.35f, -1.3f, 6f);
+    private static readonly Vector3 LaserPlace = new(2.2f, 0.5f, 4.5f);
+
+    public static void Build(Runtime runtime)
+    {
+        ArgumentNullException.ThrowIfNull(runtime);
+        PlanetConfigs planets = SceneConfigs.LoadPlanets(runtime);
+        Node spawn = SceneSpace.Build(runtime);
+
+        Node screens = runtime.CreateNode("Screens");
+        screens.Add<Canvas>();
+        RectNode.Of(screens).Stretch();
+        GUIController gui = screens.Add<GUIController>();
+        gui.screenPrefabs = GameSceneScreens.Create();
+
+        Node rootNode = runtime.CreateNode("DeathGame");
+        DeathGame root = rootNode.Add<DeathGame>();
+        root.planetConfigs = planets;
+        root.gunInfoConfig = SceneConfigs.LoadGuns(runtime);
+        root.TipsController = Controller<SituationalTipsController>(rootNode, "Tips");
+        root.PlanetController = Controller<PlanetController>(rootNode, "Planet");
+        root.PopulationController = Controller<PopulationController>(rootNode, "Population");
+        root.TamblorController = Controller<TamblorController>(rootNode, "Clock");
+        root.UpgradeController = Controller<UpgradeController>(rootNode, "Upgrades");
+        root.RewardController = Controller<RewardController>(rootNode, "Rewards");
+        root.EventController = Controller<EventController>(rootNode, "Events");
+        root.NewsController = Controller<NewsController>(rootNode, "News");
+        root.Pool = Controller<ObjectsPool>(rootNode, "Pool");
+        GunController gun = Controller<GunController>(rootNode, "Gun");
+        root.GunController = gun;
+        gun.gunTransform = Place(runtime, "GunMount", GunPlace);
+        LaserGunObject launcher = runtime.CreateNode("Launcher", Place(runtime, "LaserMount", LaserPlace)).Add<LaserGunObject>();
+        launcher.bulletGun = LaserTemplates.Shot;
+        gun.laserGun = launcher;
+        root.BonusStatisticsController = Controller<BonusStatisticsController>(rootNode, "Bonuses");
+        root.DefensePlanetController = Controller<DefensePlanetController>(rootNode, "Defense");
+        root.RateController = Controller<RateController>(rootNode, "Rating");
+
+        LoadingScreenLayout.Build(runtime, planets, spawn, isFakeLoading: true, backdropAlpha: 1f);
+    }
+
+    private static Node Place(Runtime runtime, string name, Vector3 position)
+    {
+        Node node = runtime.CreateNode(name);
+        node.Position = position;
+        return node;
+    }
+
+    private static T Controller<T>(Node root, string name)
+        where T : Behaviour, new() => root.Runtime.CreateNode(name, root).Add<T>();
+}

@@ -1,0 +1,55 @@
+using Orvanta.Engine;
+
+namespace orvanta;
+
+/// <summary>
+/// The game scene started on its own, to look at: a run on Earth's first level with an epidemic running and,
+/// once the loading overlay has gone, a war's laser on its way to the planet.
+/// </summary>
+internal sealed class GameSceneSample : Behaviour
+{
+    public const string Name = "game-sample";
+
+    private const long SampleMoney = 2_000_000;
+    private const float LaserAfterOverlaySeconds = 1.6f;
+
+    public static void Build(Runtime runtime)
+    {
+        ManagersCreator creator = runtime.CreateNode("ManagersCreator").Add<ManagersCreator>();
+        creator.curStateGame = StateGameEnum.Pause;
+        creator.namePlanet = NamePlanet.Earth;
+        creator.typePlanet = TypePlanet.Planet_2;
+        runtime.CreateNode("Ads").Add<AdmobController>();
+        GameSceneBuilder.Build(runtime);
+        runtime.CreateNode("Game sample").Add<GameSceneSample>();
+    }
+
+    protected override void Start() => Run(Play());
+
+    private IEnumerator<Wait> Play()
+    {
+        yield return Wait.Until(static () => Singleton<DeathGame>.IsAwake);
+
+        // The sample skips the tutorial, so the overlay ends in the running game.
+        DataManager data = DataManager.Instance;
+        data.FinishTutor();
+        data.StartFirstSatellite();
+        data.AddMoney(SampleMoney - data.Money);
+        DeathGame root = DeathGame.Instance;
+        root.EventController.ActivateEvent(EventType.Epidemic, 1);
+
+        yield return Wait.Until(static () => GameManager.Instance.CurrentStateGame == StateGameEnum.Game);
+
+        // The launcher slides in first, as the events tab brings it.
+        root.GameMode = GameMode.LaserShoot;
+        root.GunController.DisplayLaser();
+        yield return Wait.Seconds(LaserAfterOverlaySeconds);
+        root.EventController.StartLaser(EventType.War, hit =>
+        {
+            if (hit)
+            {
+                root.EventController.ActivateEvent(EventType.War, 1);
+            }
+        });
+    }
+}

@@ -1,0 +1,37 @@
+using Orvanta.Engine;
+
+namespace orvanta;
+
+/// <summary>Builds the scene "menu": the start-up object, the menu root, its screens and loading intro, and the planet in space.</summary>
+public static class MenuSceneBuilder
+{
+    public static void Build(Runtime runtime)
+    {
+        ArgumentNullException.ThrowIfNull(runtime);
+        ManagersCreator creator = runtime.CreateNode("ManagersCreator").Add<ManagersCreator>();
+        creator.isDebug = false;
+        creator.curStateGame = StateGameEnum.MainMenu;
+        runtime.CreateNode("Ads").Add<AdmobController>();
+
+        PlanetConfigs planets = SceneConfigs.LoadPlanets(runtime);
+        Node spawn = SceneSpace.Build(runtime);
+
+        Node screens = runtime.CreateNode("Screens");
+        screens.Add<Canvas>();
+        RectNode.Of(screens).Stretch();
+        GUIController gui = screens.Add<GUIController>();
+        gui.screenPrefabs = MenuSceneScreens.Create();
+
+        Node rootNode = runtime.CreateNode("MainMenuGame");
+        MainMenuGame root = rootNode.Add<MainMenuGame>();
+        root.planetConfigs = planets;
+        root.spawnPlanet = spawn;
+        root.selectorController = PlanetCarousel.Create(runtime, [.. planets.Planets.Select(planet => planet.namePlanet)]);
+        root.situationalTipsController = rootNode.Add<SituationalTipsController>();
+        root.BonusStatisticsController = rootNode.Add<BonusStatisticsController>();
+        Node marker = runtime.CreateNode("UnlockPlanetMarker", rootNode);
+        marker.SetActive(false);
+        root.UnlockPlanetMarker = marker;
+        root.loadingScene = LoadingScreenLayout.Build(runtime, planets, spawn, isFakeLoading: false, backdropAlpha: 0.55f);
+    }
+}

@@ -1,0 +1,69 @@
+using System.Numerics;
+using Orvanta.Engine;
+
+namespace orvanta;
+
+/// <summary>
+/// Builds the menu's carousel: small planet models on a ring under the large planet, the first at the front;
+/// the ring is hidden until the planet choice opens.
+/// </summary>
+public static class PlanetCarousel
+{
+    /// <summary>Where the ring's centre sits, below the large planet that stands at the origin.</summary>
+    public static readonly Vector3 RingCentre = new(0f, -1.55f, 0f);
+
+    public const float RingRadius = 0.75f;
+    public const float ModelSize = 0.5f;
+
+    // The ring leans towards the viewer, so the models behind the front one peek out above it.
+    private const float LeanRadians = 0.31f;
+
+    /// <summary>Makes the carousel with one model per planet, in ring order, under <paramref name="parent"/>.</summary>
+    public static SelectorController Create(Runtime runtime, IReadOnlyList<NamePlanet> planets, Node? parent = null)
+    {
+        ArgumentNullException.ThrowIfNull(runtime);
+        ArgumentNullException.ThrowIfNull(planets);
+        return runtime.Instantiate(new Template("PlanetCarousel", root => Build(root, planets)), parent).Get<SelectorController>()!;
+    }
+
+    private static void Build(Node root, IReadOnlyList<NamePlanet> planets)
+    {
+        Runtime runtime = root.Runtime;
+        SelectorController selector = root.Add<SelectorController>();
+        Node objects = runtime.CreateNode("Objects", root);
+        Node ring = runtime.CreateNode("Ring", objects);
+        ring.LocalPosition = RingCentre;
+        ring.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, LeanRadians);
+        selector.objectes = objects;
+        selector.contentTransform = ring;
+        selector.MoveIdle = true;
+        selector.MoveIdleAnim = new TransformAnimation
+        {
+            time = 2.4f,
+            Position = new Vector3(0f, 0.07f, 0f),
+            PosCurve = new AnimationCurve(CurveInterpolation.Smooth).Add(0f, 0f).Add(0.5f, 1f).Add(1f, 0f),
+        };
+
+        // Item i stands where a turn of the ring by 360 / count × i degrees brings it to the front.
+        float step = planets.Count > 0 ? MathF.Tau / planets.Count : 0f;
+        for (int i = 0; i < planets.Count; i++)
+        {
+            float at = -step * i;
+            Node holder = runtime.CreateNode($"Item{i}", ring);
+            holder.LocalPosition = new Vector3(MathF.Sin(at), 0f, MathF.Cos(at)) * RingRadius;
+            MItem item = holder.Add<MItem>();
+            item.NamePlanet = planets[i];
+            selector.Items.Add(item);
+            AddModel(holder, planets[i]);
+        }
+    }
+
+    private static void AddModel(Node holder, NamePlanet planet)
+    {
+        Node model = holder.Runtime.CreateNode("Model", holder);
+        model.LocalScale = new Vector3(ModelSize);
+        model.LocalRotation = Quaternion.CreateFromYawPitchRoll(0f, 0.3f, 0.41f);
+        string texture = planet == NamePlanet.Mars ? TextureNames.Mars : TextureNames.Earth;
+        MeshRenderer.AddTo(model, MeshShape.Sphere, new MaterialAsset("Carousel" + planet, ShaderNames.Planet) { MainTexture = texture });
+    }
+}

@@ -1,0 +1,70 @@
+using System.Globalization;
+using Localization;
+using Orvanta.Engine;
+
+namespace orvanta;
+
+/// <summary>The popup that announces a newly unlocked planet and can take the player to its planet choice.</summary>
+public sealed class ScreenInfoPlanet : GUIScreen
+{
+    public Label? titleText;
+    public Label? descriptionText;
+    public Label? countPopulationText;
+    public Label? populationText;
+    public Button? selectButton;
+    public Button? closeButton;
+    public AudioClip? buttonClickAudioClip;
+    public AudioClip? openScreenAudioClip;
+    public string keyPopulation = "Population";
+
+    private Planets? currentPlanet;
+
+    public void Init(Planets newPlanet)
+    {
+        ArgumentNullException.ThrowIfNull(newPlanet);
+        currentPlanet = newPlanet;
+        DLocalizationManager texts = DLocalizationManager.Instance;
+        titleText?.Text = texts.GetLocalText(newPlanet.keyNamePlanet);
+        descriptionText?.Text = texts.GetLocalText(newPlanet.keyDescriptionPlanet);
+        countPopulationText?.Text = newPlanet.planetInfoConfigs.Length > 0
+            ? newPlanet.planetInfoConfigs[0].PlanetInfo.StartParameters.Population.ToString(CultureInfo.InvariantCulture)
+            : "0";
+        populationText?.Text = texts.GetLocalText(keyPopulation) + ":";
+    }
+
+    public override void EndEffect() => Play(openScreenAudioClip);
+
+    public override void BackButton() => Close();
+
+    protected override void Awake()
+    {
+        selectButton?.OnClick.AddListener(Select);
+        closeButton?.OnClick.AddListener(Close);
+    }
+
+    // A screen left without a clip stays silent; the sound manager would log a missing clip as an error.
+    private static void Play(AudioClip? clip)
+    {
+        if (clip is not null)
+        {
+            SoundManager.PlaySound(clip);
+        }
+    }
+
+    private void Select()
+    {
+        Play(buttonClickAudioClip);
+        if (currentPlanet is not null)
+        {
+            GUIController.Instance.FoundScreen<ScreenMenu>()?.NewGame(currentPlanet.namePlanet);
+        }
+
+        GUIController.Instance.HideScreen(this);
+    }
+
+    private void Close()
+    {
+        Play(buttonClickAudioClip);
+        GUIController.Instance.HideScreen(this);
+    }
+}

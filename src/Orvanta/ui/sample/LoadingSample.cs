@@ -1,0 +1,30 @@
+using System.Numerics;
+using Localization;
+using Orvanta.Engine;
+
+namespace orvanta;
+
+/// <summary>The loading screen over Earth with its bar half full.</summary>
+internal static class LoadingSample
+{
+    public const string Name = "loading-sample";
+
+    public const float Progress = 0.5f;
+
+    public static void Build(Runtime runtime)
+    {
+        Node view = runtime.CreateNode("Camera");
+        view.LocalPosition = new Vector3(0f, 0f, 7.5f);
+        view.Add<Camera>().Background = Color.Black;
+        runtime.CreateNode("Sun").Add<DirectionalLight>().ShineAlong(new Vector3(0.7f, -0.3f, -0.65f));
+        PlanetTemplates.AddStars(runtime, new Vector2(26f, 44f));
+        runtime.Instantiate(PlanetTemplates.Earth);
+
+        // Only the screen's look: its loading logic stays off, so it neither loads a scene nor moves the bar.
+        LoadingScene loading = LoadingScreenLayout.Build(runtime, new PlanetConfigs(), runtime.CreateNode("PlanetSpawn"), isFakeLoading: false, backdropAlpha: 0.55f);
+        loading.Enabled = false;
+        loading.panelMessage!.Text = DLocalizationManager.Instance.GetLocalText("Loading");
+        loading.progressSlider!.Value = Progress;
+        loading.UpdatePercentsText(Progress);
+    }
+}

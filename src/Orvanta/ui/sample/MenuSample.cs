@@ -1,0 +1,77 @@
+using System.Numerics;
+using Orvanta.Engine;
+
+namespace orvanta;
+
+/// <summary>
+/// The menu as a player meets it: Earth behind the main panel with a saved run to continue, or, in the second
+/// scene, the planet choice turned to a still-locked Mars.
+/// </summary>
+internal static class MenuSample
+{
+    public const string Name = "menu-sample";
+    public const string PlanetChoiceName = "planet-choice-sample";
+
+    /// <summary>Game seconds after the start at which the menu comes up, the planet choice opens and the carousel turns.</summary>
+    public const float MenuAt = 0.1f;
+
+    public const float ChoiceAt = 0.3f;
+    public const float TurnAt = 1.2f;
+
+    public static void BuildMenu(Runtime runtime) => Build(runtime, openChoice: false);
+
+    public static void BuildPlanetChoice(Runtime runtime) => Build(runtime, openChoice: true);
+
+    private static void Build(Runtime runtime, bool openChoice)
+    {
+        AddView(runtime);
+
+        // Written straight into the run record in memory: a sample scene never saves over the player's profile.
+        DataManager.Instance.GetCurrentData.VardeluneData.TypePlanet = TypePlanet.Planet_2;
+
+        PlanetConfigs catalogue = PlanetConfigsLoader.Load(runtime.Resources, runtime.Log);
+        foreach (Planets planet in catalogue.Planets)
+        {
+            planet.mainPlanet = planet.namePlanet == NamePlanet.Mars ? PlanetTemplates.Mars : PlanetTemplates.Earth;
+        }
+
+        MainMenuGame root = runtime.CreateNode("MainMenuGame").Add<MainMenuGame>();
+        root.planetConfigs = catalogue;
+        root.spawnPlanet = runtime.CreateNode("SpawnPlanet");
+        root.selectorController = PlanetCarousel.Create(runtime, [.. catalogue.Planets.Select(planet => planet.namePlanet)]);
+        root.CreatePlanet(PlanetTemplates.Earth);
+
+        Node canvas = runtime.CreateNode("Canvas");
+        canvas.Add<Canvas>();
+        GUIController manager = runtime.CreateNode("Screens", canvas).Add<GUIController>();
+        RectNode.Of(manager.Node).Stretch();
+        manager.screenPrefabs = MenuSceneScreens.Create();
+
+        Sequence steps = runtime.Tweens.Sequence()
+            .AppendInterval(MenuAt)
+            .AppendCallback(() =>
+            {
+                ScreenMenu menu = manager.FoundScreen<ScreenMenu>()!;
+                menu.CheckPlanet();
+                menu.ActivateMenu();
+            });
+        if (openChoice)
+        {
+            steps.AppendInterval(ChoiceAt - MenuAt)
+                .AppendCallback(() => manager.FoundScreen<ScreenMenu>()!.newGameButton!.OnClick.Invoke())
+                .AppendInterval(TurnAt - ChoiceAt)
+                .AppendCallback(() => manager.FoundScreen<ScreenMenu>()!.nextPlanetButton!.OnClick.Invoke());
+        }
+    }
+
+    private static void AddView(Runtime runtime)
+    {
+        Node view = runtime.CreateNode("Camera");
+        view.LocalPosition = new Vector3(0f, 0f, 7.5f);
+        view.Add<Camera>().Background = Color.Black;
+        DirectionalLight sun = runtime.CreateNode("Sun").Add<DirectionalLight>();
+        sun.ShineAlong(new Vector3(0.7f, -0.3f, -0.65f));
+        sun.Ambient = new Color(0.1f, 0.11f, 0.15f);
+        PlanetTemplates.AddStars(runtime, new Vector2(26f, 44f));
+    }
+}

@@ -1,0 +1,66 @@
+using Orvanta.Engine;
+using orvanta;
+
+namespace Orvanta.Tests.Game.Foundation.Flow;
+
+/// <summary>The menu scene's root: what it shows after a run and the planet data it gives the menu screen.</summary>
+public sealed class MenuRootTests : IDisposable
+{
+    private readonly SceneHost app = new();
+
+    public MenuRootTests() => app.StartInMenu();
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(NamePlanet.Earth, 0, TypePlanet.Planet_3)]
+    [InlineData(NamePlanet.Earth, 1, TypePlanet.Planet_2)]
+    [InlineData(NamePlanet.Earth, 2, TypePlanet.Planet_4)]
+    [InlineData(NamePlanet.Earth, 3, TypePlanet.None)]
+    [InlineData(NamePlanet.Mars, -1, TypePlanet.Planet_6)]
+    [InlineData(NamePlanet.Mars, 2, TypePlanet.Planet_8)]
+    [InlineData(NamePlanet.None, 1, TypePlanet.None)]
+    public void TheDifficultyChoiceMapsToLevels(NamePlanet planet, int position, TypePlanet level) =>
+        Assert.Equal(level, MainMenuGame.Instance.GetIndexPlanet(planet, position));
+
+    [Theory]
+    [InlineData(true, false, NamePlanet.None, true)]
+    [InlineData(true, true, NamePlanet.None, false)]
+    [InlineData(false, false, NamePlanet.None, false)]
+    [InlineData(true, false, NamePlanet.Mars, false)]
+    public void TheBonusScreenFollowsAReturnFromAGame(bool returned, bool bonusTipShown, NamePlanet unlocked, bool shown)
+    {
+        app.Runtime.Scenes.Loaded += scene =>
+        {
+            if (scene.Name == GameManager.MenuSceneName)
+            {
+                GUIController.Instance.screenPrefabs = [new Template("Bonus", node => node.Add<ScreenUpgradeBonus>())];
+            }
+        };
+        app.Store.GetCurrentData.PlayerData.isFirstBonus = bonusTipShown;
+        app.Game.isNeedTutor = returned;
+        app.Game.UnlockNamePlanet = unlocked;
+
+        app.Game.LoadMenu();
+        app.WaitForMenu();
+
+        Assert.Equal(shown, GUIController.Instance.FoundScreen<ScreenUpgradeBonus>()!.IsShowed);
+        Assert.Equal(unlocked != NamePlanet.None, MainMenuGame.Instance.UnlockPlanetMarker!.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheMenuPlanetReplacesTheLoadingScreensModel()
+    {
+        MainMenuGame root = MainMenuGame.Instance;
+        Assert.Equal(1, app.Runtime.Count<PlanetEarth3D>());
+
+        root.CreatePlanet(PlanetTemplates.Mars);
+        app.Host.RunFrames(1);
+        root.CreatePlanet(PlanetTemplates.Mars);
+        app.Host.RunFrames(1);
+
+        Assert.Equal(0, app.Runtime.Count<PlanetEarth3D>());
+        Assert.Equal(1, app.Runtime.Count<PlanetMars3D>());
+        Assert.Same(root.spawnPlanet, root.CurrentPlanet!.Node.Parent);
+    }
+}

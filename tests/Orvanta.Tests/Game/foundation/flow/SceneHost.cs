@@ -1,0 +1,87 @@
+using Orvanta.Engine;
+using orvanta;
+
+namespace Orvanta.Tests.Game.Foundation.Flow;
+
+/// <summary>A test host with the game's real scenes, started in the menu as the desktop app starts.</summary>
+internal sealed class SceneHost : IDisposable
+{
+    private const int MaxFrames = 2000;
+
+    public SceneHost(string? dataFolder = null, DateTime? deviceTime = null)
+    {
+        Host = new TestHost(deviceTime: deviceTime, dataFolder: dataFolder);
+        SingletonRuntime.Current = Host.Runtime;
+        for (int i = 0; i < GameScenes.All.Length; i++)
+        {
+            Host.Runtime.Scenes.Register(GameScenes.All[i].Name, i, GameScenes.All[i].Build);
+        }
+    }
+
+    public TestHost Host { get; }
+
+    public Runtime Runtime => Host.Runtime;
+
+    public DataManager Store => DataManager.Instance;
+
+    public GameManager Game => GameManager.Instance;
+
+    public VardeluneData Run => Store.GetCurrentData.VardeluneData;
+
+    /// <summary>Opens the menu as the app starts and runs until its intro has ended.</summary>
+    public void StartInMenu()
+    {
+        Runtime.Scenes.Load(GameManager.MenuSceneName);
+        WaitForMenu();
+    }
+
+    /// <summary>Runs until the menu scene has come up anew and its intro has ended.</summary>
+    public void WaitForMenu()
+    {
+        // A requested load switches scenes at the end of the frame.
+        Host.RunFrames(1);
+        Host.RunUntil(() => Runtime.Scenes.ActiveScene.Name == GameManager.MenuSceneName && Runtime.FindFirst<LoadingScene>() is null, MaxFrames);
+        Host.RunFrames(1);
+    }
+
+    /// <summary>The menu's new game on a level: a fresh run, then the loading scene and the game overlay.</summary>
+    public void NewGame(NamePlanet planet, TypePlanet level)
+    {
+        Store.NewGame();
+        Store.DeleteSave();
+        Game.SetPlanet(planet, level);
+        Game.StartGame(StateGameEnum.Pause, true);
+        Store.StartStatisticPlanet(planet);
+        WaitForGame();
+    }
+
+    /// <summary>The menu's continue: the saved run's planet and level.</summary>
+    public void Continue()
+    {
+        Game.SetPlanet(Run.NamePlanet, Run.TypePlanet);
+        Game.StartGame(StateGameEnum.Pause, true);
+        WaitForGame();
+    }
+
+    /// <summary>Runs until the game scene's overlay has ended.</summary>
+    public void WaitForGame()
+    {
+        Host.RunFrames(1);
+        Host.RunUntil(() => Runtime.Scenes.ActiveScene.Name == GameManager.GameSceneName && Singleton<DeathGame>.IsAwake && Runtime.FindFirst<LoadingScene>() is null, MaxFrames);
+    }
+
+    /// <summary>What a win or lose screen's return does: a fresh run record, then the way back to the menu.</summary>
+    public void ReturnToMenu()
+    {
+        Store.DeleteSavePlanet();
+        Game.isNeedTutor = true;
+        Game.LoadMenu();
+        WaitForMenu();
+    }
+
+    public void Dispose()
+    {
+        SingletonRuntime.Current = null;
+        Host.Dispose();
+    }
+}
