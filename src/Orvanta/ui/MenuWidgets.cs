@@ -1,4 +1,3 @@
-using System.Numerics;
 using Orvanta.Engine;
 
 namespace orvanta;
@@ -17,24 +16,11 @@ internal static class MenuWidgets
     public static readonly Color Card = new(0.06f, 0.08f, 0.13f, 0.82f);
     public static readonly Color Night = Color.FromBytes(10, 13, 22);
 
-    public static Node Stretched(Node parent, string name)
-    {
-        Node node = parent.Runtime.CreateNode(name, parent);
-        RectNode.Of(node).Stretch();
-        return node;
-    }
+    public static Node Stretched(Node parent, string name) => UiParts.Stretched(parent, name);
 
     // Pivoted about the centre, so a scaled box grows in place.
-    public static Node Box(Node parent, string name, Rect rect)
-    {
-        Node node = parent.Runtime.CreateNode(name, parent);
-        RectNode box = RectNode.Of(node);
-        box.AnchorMin = Vector2.Zero;
-        box.AnchorMax = Vector2.Zero;
-        box.AnchoredPosition = rect.Center;
-        box.SizeDelta = rect.Size;
-        return node;
-    }
+    public static Node Box(Node parent, string name, Rect rect) =>
+        UiParts.CentredBox(parent, name, rect.X, rect.Y, rect.Width, rect.Height);
 
     public static Node Panel(Node parent, string name, Rect rect, Color colour)
     {

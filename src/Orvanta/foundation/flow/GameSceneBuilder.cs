@@ -16,11 +16,7 @@ public static class GameSceneBuilder
         PlanetConfigs planets = SceneConfigs.LoadPlanets(runtime);
         Node spawn = SceneSpace.Build(runtime);
 
-        Node screens = runtime.CreateNode("Screens");
-        screens.Add<Canvas>();
-        RectNode.Of(screens).Stretch();
-        GUIController gui = screens.Add<GUIController>();
-        gui.screenPrefabs = GameSceneScreens.Create();
+        SceneSpace.Screens(runtime, GameSceneScreens.Create());
 
         Node rootNode = runtime.CreateNode("DeathGame");
         DeathGame root = rootNode.Add<DeathGame>();

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Orvanta.Engine;
 
 namespace orvanta;
@@ -15,7 +14,6 @@ internal static class LoadingScreenLayout
     public static readonly Color Fill = Color.FromBytes(255, 176, 0);
 
     private static readonly Color Backdrop = Color.FromBytes(10, 14, 24);
-    private static readonly Color Ink = new(0.92f, 0.94f, 0.96f);
 
     /// <summary>A loading screen on its own canvas above the scene's screens; a see-through backdrop lets the menu show under the intro.</summary>
     public static LoadingScene Build(Runtime runtime, PlanetConfigs planetConfigs, Node spawnPlanet, bool isFakeLoading, float backdropAlpha)
@@ -28,12 +26,12 @@ internal static class LoadingScreenLayout
         loading.spawnPlanet = spawnPlanet;
         loading.loadingCanvasGroup = root.Add<CanvasGroup>();
 
-        Node back = Box(root, "PanelBack", new Rect(0f, 0f, 1080f, 1920f));
+        Node back = MenuWidgets.Box(root, "PanelBack", new Rect(0f, 0f, 1080f, 1920f));
         back.Add<Image>().Color = Backdrop with { A = backdropAlpha };
         loading.panelBack = back;
 
-        loading.panelMessage = AddLabel(back, new Rect(90f, 1500f, 900f, 90f), 60f);
-        Node track = Box(back, "Bar", Bar);
+        loading.panelMessage = MenuWidgets.Text(back, "Message", new Rect(90f, 1500f, 900f, 90f), 60f, bold: true);
+        Node track = MenuWidgets.Box(back, "Bar", Bar);
         track.Add<Image>().Color = Track;
         Node fill = track.Runtime.CreateNode("Fill", track);
         RectNode.Of(fill).Stretch();
@@ -42,29 +40,7 @@ internal static class LoadingScreenLayout
         slider.Interactable = false;
         slider.FillRect = RectNode.Of(fill);
         loading.progressSlider = slider;
-        loading.loadingPercentsText = AddLabel(back, new Rect(90f, 1680f, 900f, 70f), 44f);
+        loading.loadingPercentsText = MenuWidgets.Text(back, "Percents", new Rect(90f, 1680f, 900f, 70f), 44f, bold: true);
         return loading;
-    }
-
-    private static Label AddLabel(Node parent, Rect rect, float size)
-    {
-        Label label = Box(parent, "Label", rect).Add<Label>();
-        label.FontSize = size;
-        label.Bold = true;
-        label.Color = Ink;
-        label.Alignment = TextAlignment.MiddleCenter;
-        label.RaycastTarget = false;
-        return label;
-    }
-
-    private static Node Box(Node parent, string name, Rect rect)
-    {
-        Node node = parent.Runtime.CreateNode(name, parent);
-        RectNode box = RectNode.Of(node);
-        box.AnchorMin = Vector2.Zero;
-        box.AnchorMax = Vector2.Zero;
-        box.AnchoredPosition = rect.Center;
-        box.SizeDelta = rect.Size;
-        return node;
     }
 }

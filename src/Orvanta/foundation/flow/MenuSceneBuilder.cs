@@ -16,11 +16,7 @@ public static class MenuSceneBuilder
         PlanetConfigs planets = SceneConfigs.LoadPlanets(runtime);
         Node spawn = SceneSpace.Build(runtime);
 
-        Node screens = runtime.CreateNode("Screens");
-        screens.Add<Canvas>();
-        RectNode.Of(screens).Stretch();
-        GUIController gui = screens.Add<GUIController>();
-        gui.screenPrefabs = MenuSceneScreens.Create();
+        SceneSpace.Screens(runtime, MenuSceneScreens.Create());
 
         Node rootNode = runtime.CreateNode("MainMenuGame");
         MainMenuGame root = rootNode.Add<MainMenuGame>();

@@ -3,7 +3,7 @@ using Orvanta.Engine;
 
 namespace orvanta;
 
-/// <summary>The space the menu and game scenes share: the camera, the sun, the stars and the planet's spawn point.</summary>
+/// <summary>What the menu and game scenes share: the camera, the sun, the stars, the planet's spawn point and the screen canvas.</summary>
 internal static class SceneSpace
 {
     private static readonly Vector3 CameraPlace = new(0f, 0f, 7.5f);
@@ -20,5 +20,14 @@ internal static class SceneSpace
         sun.Ambient = new Color(0.1f, 0.11f, 0.15f);
         PlanetTemplates.AddStars(runtime, new Vector2(26f, 44f));
         return runtime.CreateNode("PlanetSpawn");
+    }
+
+    /// <summary>The scene's screen canvas with its screen manager, which makes the screens from their templates.</summary>
+    public static void Screens(Runtime runtime, Template[] screenPrefabs)
+    {
+        Node screens = runtime.CreateNode("Screens");
+        screens.Add<Canvas>();
+        RectNode.Of(screens).Stretch();
+        screens.Add<GUIController>().screenPrefabs = screenPrefabs;
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Orvanta.Engine;
 
 namespace orvanta;
@@ -33,15 +32,15 @@ internal static class ScreensSample
     {
         Node canvas = runtime.CreateNode("Canvas");
         canvas.Add<Canvas>();
-        Node managerNode = Stretched(canvas, "Screens");
+        Node managerNode = UiParts.Stretched(canvas, "Screens");
         GUIController manager = managerNode.Add<GUIController>();
 
-        SampleScreen backdrop = Stretched(managerNode, "Backdrop").Add<SampleScreen>();
+        SampleScreen backdrop = UiParts.Stretched(managerNode, "Backdrop").Add<SampleScreen>();
         backdrop.guiLayer = ScreenLayer.Main;
         backdrop.Node.Add<Image>().Color = Night;
         AddLabel(backdrop.Node, new Rect(60f, 60f, 960f, 100f), "Screens sample", 64f);
 
-        SampleScreen bar = Stretched(managerNode, "Bar").Add<SampleScreen>();
+        SampleScreen bar = UiParts.Stretched(managerNode, "Bar").Add<SampleScreen>();
         bar.guiLayer = ScreenLayer.Top;
         AddPanel(bar.Node, new Rect(0f, 1720f, 1080f, 200f), Slate);
         AddLabel(bar.Node, new Rect(60f, 1770f, 960f, 100f), "Top layer bar", 52f);
@@ -49,7 +48,7 @@ internal static class ScreensSample
         manager.currentScreens = [bar, backdrop];
         manager.screenPrefabs = [new Template("Quit question", BuildQuitQuestion)];
 
-        Node toastNode = Box(canvas, "Toast", Toast);
+        Node toastNode = MenuWidgets.Box(canvas, "Toast", Toast);
         CustomToast toast = toastNode.Add<CustomToast>();
         toast.canvasGroup = toastNode.Add<CanvasGroup>();
         toastNode.Add<Image>().Color = Teal;
@@ -71,7 +70,7 @@ internal static class ScreensSample
         exit.fadeEffect = GUIScreen.EffectType.Scale;
         node.Add<Image>().Color = new Color(0f, 0f, 0f, 0.6f);
 
-        Node panel = Box(node, "Panel", Panel);
+        Node panel = MenuWidgets.Box(node, "Panel", Panel);
         panel.Add<Image>().Color = Amber;
         exit.panelScreenTransform = panel;
         AddLabel(panel, new Rect(0f, 40f, Panel.Width, 100f), "Quit the game?", 60f, TextAlignment.MiddleCenter).Color = Night;
@@ -88,14 +87,14 @@ internal static class ScreensSample
 
     private static Node AddPanel(Node parent, Rect rect, Color colour)
     {
-        Node node = Box(parent, "Panel", rect);
+        Node node = MenuWidgets.Box(parent, "Panel", rect);
         node.Add<Image>().Color = colour;
         return node;
     }
 
     private static Label AddLabel(Node parent, Rect rect, string text, float size, TextAlignment alignment = TextAlignment.MiddleLeft)
     {
-        Label label = Box(parent, "Label", rect).Add<Label>();
+        Label label = MenuWidgets.Box(parent, "Label", rect).Add<Label>();
         label.Text = text;
         label.FontSize = size;
         label.Bold = true;
@@ -103,24 +102,5 @@ internal static class ScreensSample
         label.Alignment = alignment;
         label.RaycastTarget = false;
         return label;
-    }
-
-    private static Node Stretched(Node parent, string name)
-    {
-        Node node = parent.Runtime.CreateNode(name, parent);
-        RectNode.Of(node).Stretch();
-        return node;
-    }
-
-    // Placed by the top-left corner and pivoted about the centre, so a scaled panel grows in place.
-    private static Node Box(Node parent, string name, Rect rect)
-    {
-        Node node = parent.Runtime.CreateNode(name, parent);
-        RectNode box = RectNode.Of(node);
-        box.AnchorMin = Vector2.Zero;
-        box.AnchorMax = Vector2.Zero;
-        box.AnchoredPosition = rect.Center;
-        box.SizeDelta = rect.Size;
-        return node;
     }
 }
