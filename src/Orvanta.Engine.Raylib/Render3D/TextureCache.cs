@@ -82,12 +82,12 @@ internal sealed class TextureCache : IDisposable
 
         // Only names with a painter get this far, so the file name is always one of ours, plain and in the folder.
         string path = Path.Combine(folder, ProceduralTextures.FileName(name));
-        RlImage image = ReadCached(path);
+        RlImage image = KeptImage.Read(path);
         if (image.Width != SphereTexture.Width || image.Height != SphereTexture.Height)
         {
             UnloadImage(image);
             image = Paint(painter);
-            Keep(image, path);
+            KeptImage.Keep(image, path, log);
         }
 
         Texture2D texture = LoadTextureFromImage(image);
@@ -99,46 +99,6 @@ internal sealed class TextureCache : IDisposable
         Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_REPEAT);
         Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
         return texture;
-    }
-
-    // Written beside the final name, then moved over it, so a crash never leaves a half-written texture behind.
-    private void Keep(RlImage image, string path)
-    {
-        string partial = path + ".partial.png";
-        try
-        {
-            if (ExportImage(image, partial))
-            {
-                File.Move(partial, path, overwrite: true);
-                return;
-            }
-        }
-        catch (IOException exception)
-        {
-            log.Warning($"Could not move '{partial}' over '{path}': {exception.Message}");
-        }
-        catch (UnauthorizedAccessException exception)
-        {
-            log.Warning($"Could not move '{partial}' over '{path}': {exception.Message}");
-        }
-
-        log.Warning($"Could not keep a painted texture in '{path}'; it is painted again next time.");
-    }
-
-    private static RlImage ReadCached(string path)
-    {
-        if (!File.Exists(path))
-        {
-            return default;
-        }
-
-        RlImage image = LoadImage(path);
-        if (IsImageValid(image))
-        {
-            ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        }
-
-        return image;
     }
 
     private static unsafe RlImage Paint(ISpherePainter painter)

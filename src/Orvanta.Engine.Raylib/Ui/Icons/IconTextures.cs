@@ -22,12 +22,12 @@ internal static class IconTextures
         foreach (string name in IconPainters.Names)
         {
             string path = Path.Combine(folder, FileName(name));
-            RlImage image = ReadKept(path);
+            RlImage image = KeptImage.Read(path);
             if (image.Width != IconCanvas.Size || image.Height != IconCanvas.Size)
             {
                 UnloadImage(image);
                 image = Paint(name);
-                Keep(image, path, log);
+                KeptImage.Keep(image, path, log);
             }
 
             textures.Register(name, image);
@@ -47,45 +47,5 @@ internal static class IconTextures
         RlImage image = GenImageColor(IconCanvas.Size, IconCanvas.Size, RlColor.Blank);
         pixels.CopyTo(new Span<byte>(image.Data, pixels.Length));
         return image;
-    }
-
-    private static RlImage ReadKept(string path)
-    {
-        if (!File.Exists(path))
-        {
-            return default;
-        }
-
-        RlImage image = LoadImage(path);
-        if (IsImageValid(image))
-        {
-            ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-        }
-
-        return image;
-    }
-
-    // Written beside the final name, then moved over it, so a crash never leaves a half-written icon behind.
-    private static void Keep(RlImage image, string path, ILog log)
-    {
-        string partial = path + ".partial.png";
-        try
-        {
-            if (ExportImage(image, partial))
-            {
-                File.Move(partial, path, overwrite: true);
-                return;
-            }
-        }
-        catch (IOException exception)
-        {
-            log.Warning($"Could not move '{partial}' over '{path}': {exception.Message}");
-        }
-        catch (UnauthorizedAccessException exception)
-        {
-            log.Warning($"Could not move '{partial}' over '{path}': {exception.Message}");
-        }
-
-        log.Warning($"Could not keep a painted icon in '{path}'; it is painted again next time.");
     }
 }
