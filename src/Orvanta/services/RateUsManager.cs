@@ -4,7 +4,7 @@ namespace orvanta;
 
 /// <summary>
 /// The rate-us window's flow: whether the player has rated (or declined for good), and opening the window over
-/// the game with the state to return to. The window's stars and buttons are not built yet.
+/// the game with the state to return to. The window itself has no stars or buttons.
 /// </summary>
 public sealed class RateUsManager : Singleton<RateUsManager>
 {

@@ -154,20 +154,19 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         TamblorController.Init(info.timeWaitForNewDay, 1);
         RewardController.Init(info.koefAddMoney, info.addHardMoney);
 
-        // Run statistics are not built yet.
+        // The game keeps no run statistics.
         EventController.Init(info.EventConfigs);
 
-        // The news ticker needs no set-up until its news tables land.
-        // The daily bonus is not built yet.
+        // The news ticker needs no set-up of its own; the game has no daily bonus.
         GunController.Init(gunInfoConfig);
 
         RateController.Init(info.RateConfig);
 
-        // The earned-achievement popups are not built yet.
+        // The game shows no earned-achievement popups.
         BonusStatisticsController.Init(bonusStaticsConfig);
         DefensePlanetController.Init(info.DefensePlanetConfig);
 
-        // Items, loot boxes and the fortune wheel are not built yet, nor are the defense info and storage screens.
+        // The game has no items, loot boxes, fortune wheel, defense-info or storage screens.
         GUIController screens = GUIController.Instance;
         screens.FoundScreen<ScreenGame>()?.Init();
         screens.FoundScreen<ScreenTopBar>()?.Init();
@@ -181,7 +180,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
 
         UpdateCountAds();
 
-        // The achievements screen is not built yet, and the desktop build has no game-services sign-in.
+        // The game has no achievements screen, and the desktop build no game-services sign-in.
         needTimePopup = Runtime.Clock.Now.AddSeconds(FirstRateUsSeconds);
     }
 

@@ -175,7 +175,7 @@ public sealed class LoadingScene : Behaviour
                     bottomBar.Init();
                 }
 
-                // The wheel's reward marker on the top bar lands with the fortune wheel.
+                // The game has no fortune wheel, so the top bar shows no reward marker.
                 if (topBar is not null)
                 {
                     screens.ShowScreen(topBar);
@@ -259,7 +259,7 @@ public sealed class LoadingScene : Behaviour
     {
         GameManager.Instance.SetStateGame(StateGameEnum.Game);
 
-        // The daily bonus is not built yet.
+        // The game has no daily bonus to open here.
         root.NewsController.NewMessageAction?.Invoke();
     }
 
