@@ -50,7 +50,7 @@ public static class DefenseScenes
     // Rockets and bullets fly only in the state Game.
     private static ObjectsPool Start(Runtime runtime)
     {
-        PlanetViewScenes.AddView(runtime);
+        SceneSpace.AddView(runtime);
         GameManager.Instance.SetStateGame(StateGameEnum.Game);
         return runtime.CreateNode("Pool").Add<ObjectsPool>();
     }

@@ -91,13 +91,7 @@ internal sealed class EventsSampleScene : Behaviour
 
     private static void BuildPlanet(Runtime runtime)
     {
-        Node view = runtime.CreateNode("Camera");
-        view.LocalPosition = new Vector3(0f, 0f, 10f);
-        view.Add<Camera>().Background = Color.Black;
-        DirectionalLight sun = runtime.CreateNode("Sun").Add<DirectionalLight>();
-        sun.ShineAlong(new Vector3(0.7f, -0.3f, -0.65f));
-        sun.Ambient = new Color(0.1f, 0.11f, 0.15f);
-        PlanetTemplates.AddStars(runtime, new Vector2(26f, 44f));
+        SceneSpace.AddView(runtime, distance: 10f);
 
         runtime.CreateNode("Pool").Add<ObjectsPool>();
         PlanetEarth3D earth = runtime.Instantiate(PlanetTemplates.Earth, PlanetPosition, Quaternion.Identity).Get<PlanetEarth3D>()!;

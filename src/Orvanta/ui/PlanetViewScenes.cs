@@ -17,7 +17,7 @@ public static class PlanetViewScenes
     public static PlanetEarth3D BuildEarth(Runtime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
-        AddView(runtime);
+        SceneSpace.AddView(runtime);
 
         // Rockets fly only in the state Game; launched in any other they wait at their start.
         GameManager.Instance.SetStateGame(StateGameEnum.Game);
@@ -34,7 +34,7 @@ public static class PlanetViewScenes
     public static PlanetMars3D BuildMars(Runtime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
-        AddView(runtime);
+        SceneSpace.AddView(runtime);
         // Written straight into the run record in memory: a sample scene never saves over the player's profile.
         VardeluneData run = DataManager.Instance.GetCurrentData.VardeluneData;
         run.countColony = 3;
@@ -43,18 +43,5 @@ public static class PlanetViewScenes
         PlanetMars3D mars = runtime.Instantiate(PlanetTemplates.Mars).Get<PlanetMars3D>()!;
         mars.Init();
         return mars;
-    }
-
-    /// <summary>The camera looking at the planet from the front, the sun and the starfield.</summary>
-    internal static void AddView(Runtime runtime)
-    {
-        Node view = runtime.CreateNode("Camera");
-        view.LocalPosition = new Vector3(0f, 0f, 7.5f);
-        view.Add<Camera>().Background = Color.Black;
-
-        DirectionalLight sun = runtime.CreateNode("Sun").Add<DirectionalLight>();
-        sun.ShineAlong(new Vector3(0.7f, -0.3f, -0.65f));
-        sun.Ambient = new Color(0.1f, 0.11f, 0.15f);
-        PlanetTemplates.AddStars(runtime, new Vector2(26f, 44f));
     }
 }

@@ -6,20 +6,26 @@ namespace orvanta;
 /// <summary>What the menu and game scenes share: the camera, the sun, the stars, the planet's spawn point and the screen canvas.</summary>
 internal static class SceneSpace
 {
-    private static readonly Vector3 CameraPlace = new(0f, 0f, 7.5f);
+    private const float CameraDistance = 7.5f;
 
     /// <summary>Adds the camera, the sun and the stars, and returns the planet's spawn point.</summary>
     public static Node Build(Runtime runtime)
     {
+        AddView(runtime);
+        return runtime.CreateNode("PlanetSpawn");
+    }
+
+    /// <summary>The camera looking at the origin from <paramref name="distance"/> in front, the sun and the starfield.</summary>
+    public static void AddView(Runtime runtime, float distance = CameraDistance)
+    {
         Node view = runtime.CreateNode("Camera");
-        view.LocalPosition = CameraPlace;
+        view.LocalPosition = new Vector3(0f, 0f, distance);
         view.Add<Camera>().Background = Color.Black;
 
         DirectionalLight sun = runtime.CreateNode("Sun").Add<DirectionalLight>();
         sun.ShineAlong(new Vector3(0.7f, -0.3f, -0.65f));
         sun.Ambient = new Color(0.1f, 0.11f, 0.15f);
         PlanetTemplates.AddStars(runtime, new Vector2(26f, 44f));
-        return runtime.CreateNode("PlanetSpawn");
     }
 
     /// <summary>The scene's screen canvas with its screen manager, which makes the screens from their templates.</summary>

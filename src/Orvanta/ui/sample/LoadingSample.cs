@@ -13,11 +13,7 @@ internal static class LoadingSample
 
     public static void Build(Runtime runtime)
     {
-        Node view = runtime.CreateNode("Camera");
-        view.LocalPosition = new Vector3(0f, 0f, 7.5f);
-        view.Add<Camera>().Background = Color.Black;
-        runtime.CreateNode("Sun").Add<DirectionalLight>().ShineAlong(new Vector3(0.7f, -0.3f, -0.65f));
-        PlanetTemplates.AddStars(runtime, new Vector2(26f, 44f));
+        SceneSpace.AddView(runtime);
         runtime.Instantiate(PlanetTemplates.Earth);
 
         // Only the screen's look: its loading logic stays off, so it neither loads a scene nor moves the bar.

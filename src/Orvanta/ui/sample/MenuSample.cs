@@ -24,7 +24,7 @@ internal static class MenuSample
 
     private static void Build(Runtime runtime, bool openChoice)
     {
-        AddView(runtime);
+        SceneSpace.AddView(runtime);
 
         // Written straight into the run record in memory: a sample scene never saves over the player's profile.
         DataManager.Instance.GetCurrentData.VardeluneData.TypePlanet = TypePlanet.Planet_2;
@@ -62,16 +62,5 @@ internal static class MenuSample
                 .AppendInterval(TurnAt - ChoiceAt)
                 .AppendCallback(() => manager.FoundScreen<ScreenMenu>()!.nextPlanetButton!.OnClick.Invoke());
         }
-    }
-
-    private static void AddView(Runtime runtime)
-    {
-        Node view = runtime.CreateNode("Camera");
-        view.LocalPosition = new Vector3(0f, 0f, 7.5f);
-        view.Add<Camera>().Background = Color.Black;
-        DirectionalLight sun = runtime.CreateNode("Sun").Add<DirectionalLight>();
-        sun.ShineAlong(new Vector3(0.7f, -0.3f, -0.65f));
-        sun.Ambient = new Color(0.1f, 0.11f, 0.15f);
-        PlanetTemplates.AddStars(runtime, new Vector2(26f, 44f));
     }
 }
