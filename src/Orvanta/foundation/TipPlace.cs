@@ -1,0 +1,8 @@
+namespace orvanta;
+
+/// <summary>The screen over which a tip asked for by the run's model is shown.</summary>
+public enum TipPlace
+{
+    Game,
+    TopBar,
+}
