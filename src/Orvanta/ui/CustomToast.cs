@@ -33,6 +33,8 @@ public sealed class CustomToast : Behaviour
             .SetId(this);
     }
 
+    protected override void Awake() => ToastMessage.Register(this);
+
     protected override void Start()
     {
         if (canvasGroup is not null)

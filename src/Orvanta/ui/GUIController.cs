@@ -18,7 +18,9 @@ public sealed class GUIController : Singleton<GUIController>
     public Template[] screenPrefabs = [];
 
     private readonly List<GUIScreen> screens = [];
-    private readonly List<SituationalTipsController> tipsControllers = [];
+
+    /// <summary>The scene's tips, which take the back key first while one is open; set by the scene's root.</summary>
+    public SituationalTipsController? TipsController { get; set; }
 
     /// <summary>Every screen the manager owns, in draw order once sorted.</summary>
     public IReadOnlyList<GUIScreen> Screens => screens;
@@ -137,15 +139,9 @@ public sealed class GUIController : Singleton<GUIController>
 
     private void Back()
     {
-        // The game and menu roots are not here yet, so the tips controllers are reached in the scene directly.
-        tipsControllers.Clear();
-        Runtime.FindAll(tipsControllers);
-        foreach (SituationalTipsController tips in tipsControllers)
+        if (TipsController is { } tips && tips.HideForce())
         {
-            if (tips.HideForce())
-            {
-                return;
-            }
+            return;
         }
 
         for (int i = screens.Count - 1; i >= 0; i--)

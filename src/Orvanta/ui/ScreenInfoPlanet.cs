@@ -18,6 +18,14 @@ public sealed class ScreenInfoPlanet : GUIScreen
     public string keyPopulation = "Population";
 
     private Planets? currentPlanet;
+    private ScreenMenu? menu;
+
+    /// <summary>The menu whose planet choice the popup opens; set by the menu scene's root.</summary>
+    public ScreenMenu Menu
+    {
+        get => menu ?? throw new InvalidOperationException("The unlocked-planet popup has no menu screen.");
+        set => menu = value;
+    }
 
     public void Init(Planets newPlanet)
     {
@@ -56,7 +64,7 @@ public sealed class ScreenInfoPlanet : GUIScreen
         Play(buttonClickAudioClip);
         if (currentPlanet is not null)
         {
-            GUIController.Instance.FoundScreen<ScreenMenu>()?.NewGame(currentPlanet.namePlanet);
+            Menu.NewGame(currentPlanet.namePlanet);
         }
 
         GUIController.Instance.HideScreen(this);

@@ -69,6 +69,14 @@ public sealed class ScreenMenu : GUIScreen, ILanguageListener, IModeGameListener
     public string population = string.Empty;
 
     private bool isSignedIn;
+    private MainMenuGame? root;
+
+    /// <summary>The menu scene's root, which hands itself over when the scene starts.</summary>
+    public MainMenuGame Root
+    {
+        get => root ?? throw new InvalidOperationException("The menu screen has no menu root.");
+        set => root = value;
+    }
 
     /// <summary>The planet shown on the planet choice, or chosen for the level choice.</summary>
     public NamePlanet CurrentNamePlanet { get; private set; }
@@ -115,10 +123,8 @@ public sealed class ScreenMenu : GUIScreen, ILanguageListener, IModeGameListener
     /// <summary>Marks each carousel item unlocked or locked from the player record and the catalogue.</summary>
     public void CheckPlanet()
     {
-        if (Root() is not { SelectorController: { } selector } root)
-        {
-            return;
-        }
+        MainMenuGame root = Root;
+        SelectorController selector = root.SelectorController;
 
         List<NamePlanet> unlocked = DataManager.Instance.GetCurrentData.PlayerData.UnlockPlanetTypes;
         foreach (MItem item in selector.Items)
@@ -132,11 +138,8 @@ public sealed class ScreenMenu : GUIScreen, ILanguageListener, IModeGameListener
     public void NewGame(NamePlanet planet)
     {
         PlayClick();
-        if (Root() is { } root)
-        {
-            root.SelectorController?.SelectPlanet(planet);
-            root.UnlockPlanetMarker?.SetActive(false);
-        }
+        Root.SelectorController.SelectPlanet(planet);
+        Root.UnlockPlanetMarker?.SetActive(false);
 
         DisplayInfoPlanet();
         ChangePanel(menuPanelTransform, selectPlanetTransform, keySelectPlanet, showModels: true);
@@ -232,7 +235,6 @@ public sealed class ScreenMenu : GUIScreen, ILanguageListener, IModeGameListener
             ? planet.planetInfoConfigs[0].PlanetInfo.StartParameters.Population.ToString(CultureInfo.InvariantCulture)
             : "0";
 
-    private MainMenuGame? Root() => Runtime.FindFirst<MainMenuGame>();
 
     // A run record naming a level the catalogue does not hold (the default profile's placeholder, or a level
     // since removed) cannot be continued: the game scene would find no level to play.
@@ -240,7 +242,7 @@ public sealed class ScreenMenu : GUIScreen, ILanguageListener, IModeGameListener
     {
         VardeluneData run = DataManager.Instance.GetCurrentData.VardeluneData;
         return run.TypePlanet != TypePlanet.None
-            && Root()?.GetInfoPlanet(run.NamePlanet) is { } planet
+            && Root.GetInfoPlanet(run.NamePlanet) is { } planet
             && Array.Exists(planet.planetInfoConfigs, level => level.PlanetInfo.typePlanet == run.TypePlanet);
     }
 
@@ -270,7 +272,7 @@ public sealed class ScreenMenu : GUIScreen, ILanguageListener, IModeGameListener
     private void ChoosePlanet()
     {
         PlayClick();
-        if (Root()?.SelectorController?.CurrentItem is not { IsBlock: false } item)
+        if (Root.SelectorController.CurrentItem is not { IsBlock: false } item)
         {
             return;
         }
@@ -288,7 +290,7 @@ public sealed class ScreenMenu : GUIScreen, ILanguageListener, IModeGameListener
 
     private void TurnCarousel(bool next)
     {
-        Root()?.SelectorController?.SelectNextItem(next);
+        Root.SelectorController.SelectNextItem(next);
         DisplayInfoPlanet();
     }
 
@@ -312,7 +314,7 @@ public sealed class ScreenMenu : GUIScreen, ILanguageListener, IModeGameListener
 
     private TypePlanet? Level(int position)
     {
-        TypePlanet level = Root()?.GetIndexPlanet(CurrentNamePlanet, position) ?? TypePlanet.None;
+        TypePlanet level = Root.GetIndexPlanet(CurrentNamePlanet, position);
         if (level == TypePlanet.None)
         {
             Runtime.Log.Error($"Planet {CurrentNamePlanet} has no level at position {position}.");
@@ -382,7 +384,7 @@ public sealed class ScreenMenu : GUIScreen, ILanguageListener, IModeGameListener
             }
 
             TypeHint(hintKey);
-            Root()?.SelectorController?.OpenObject(showModels);
+            Root.SelectorController.OpenObject(showModels);
         });
 
     // A panel on its way out takes no more taps, so a second tap cannot start a second change or a second run.
@@ -408,7 +410,7 @@ public sealed class ScreenMenu : GUIScreen, ILanguageListener, IModeGameListener
 
     private void ShowLevelNames()
     {
-        if (Root()?.GetInfoPlanet(CurrentNamePlanet) is not { } planet)
+        if (Root.GetInfoPlanet(CurrentNamePlanet) is not { } planet)
         {
             return;
         }
@@ -439,7 +441,8 @@ public sealed class ScreenMenu : GUIScreen, ILanguageListener, IModeGameListener
     /// <summary>Fills the planet choice from the carousel's current item and puts its model behind the menu.</summary>
     private void DisplayInfoPlanet()
     {
-        if (Root() is not { } root || !DataManager.IsAwake || root.SelectorController?.CurrentItem is not { } item
+        MainMenuGame root = Root;
+        if (!DataManager.IsAwake || root.SelectorController.CurrentItem is not { } item
             || root.GetInfoPlanet(item.NamePlanet) is not { } planet)
         {
             return;

@@ -8,30 +8,14 @@ public static class ToastMessage
 {
     private static readonly ConditionalWeakTable<Runtime, CustomToast> Kept = new();
 
-    /// <summary>The current scene's toast, looked up again once the kept one is destroyed; none without a toast.</summary>
-    public static CustomToast? CustomToastInstance
-    {
-        get
-        {
-            if (SingletonRuntime.Current is not { } runtime)
-            {
-                return null;
-            }
-
-            if (Kept.TryGetValue(runtime, out CustomToast? kept) && !kept.IsDestroyed)
-            {
-                return kept;
-            }
-
-            CustomToast? found = runtime.FindFirst<CustomToast>();
-            if (found is not null)
-            {
-                Kept.AddOrUpdate(runtime, found);
-            }
-
-            return found;
-        }
-    }
+    /// <summary>The current scene's toast; none when the scene has none or it was destroyed.</summary>
+    public static CustomToast? CustomToastInstance =>
+        SingletonRuntime.Current is { } runtime && Kept.TryGetValue(runtime, out CustomToast? kept) && !kept.IsDestroyed
+            ? kept
+            : null;
 
     public static void ShowCustom(string message) => CustomToastInstance?.Show(message);
+
+    /// <summary>Makes <paramref name="toast"/> the one its runtime shows messages on.</summary>
+    internal static void Register(CustomToast toast) => Kept.AddOrUpdate(toast.Runtime, toast);
 }

@@ -16,13 +16,14 @@ public static class GameSceneBuilder
         PlanetConfigs planets = SceneConfigs.LoadPlanets(runtime);
         Node spawn = SceneSpace.Build(runtime);
 
-        SceneSpace.Screens(runtime, GameSceneScreens.Create());
+        GUIController screens = SceneSpace.Screens(runtime, GameSceneScreens.Create());
 
         Node rootNode = runtime.CreateNode("DeathGame");
         DeathGame root = rootNode.Add<DeathGame>();
         root.planetConfigs = planets;
         root.gunInfoConfig = SceneConfigs.LoadGuns(runtime);
         root.TipsController = Controller<SituationalTipsController>(rootNode, "Tips");
+        screens.TipsController = root.TipsController;
         root.PlanetController = Controller<PlanetController>(rootNode, "Planet");
         root.PopulationController = Controller<PopulationController>(rootNode, "Population");
         root.TamblorController = Controller<TamblorController>(rootNode, "Clock");

@@ -29,7 +29,8 @@ public sealed class MainMenuGame : Singleton<MainMenuGame>, IGame
         set => bonusStatisticsController = value;
     }
 
-    public SelectorController? SelectorController => selectorController;
+    public SelectorController SelectorController =>
+        selectorController ?? throw new InvalidOperationException("The menu scene has no planet carousel.");
 
     public PlanetConfigs PlanetsConfigs => planetConfigs;
 
@@ -42,6 +43,12 @@ public sealed class MainMenuGame : Singleton<MainMenuGame>, IGame
     public void StartGame()
     {
         Instance = this;
+        GUIController screens = GUIController.Instance;
+        ScreenMenu menu = Required(screens.FoundScreen<ScreenMenu>());
+        menu.Root = this;
+        ScreenInfoPlanet popup = Required(screens.FoundScreen<ScreenInfoPlanet>());
+        popup.Menu = menu;
+
         BonusStatisticsController.Init(bonusStaticsConfig);
         UnlockPlanetMarker?.SetActive(false);
 
@@ -49,20 +56,20 @@ public sealed class MainMenuGame : Singleton<MainMenuGame>, IGame
         if (game.UnlockNamePlanet != NamePlanet.None)
         {
             UnlockPlanetMarker?.SetActive(true);
-            if (GetInfoPlanet(game.UnlockNamePlanet) is { } unlocked && GUIController.Instance.FoundScreen<ScreenInfoPlanet>() is { } popup)
+            if (GetInfoPlanet(game.UnlockNamePlanet) is { } unlocked)
             {
                 popup.Init(unlocked);
-                GUIController.Instance.ShowScreen(popup);
+                screens.ShowScreen(popup);
             }
 
             game.UnlockNamePlanet = NamePlanet.None;
         }
         else if (game.isNeedTutor && !DataManager.Instance.GetCurrentData.PlayerData.isFirstBonus)
         {
-            GUIController.Instance.ShowScreen<ScreenUpgradeBonus>();
+            screens.ShowScreen<ScreenUpgradeBonus>();
         }
 
-        GUIController.Instance.FoundScreen<ScreenMenu>()?.CheckPlanet();
+        menu.CheckPlanet();
     }
 
     /// <summary>
@@ -100,4 +107,8 @@ public sealed class MainMenuGame : Singleton<MainMenuGame>, IGame
 
         currentPlanet = Runtime.Instantiate(planet, spawnPlanet).Get<Planet3D>();
     }
+
+    private static T Required<T>(T? screen)
+        where T : GUIScreen =>
+        screen ?? throw new InvalidOperationException($"The menu scene holds no {typeof(T).Name}.");
 }

@@ -16,7 +16,7 @@ public static class MenuSceneBuilder
         PlanetConfigs planets = SceneConfigs.LoadPlanets(runtime);
         Node spawn = SceneSpace.Build(runtime);
 
-        SceneSpace.Screens(runtime, MenuSceneScreens.Create());
+        GUIController screens = SceneSpace.Screens(runtime, MenuSceneScreens.Create());
 
         Node rootNode = runtime.CreateNode("MainMenuGame");
         MainMenuGame root = rootNode.Add<MainMenuGame>();
@@ -24,6 +24,7 @@ public static class MenuSceneBuilder
         root.spawnPlanet = spawn;
         root.selectorController = PlanetCarousel.Create(runtime, [.. planets.Planets.Select(planet => planet.namePlanet)]);
         root.situationalTipsController = rootNode.Add<SituationalTipsController>();
+        screens.TipsController = root.situationalTipsController;
         root.BonusStatisticsController = rootNode.Add<BonusStatisticsController>();
         Node marker = runtime.CreateNode("UnlockPlanetMarker", rootNode);
         marker.SetActive(false);

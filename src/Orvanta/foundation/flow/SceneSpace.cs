@@ -29,11 +29,13 @@ internal static class SceneSpace
     }
 
     /// <summary>The scene's screen canvas with its screen manager, which makes the screens from their templates.</summary>
-    public static void Screens(Runtime runtime, Template[] screenPrefabs)
+    public static GUIController Screens(Runtime runtime, Template[] screenPrefabs)
     {
         Node screens = runtime.CreateNode("Screens");
         screens.Add<Canvas>();
         RectNode.Of(screens).Stretch();
-        screens.Add<GUIController>().screenPrefabs = screenPrefabs;
+        GUIController manager = screens.Add<GUIController>();
+        manager.screenPrefabs = screenPrefabs;
+        return manager;
     }
 }

@@ -75,6 +75,7 @@ public sealed class GUIControllerTests : ScreensFixture
         SituationalTipsController tips = Host.Runtime.CreateNode("tips").Add<SituationalTipsController>();
         Node tip = Host.Runtime.CreateNode("tip");
         tips.currentTip = tip;
+        Manager.TipsController = tips;
         Host.RunFrames(1);
         Calls.Clear();
 

@@ -53,6 +53,7 @@ public sealed class TimeStopTests : ScreensFixture
         Assert.Equal(0f, Host.Runtime.Time.TimeScale);
         SituationalTipsController tips = Host.Runtime.CreateNode("tips").Add<SituationalTipsController>();
         tips.currentTip = Host.Runtime.CreateNode("tip");
+        Manager.TipsController = tips;
         TimeStop.Hold(tips);
 
         Host.Back();

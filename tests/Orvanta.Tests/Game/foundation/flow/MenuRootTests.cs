@@ -34,7 +34,8 @@ public sealed class MenuRootTests : IDisposable
         {
             if (scene.Name == GameManager.MenuSceneName)
             {
-                GUIController.Instance.screenPrefabs = [new Template("Bonus", node => node.Add<ScreenUpgradeBonus>())];
+                GUIController screens = GUIController.Instance;
+                screens.screenPrefabs = [.. screens.screenPrefabs, new Template("Bonus", node => node.Add<ScreenUpgradeBonus>())];
             }
         };
         app.Store.GetCurrentData.PlayerData.isFirstBonus = bonusTipShown;

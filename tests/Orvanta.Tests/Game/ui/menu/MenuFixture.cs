@@ -25,6 +25,7 @@ public abstract class MenuFixture : IDisposable
         Manager.screenPrefabs = MenuSceneScreens.Create();
         Host.RunFrames(1);
         Menu = Manager.FoundScreen<ScreenMenu>()!;
+        Menu.Root = Root;
     }
 
     protected TestHost Host { get; } = new();
