@@ -116,6 +116,9 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         set => defensePlanetController = value;
     }
 
+    /// <summary>The loading overlay, whose planet model the run plays on unless the planet controller has one; a sample scene has none.</summary>
+    public LoadingScene? LoadingScene { get; set; }
+
     /// <summary>The player's current tool; the gun and the event laser show or hide their models by it.</summary>
     public GameMode GameMode
     {
@@ -142,8 +145,14 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         Instance = this;
         GameMode = GameMode.Default;
 
+        GUIController screens = GUIController.Instance;
+        ScreenGame screenGame = Required(screens.FoundScreen<ScreenGame>());
+        ScreenTopBar topBar = Required(screens.FoundScreen<ScreenTopBar>());
+        TipsController.SetTipScreen(TipPlace.Game, screenGame);
+        TipsController.SetTipScreen(TipPlace.TopBar, topBar);
+
         PlanetController planets = PlanetController;
-        planets.Planet ??= Runtime.FindFirst<LoadingScene>()?.LoadPlanet;
+        planets.Planet ??= LoadingScene?.LoadPlanet;
         if (!planets.Init(planetConfigs))
         {
             return;
@@ -167,9 +176,8 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         DefensePlanetController.Init(info.DefensePlanetConfig);
 
         // The game has no items, loot boxes, fortune wheel, defense-info or storage screens.
-        GUIController screens = GUIController.Instance;
-        screens.FoundScreen<ScreenGame>()?.Init();
-        screens.FoundScreen<ScreenTopBar>()?.Init();
+        screenGame.Init();
+        topBar.Init();
         DataManager data = DataManager.Instance;
         data.UpdateTimeAdsAction -= UpdateCountAds;
         data.UpdateTimeAdsAction += UpdateCountAds;

@@ -42,7 +42,7 @@ public static class GameSceneBuilder
         root.DefensePlanetController = Controller<DefensePlanetController>(rootNode, "Defense");
         root.RateController = Controller<RateController>(rootNode, "Rating");
 
-        LoadingScreenLayout.Build(runtime, planets, spawn, isFakeLoading: true, backdropAlpha: 1f);
+        root.LoadingScene = LoadingScreenLayout.Build(runtime, planets, spawn, isFakeLoading: true, backdropAlpha: 1f);
     }
 
     private static Node Place(Runtime runtime, string name, Vector3 position)
