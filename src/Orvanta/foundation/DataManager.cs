@@ -1,5 +1,3 @@
-using Orvanta.Engine;
-
 namespace orvanta;
 
 /// <summary>
