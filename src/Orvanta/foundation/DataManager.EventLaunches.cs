@@ -3,171 +3,63 @@ namespace orvanta;
 // A launch sets the kind's pending flag until the next day step opens or closes its period.
 public sealed partial class DataManager
 {
-    public void ActivateEventWar()
-    {
-        RunRecord.userActivateWar = true;
-        SetDataDirty();
-    }
+    public void ActivateEventWar() => runRecord.LaunchEvent(EventType.War);
 
-    public void StartEventWarPeriod(int startDayId, int endDayId, int lvlStart, bool userActivateWar)
-    {
-        RunRecord.userActivateWar = false;
-        WarEventData period = RunRecord.warEventData;
-        (period.userActivateWar, period.startDayId, period.endDayId, period.lvlStart) = (userActivateWar, startDayId, endDayId, lvlStart);
-        SetDataDirty();
-    }
+    public void StartEventWarPeriod(int startDayId, int endDayId, int lvlStart, bool userActivateWar) =>
+        runRecord.StartEventPeriod(EventType.War, startDayId, endDayId, lvlStart, userActivateWar);
 
-    public void ActivateEventEpidemic()
-    {
-        RunRecord.userActivateEpidemic = true;
-        SetDataDirty();
-    }
+    public void ActivateEventEpidemic() => runRecord.LaunchEvent(EventType.Epidemic);
 
-    public void StartEventEpidemicPeriod(int startDayId, int endDayId, int lvlStart, bool userActivate)
-    {
-        RunRecord.userActivateEpidemic = false;
-        EpidemicEventData period = RunRecord.epidemicEventData;
-        (period.userActivateEpidemic, period.startDayId, period.endDayId, period.lvlStart) = (userActivate, startDayId, endDayId, lvlStart);
-        SetDataDirty();
-    }
+    public void StartEventEpidemicPeriod(int startDayId, int endDayId, int lvlStart, bool userActivate) =>
+        runRecord.StartEventPeriod(EventType.Epidemic, startDayId, endDayId, lvlStart, userActivate);
 
-    public void ActivateEventClimateCatastrophe()
-    {
-        RunRecord.userActivateClimateCatastrophe = true;
-        SetDataDirty();
-    }
+    public void ActivateEventClimateCatastrophe() => runRecord.LaunchEvent(EventType.ClimateCatastrophe);
 
-    public void StartEventClimateCatastrophePeriod(int startDayId, int endDayId, int lvlStart, bool userActivate)
-    {
-        RunRecord.userActivateClimateCatastrophe = false;
-        ClimateCatastropheEventData period = RunRecord.climateCatastropheEventData;
-        (period.userActivateClimateCatastrophe, period.startDayId, period.endDayId, period.lvlStart) = (userActivate, startDayId, endDayId, lvlStart);
-        SetDataDirty();
-    }
+    public void StartEventClimateCatastrophePeriod(int startDayId, int endDayId, int lvlStart, bool userActivate) =>
+        runRecord.StartEventPeriod(EventType.ClimateCatastrophe, startDayId, endDayId, lvlStart, userActivate);
 
-    public void ActivateEventTechnogenicAccident()
-    {
-        RunRecord.userActivateTechnogenicAccident = true;
-        SetDataDirty();
-    }
+    public void ActivateEventTechnogenicAccident() => runRecord.LaunchEvent(EventType.TechnogenicAccident);
 
-    public void StartEventTechnogenicAccidentPeriod(int startDayId, int endDayId, int lvlStart, bool userActivate)
-    {
-        RunRecord.userActivateTechnogenicAccident = false;
-        TechnogenicAccidentEventData period = RunRecord.technogenicAccidentEventData;
-        (period.userActivateTechnogenicAccident, period.startDayId, period.endDayId, period.lvlStart) = (userActivate, startDayId, endDayId, lvlStart);
-        SetDataDirty();
-    }
+    public void StartEventTechnogenicAccidentPeriod(int startDayId, int endDayId, int lvlStart, bool userActivate) =>
+        runRecord.StartEventPeriod(EventType.TechnogenicAccident, startDayId, endDayId, lvlStart, userActivate);
 
-    public void ActivateEventMeteor()
-    {
-        RunRecord.userActivateMeteor = true;
-        SetDataDirty();
-    }
+    public void ActivateEventMeteor() => runRecord.LaunchEvent(EventType.Meteor);
 
-    public void StartEventMeteorPeriod(int startDayId, int endDayId, int lvlStart, bool userActivate)
-    {
-        RunRecord.userActivateMeteor = false;
-        MeteorEventData period = RunRecord.meteorEventData;
-        (period.userActivateMeteor, period.startDayId, period.endDayId, period.lvlStart) = (userActivate, startDayId, endDayId, lvlStart);
-        SetDataDirty();
-    }
+    public void StartEventMeteorPeriod(int startDayId, int endDayId, int lvlStart, bool userActivate) =>
+        runRecord.StartEventPeriod(EventType.Meteor, startDayId, endDayId, lvlStart, userActivate);
 
-    public void ActivateEventMeteorShower()
-    {
-        RunRecord.userActivateMeteorShower = true;
-        SetDataDirty();
-    }
+    public void ActivateEventMeteorShower() => runRecord.LaunchEvent(EventType.MeteorShower);
 
-    public void StartEventMeteorShowerPeriod(int startDayId, int endDayId, int lvlStart, bool userActivate)
-    {
-        RunRecord.userActivateMeteorShower = false;
-        MeteorShowerEventData period = RunRecord.meteorShowerEventData;
-        (period.userActivateMeteorShower, period.startDayId, period.endDayId, period.lvlStart) = (userActivate, startDayId, endDayId, lvlStart);
-        SetDataDirty();
-    }
+    public void StartEventMeteorShowerPeriod(int startDayId, int endDayId, int lvlStart, bool userActivate) =>
+        runRecord.StartEventPeriod(EventType.MeteorShower, startDayId, endDayId, lvlStart, userActivate);
 
-    public void ActivateEventMarstrasse()
-    {
-        RunRecord.userActivateMarstrasse = true;
-        SetDataDirty();
-    }
+    public void ActivateEventMarstrasse() => runRecord.LaunchEvent(EventType.Marstrasse);
 
-    public void StartEventMarstrassePeriod(int startDayId, int endDayId, int lvlStart, bool userActivate)
-    {
-        RunRecord.userActivateMarstrasse = false;
-        MarstrasseEventData period = RunRecord.marstrasseEventData;
-        (period.userActivateMarstrasse, period.startDayId, period.endDayId, period.lvlStart) = (userActivate, startDayId, endDayId, lvlStart);
-        SetDataDirty();
-    }
+    public void StartEventMarstrassePeriod(int startDayId, int endDayId, int lvlStart, bool userActivate) =>
+        runRecord.StartEventPeriod(EventType.Marstrasse, startDayId, endDayId, lvlStart, userActivate);
 
-    public void ActivateEventIceAge()
-    {
-        RunRecord.userActivateIceAge = true;
-        SetDataDirty();
-    }
+    public void ActivateEventIceAge() => runRecord.LaunchEvent(EventType.IceAge);
 
-    public void StartEventIceAgePeriod(int startDayId, int endDayId, int lvlStart, bool userActivate)
-    {
-        RunRecord.userActivateIceAge = false;
-        IceAgeEventData period = RunRecord.iceAgeEventData;
-        (period.userActivate, period.startDayId, period.endDayId, period.lvlStart) = (userActivate, startDayId, endDayId, lvlStart);
-        SetDataDirty();
-    }
+    public void StartEventIceAgePeriod(int startDayId, int endDayId, int lvlStart, bool userActivate) =>
+        runRecord.StartEventPeriod(EventType.IceAge, startDayId, endDayId, lvlStart, userActivate);
 
-    public void ActivateEventVolcanicActivity()
-    {
-        RunRecord.userActivateVolcanicActivity = true;
-        SetDataDirty();
-    }
+    public void ActivateEventVolcanicActivity() => runRecord.LaunchEvent(EventType.VolcanicActivity);
 
-    public void StartEventVolcanicActivityPeriod(int startDayId, int endDayId, int lvlStart, bool userActivate)
-    {
-        RunRecord.userActivateVolcanicActivity = false;
-        VolcanicActivityEventData period = RunRecord.volcanicActivityEventData;
-        (period.userActivate, period.startDayId, period.endDayId, period.lvlStart) = (userActivate, startDayId, endDayId, lvlStart);
-        SetDataDirty();
-    }
+    public void StartEventVolcanicActivityPeriod(int startDayId, int endDayId, int lvlStart, bool userActivate) =>
+        runRecord.StartEventPeriod(EventType.VolcanicActivity, startDayId, endDayId, lvlStart, userActivate);
 
-    public void ActivateEventSandstorm()
-    {
-        RunRecord.userActivateSandstorm = true;
-        SetDataDirty();
-    }
+    public void ActivateEventSandstorm() => runRecord.LaunchEvent(EventType.Sandstorm);
 
-    public void StartEventSandstormPeriod(int startDayId, int endDayId, int lvlStart, bool userActivate)
-    {
-        RunRecord.userActivateSandstorm = false;
-        SandstormEventData period = RunRecord.sandstormEventData;
-        (period.userActivate, period.startDayId, period.endDayId, period.lvlStart) = (userActivate, startDayId, endDayId, lvlStart);
-        SetDataDirty();
-    }
+    public void StartEventSandstormPeriod(int startDayId, int endDayId, int lvlStart, bool userActivate) =>
+        runRecord.StartEventPeriod(EventType.Sandstorm, startDayId, endDayId, lvlStart, userActivate);
 
-    public void ActivateEventSolarFlare()
-    {
-        RunRecord.userActivateSolarFlare = true;
-        SetDataDirty();
-    }
+    public void ActivateEventSolarFlare() => runRecord.LaunchEvent(EventType.SolarFlare);
 
-    public void StartEventSolarFlarePeriod(int startDayId, int endDayId, int lvlStart, bool userActivate)
-    {
-        RunRecord.userActivateSolarFlare = false;
-        SolarFlareEventData period = RunRecord.solarFlareEventData;
-        (period.userActivate, period.startDayId, period.endDayId, period.lvlStart) = (userActivate, startDayId, endDayId, lvlStart);
-        SetDataDirty();
-    }
+    public void StartEventSolarFlarePeriod(int startDayId, int endDayId, int lvlStart, bool userActivate) =>
+        runRecord.StartEventPeriod(EventType.SolarFlare, startDayId, endDayId, lvlStart, userActivate);
 
-    public void ActivateEventEruption()
-    {
-        RunRecord.userActivateEruption = true;
-        SetDataDirty();
-    }
+    public void ActivateEventEruption() => runRecord.LaunchEvent(EventType.Eruption);
 
-    public void StartEventEruptionPeriod(int startDayId, int endDayId, int lvlStart, bool userActivate)
-    {
-        RunRecord.userActivateEruption = false;
-        EruptionEventData period = RunRecord.eruptionEventData;
-        (period.userActivate, period.startDayId, period.endDayId, period.lvlStart) = (userActivate, startDayId, endDayId, lvlStart);
-        SetDataDirty();
-    }
+    public void StartEventEruptionPeriod(int startDayId, int endDayId, int lvlStart, bool userActivate) =>
+        runRecord.StartEventPeriod(EventType.Eruption, startDayId, endDayId, lvlStart, userActivate);
 }

@@ -1,53 +1,50 @@
-using Helpers;
-using Localization;
-using Orvanta.Engine;
-
 namespace orvanta;
 
 /// <summary>
-/// The profile store: owns the saved profile and its file, the wallet, and the listener lists through which the
-/// rest of the game learns of changes. One instance lives for the whole process.
+/// The profile store: owns the saved profile and hands each operation to one of its small stores (the file, the
+/// two wallets, the preferences, the player-wide record, the tickets and timers, the inventory, the run record,
+/// the day chain and the defense), all of which read the profile through it. One instance lives for the whole
+/// process.
 /// </summary>
-public sealed partial class DataManager : Singleton<DataManager>
+public sealed partial class DataManager : Singleton<DataManager>, IProfileHost
 {
-    public const string FirstSessionKey = "FirstSession";
-    public const string LanguageKey = "language";
+    public const string FirstSessionKey = ProfileFile.FirstSessionKey;
+    public const string LanguageKey = Preferences.LanguageKey;
 
-    // Additions are capped at the 32-bit limit although the balances are 64-bit.
-    private const long WalletLimit = int.MaxValue;
     private const float DeferredSaveSeconds = 1f;
-    private const string FileExtension = ".json";
-    private const string BackupExtension = ".bak";
 
-    private readonly List<IMoneyListener> moneyListeners = [];
-    private readonly List<ILuckySpinListener> luckySpinListeners = [];
-    private readonly List<IModeGameListener> modeListeners = [];
-    private readonly List<IMoneyListener> hardMoneyListeners = [];
-    private readonly List<IParameterListener> paramterListeners = [];
-    private readonly List<IDateListener> dateListeners = [];
-    private readonly List<ILanguageListener> languageListeners = [];
-    private readonly List<IBulletListener> bulletListeners = [];
-    private readonly List<IDomeListener> domeListeners = [];
+    private readonly ProfileFile file;
+    private readonly Wallet moneyWallet;
+    private readonly Wallet crystalWallet;
+    private readonly Preferences preferences;
+    private readonly PlayerStore player;
+    private readonly TicketsAndTimers tickets;
+    private readonly Inventory inventory;
+    private readonly RunRecordStore runRecord;
+    private readonly DayChain days;
+    private readonly DefenseStore defense;
 
-    private string profileName = string.Empty;
-    private bool clearProfileOnStart;
     private GameData data = new();
     private bool dataDirty;
-    private DefaultProfile? defaultProfile;
 
-    public Queue<InfoDeathLastDay> LastDeathTenDays = new();
-    private DateTime currentDate;
     public Action? UpdateTimeAdsAction;
 
-    private enum ReadResult
+    public DataManager()
     {
-        Read,
-        Missing,
-        Unreadable,
+        file = new ProfileFile(this);
+        moneyWallet = new Wallet(() => ref data.VardeluneData.Money, SetDataDirty);
+        crystalWallet = new Wallet(() => ref data.PlayerData.HardMoney, SetDataDirty);
+        preferences = new Preferences(this);
+        player = new PlayerStore(this);
+        tickets = new TicketsAndTimers(this);
+        inventory = new Inventory(this);
+        runRecord = new RunRecordStore(this);
+        days = new DayChain(this, runRecord);
+        defense = new DefenseStore(this);
     }
 
     /// <summary>The save file's full path in the data folder.</summary>
-    public string FilePath => Path.Combine(Runtime.Files.Root, FileName);
+    public string FilePath => file.FullPath;
 
     public GameData GetCurrentData => data;
 
@@ -61,13 +58,11 @@ public sealed partial class DataManager : Singleton<DataManager>
 
     public float VibrationValue => data.VibrationValue;
 
-    public long Money => data.VardeluneData.Money;
+    public long Money => moneyWallet.Balance;
 
-    public long HardMoney => data.PlayerData.HardMoney;
+    public long HardMoney => crystalWallet.Balance;
 
-    private string FileName => profileName + FileExtension;
-
-    private bool IsDebugBuild => Runtime.Platform.IsDebug;
+    GameData IProfileHost.Data => data;
 
     public void Init(string profileNameOld, string profileName, bool clearProfileOnStart, DefaultProfile defaultProfile, string instanceLanguage)
     {
@@ -75,70 +70,43 @@ public sealed partial class DataManager : Singleton<DataManager>
         ArgumentException.ThrowIfNullOrWhiteSpace(profileName);
         ArgumentNullException.ThrowIfNull(defaultProfile);
 
-        this.clearProfileOnStart = clearProfileOnStart && IsDebugBuild;
-        this.profileName = profileName;
-        this.defaultProfile = defaultProfile;
         defaultProfile.profileData.TypeLanguage = instanceLanguage == "RU" ? TypeLanguageEnum.Russian : TypeLanguageEnum.English;
-        ConvertOldFile(profileNameOld + FileExtension);
+        file.Open(profileNameOld, profileName, clearProfileOnStart, defaultProfile);
     }
 
     public void Load()
     {
-        ReadResult result = ReadProfile(FileName, out GameData? loaded);
-        if (result == ReadResult.Missing)
+        // Null for a missing file, or an unreadable one already moved aside, so the default profile overwrites nothing of value.
+        if (file.Load() is { } loaded)
+        {
+            Use(loaded);
+        }
+        else
         {
             Clear();
-            return;
         }
-
-        if (result == ReadResult.Unreadable)
-        {
-            loaded = Recover();
-            if (loaded is null)
-            {
-                // The unreadable file is already aside, so the default profile overwrites nothing of value.
-                Clear();
-                return;
-            }
-        }
-
-        data = loaded!;
-        ApplyLoadedProfile();
-        FirstRunCheck();
     }
 
     public void Clear()
     {
-        data = defaultProfile?.profileData ?? new GameData();
+        data = file.Default;
         Save();
 
         // Reading the written file back makes the profile a copy independent of the default profile.
-        if (ReadProfile(FileName, out GameData? written) == ReadResult.Read)
+        if (file.ReadBack() is { } written)
         {
-            data = written!;
-            ApplyLoadedProfile();
-            FirstRunCheck();
+            Use(written);
         }
         else
         {
             data = new GameData();
         }
 
-        ApplyVolumes();
+        preferences.ApplyVolumes();
     }
 
     /// <summary>Writes the whole profile now; a failed write is logged and the next change tries again.</summary>
-    public void Save()
-    {
-        try
-        {
-            Runtime.Files.WriteText(FileName, SaveFileFormat.Encode(data));
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Runtime.Log.Error($"The profile could not be saved to '{FileName}': {exception.Message}");
-        }
-    }
+    public void Save() => file.Save(data);
 
     /// <summary>Schedules one save a second of game time after the first change since the last one.</summary>
     public void SetDataDirty()
@@ -164,14 +132,7 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// Makes the next load treat the profile as a new run, so its dates are stamped again. The file itself stays:
     /// it holds the reset profile that <see cref="NewGame"/> has just written.
     /// </summary>
-    public void DeleteSave()
-    {
-        if (Runtime.Settings.HasKey(FirstSessionKey))
-        {
-            Runtime.Settings.DeleteKey(FirstSessionKey);
-            Runtime.Settings.Save();
-        }
-    }
+    public void DeleteSave() => file.ForgetFirstSession();
 
     /// <summary>The return to the menu after a run: a fresh run record, the active items kept.</summary>
     public void DeleteSavePlanet()
@@ -180,129 +141,51 @@ public sealed partial class DataManager : Singleton<DataManager>
         SaveAndReload();
     }
 
-    public void SetSoundValue(float soundValue, bool autoSave)
-    {
-        data.SoundValue = soundValue;
-        SoundManager.globalSoundsVolume = soundValue;
-        if (autoSave)
-        {
-            Save();
-        }
-    }
+    public void SetSoundValue(float soundValue, bool autoSave) => preferences.SetSoundValue(soundValue, autoSave);
 
-    public void SetMusicValue(float musicValue, bool autoSave)
-    {
-        data.MusicValue = musicValue;
-        SoundManager.globalMusicVolume = musicValue;
-        if (autoSave)
-        {
-            Save();
-        }
-    }
+    public void SetMusicValue(float musicValue, bool autoSave) => preferences.SetMusicValue(musicValue, autoSave);
 
-    public void SetLanguage(TypeLanguageEnum language, bool autoSave)
-    {
-        GameAnalytics.ChangeLanguage(data.TypeLanguage.ToString(), language.ToString());
-        data.TypeLanguage = language;
+    public void SetLanguage(TypeLanguageEnum language, bool autoSave) => preferences.SetLanguage(language, autoSave);
 
-        (int setting, string code) = language switch
-        {
-            TypeLanguageEnum.English => (1, "EN"),
-            TypeLanguageEnum.Russian => (0, "RU"),
-            TypeLanguageEnum.German => (2, "DE"),
-            TypeLanguageEnum.Spanish => (3, "ES"),
-            TypeLanguageEnum.Portuguese => (4, "PT"),
-            TypeLanguageEnum.French => (5, "FR"),
-            _ => (-1, "RU"),
-        };
-        if (setting >= 0)
-        {
-            Runtime.Settings.SetInt(LanguageKey, setting);
-        }
+    public void AddLanguageListener(ILanguageListener listener) => preferences.LanguageListeners.Add(listener);
 
-        DLocalizationManager.Instance.ChangeLanguage(code);
-        foreach (ILanguageListener listener in languageListeners)
-        {
-            listener.OnLanguageChange(data.TypeLanguage);
-        }
+    public void RemoveLanguageListener(ILanguageListener listener) => preferences.LanguageListeners.Remove(listener);
 
-        if (autoSave)
-        {
-            SetDataDirty();
-        }
-    }
+    public void AddMoney(long money) => moneyWallet.Add(money);
 
-    public void AddLanguageListener(ILanguageListener listener) => AddListener(languageListeners, listener);
+    public bool CheckForSpend(long money) => moneyWallet.CanSpend(money);
 
-    public void RemoveLanguageListener(ILanguageListener listener) => languageListeners.Remove(listener);
+    public bool SpendMoney(long money) => moneyWallet.Spend(money);
 
-    public void AddMoney(long money)
-    {
-        long old = data.VardeluneData.Money;
-        data.VardeluneData.Money = Added(old, money);
-        TellMoney(moneyListeners, data.VardeluneData.Money, old);
-        SetDataDirty();
-    }
+    public void AddMoneyListener(IMoneyListener listener) => moneyWallet.Listeners.Add(listener);
 
-    public bool CheckForSpend(long money) => data.VardeluneData.Money >= money;
+    public void RemoveMoneyListener(IMoneyListener listener) => moneyWallet.Listeners.Remove(listener);
 
-    public bool SpendMoney(long money)
-    {
-        if (money < 0 || !CheckForSpend(money))
-        {
-            return false;
-        }
+    public void AddHardMoney(long money) => crystalWallet.Add(money);
 
-        long old = data.VardeluneData.Money;
-        data.VardeluneData.Money = Math.Max(0, old - money);
-        TellMoney(moneyListeners, data.VardeluneData.Money, old);
-        SetDataDirty();
-        return true;
-    }
+    public bool CheckForSpendHard(long money) => crystalWallet.CanSpend(money);
 
-    public void AddMoneyListener(IMoneyListener listener) => AddListener(moneyListeners, listener);
+    public bool SpendHardMoney(long money) => crystalWallet.Spend(money);
 
-    public void RemoveMoneyListener(IMoneyListener listener) => moneyListeners.Remove(listener);
+    public void AddHardMoneyListener(IMoneyListener listener) => crystalWallet.Listeners.Add(listener);
 
-    public void AddHardMoney(long money)
-    {
-        long old = data.PlayerData.HardMoney;
-        data.PlayerData.HardMoney = Added(old, money);
-        TellMoney(hardMoneyListeners, data.PlayerData.HardMoney, old);
-        SetDataDirty();
-    }
+    public void RemoveHardMoneyListener(IMoneyListener listener) => crystalWallet.Listeners.Remove(listener);
 
-    public bool CheckForSpendHard(long money) => data.PlayerData.HardMoney >= money;
+    void IProfileHost.MarkDirty() => SetDataDirty();
 
-    public bool SpendHardMoney(long money)
-    {
-        if (money < 0 || !CheckForSpendHard(money))
-        {
-            return false;
-        }
-
-        long old = data.PlayerData.HardMoney;
-        data.PlayerData.HardMoney = Math.Max(0, old - money);
-        TellMoney(hardMoneyListeners, data.PlayerData.HardMoney, old);
-        SetDataDirty();
-        return true;
-    }
-
-    public void AddHardMoneyListener(IMoneyListener listener) => AddListener(hardMoneyListeners, listener);
-
-    public void RemoveHardMoneyListener(IMoneyListener listener) => hardMoneyListeners.Remove(listener);
+    void IProfileHost.SaveNow() => Save();
 
     protected override void Awake() => Runtime.KeepAlive(Node);
 
     protected override void Start()
     {
-        if (profileName.Length == 0)
+        if (!file.IsOpen)
         {
             Runtime.Log.Error("DataManager started before Init; no profile is loaded.");
             return;
         }
 
-        if (clearProfileOnStart)
+        if (file.ClearOnStart)
         {
             Clear();
         }
@@ -324,31 +207,6 @@ public sealed partial class DataManager : Singleton<DataManager>
         base.OnApplicationQuit();
     }
 
-    private static long Added(long balance, long money) => money < WalletLimit - balance ? balance + money : balance;
-
-    private static void TellMoney(List<IMoneyListener> listeners, long newMoney, long oldMoney)
-    {
-        if (newMoney == oldMoney)
-        {
-            return;
-        }
-
-        foreach (IMoneyListener listener in listeners)
-        {
-            listener.OnMoneyChange(newMoney, oldMoney);
-        }
-    }
-
-    private static void AddListener<T>(List<T> listeners, T listener)
-        where T : class
-    {
-        ArgumentNullException.ThrowIfNull(listener);
-        if (!listeners.Contains(listener))
-        {
-            listeners.Add(listener);
-        }
-    }
-
     private void DefferSave()
     {
         Save();
@@ -359,8 +217,7 @@ public sealed partial class DataManager : Singleton<DataManager>
 
     private void ResetRun()
     {
-        GameData template = defaultProfile?.profileData ?? new GameData();
-        data.VardeluneData = SavedJson.Deserialize<VardeluneData>(SavedJson.Serialize(template.VardeluneData));
+        data.VardeluneData = file.FreshRun();
         long now = DateValue.ToLong(Runtime.Clock.Now);
         data.PlayerData.CurrentDate = now;
         data.VardeluneData.StartDate = now;
@@ -369,7 +226,7 @@ public sealed partial class DataManager : Singleton<DataManager>
     private void SaveAndReload()
     {
         Save();
-        if (Runtime.Files.Exists(FileName))
+        if (file.Exists())
         {
             Load();
         }
@@ -379,121 +236,11 @@ public sealed partial class DataManager : Singleton<DataManager>
         }
     }
 
-    private void ApplyLoadedProfile()
+    private void Use(GameData loaded)
     {
-        ApplyVolumes();
-        currentDate = DateValue.ToDate(data.PlayerData.CurrentDate);
-    }
-
-    private void ApplyVolumes()
-    {
-        SoundManager.globalSoundsVolume = data.SoundValue;
-        SoundManager.globalMusicVolume = data.MusicValue;
-    }
-
-    private void FirstRunCheck()
-    {
-        ISettingsStore settings = Runtime.Settings;
-        if (IsDebugBuild && clearProfileOnStart)
-        {
-            settings.DeleteAll();
-        }
-
-        if (!settings.HasKey(FirstSessionKey))
-        {
-            long now = DateValue.ToLong(Runtime.Clock.Now);
-            data.PlayerData.CurrentDate = now;
-            data.VardeluneData.StartDate = now;
-            settings.SetInt(FirstSessionKey, 1);
-        }
-
-        settings.Save();
-        Runtime.Log.Info("Set default quality");
-    }
-
-    private ReadResult ReadProfile(string name, out GameData? profile)
-    {
-        profile = null;
-        string? text;
-        try
-        {
-            text = Runtime.Files.ReadText(name);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Runtime.Log.Error($"The profile file '{name}' could not be read: {exception.Message}");
-            return ReadResult.Unreadable;
-        }
-
-        if (text is null)
-        {
-            return ReadResult.Missing;
-        }
-
-        if (!SaveFileFormat.TryDecode(text, out profile))
-        {
-            Runtime.Log.Error($"The profile file '{name}' is not a readable profile.");
-            return ReadResult.Unreadable;
-        }
-
-        return ReadResult.Read;
-    }
-
-    // The unreadable save is kept aside for inspection; the previous good file, when there is one, takes its place.
-    private GameData? Recover()
-    {
-        try
-        {
-            Runtime.Files.MoveAside(FileName);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Runtime.Log.Error($"The unreadable profile '{FileName}' could not be moved aside: {exception.Message}");
-        }
-
-        if (ReadProfile(FileName + BackupExtension, out GameData? backup) != ReadResult.Read)
-        {
-            Runtime.Log.Error("No readable backup of the profile; starting from the default profile.");
-            return null;
-        }
-
-        Runtime.Log.Warning($"The profile was restored from '{FileName}{BackupExtension}'.");
-        data = backup!;
-        Save();
-        return backup;
-    }
-
-    // Only when no current save exists; the old file goes only once its converted text reads back intact.
-    private void ConvertOldFile(string oldName)
-    {
-        IFileStore files = Runtime.Files;
-        try
-        {
-            if (!files.Exists(oldName))
-            {
-                return;
-            }
-
-            if (files.Exists(FileName))
-            {
-                Runtime.Log.Warning($"The old profile '{oldName}' is left as it is: '{FileName}' already exists.");
-                return;
-            }
-
-            string converted = Base64.Encode(files.ReadText(oldName) ?? string.Empty);
-            files.WriteText(FileName, converted);
-            if (files.ReadText(FileName) == converted)
-            {
-                files.Delete(oldName);
-            }
-            else
-            {
-                Runtime.Log.Error($"The converted profile '{FileName}' did not read back; '{oldName}' is kept.");
-            }
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Runtime.Log.Error($"The old profile '{oldName}' could not be converted: {exception.Message}");
-        }
+        data = loaded;
+        preferences.ApplyVolumes();
+        days.Restore();
+        file.CheckFirstSession(data);
     }
 }

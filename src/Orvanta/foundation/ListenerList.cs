@@ -1,10 +1,12 @@
+using System.Collections;
+
 namespace orvanta;
 
 /// <summary>
 /// Listeners of one kind of notice, told in the order they registered; a listener registered twice is told once.
 /// Enumerating allocates nothing.
 /// </summary>
-public sealed class ListenerList<T>
+public sealed class ListenerList<T> : IReadOnlyList<T>
     where T : class
 {
     private readonly List<T> listeners = [];
@@ -27,4 +29,8 @@ public sealed class ListenerList<T>
     public void Clear() => listeners.Clear();
 
     public List<T>.Enumerator GetEnumerator() => listeners.GetEnumerator();
+
+    IEnumerator<T> IEnumerable<T>.GetEnumerator() => GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }

@@ -67,12 +67,16 @@ public sealed class DayChainTests : IDisposable
     {
         Node scene = host.Runtime.CreateNode("population");
         scene.Add<PopulationController>().DeactivateFertility(stopped);
+
+        // The scene's population controller tells the store of its stop, and ends it when it leaves.
+        store.FertilityStopped = stopped;
         store.PushNewDay(Day());
 
         Assert.Equal(ParameterValue.Of(fertility), store.GetValueParameter(ParameterType.Fertility));
         Assert.Equal(ParameterValue.Of(delta), store.GetValueParameter(ParameterType.DeltaPopultaion));
 
         scene.SetActive(false);
+        store.FertilityStopped = false;
         Assert.Equal(ParameterValue.Of(900L), store.GetValueParameter(ParameterType.Fertility));
         Assert.Equal(ParameterValue.Of(600L), store.GetValueParameter(ParameterType.DeltaPopultaion));
     }

@@ -82,6 +82,24 @@ public sealed class WalletTests : IDisposable
         Assert.Empty(crystals.Calls);
     }
 
+    [Fact]
+    public void AfterANewGameBothWalletsWorkOnTheNewProfileAndKeepTheirListeners()
+    {
+        store.AddMoney(100);
+        store.AddHardMoney(40);
+        store.NewGame();
+        money.Calls.Clear();
+        crystals.Calls.Clear();
+
+        store.AddMoney(7);
+        Assert.True(store.SpendHardMoney(5));
+
+        GameData profile = store.GetCurrentData;
+        Assert.Equal((ProfileStart.DefaultMoney + 7, ProfileStart.DefaultHardMoney + 35), (profile.VardeluneData.Money, profile.PlayerData.HardMoney));
+        Assert.Equal([(ProfileStart.DefaultMoney + 7, ProfileStart.DefaultMoney)], money.Calls);
+        Assert.Equal([(ProfileStart.DefaultHardMoney + 35, ProfileStart.DefaultHardMoney + 40)], crystals.Calls);
+    }
+
     private void SetBalances(long balance)
     {
         store.GetCurrentData.VardeluneData.Money = balance;
