@@ -14,6 +14,8 @@ public sealed class DefensePlanetController : Behaviour, IDateListener
     private Dictionary<StateDefenseEnum, DefenseState> states = [];
     private DefenseState? currentState;
     private StateDefenseEnum currentstateDefense;
+    private PlanetController? planets;
+    private ITipsListener? tips;
 
     /// <summary>The run-time kinds in ladder order.</summary>
     public IReadOnlyList<DefenseState> StatesList => statesList;
@@ -27,12 +29,24 @@ public sealed class DefensePlanetController : Behaviour, IDateListener
 
     public StateDefenseEnum CurrentStateDefense => currentstateDefense;
 
+    /// <summary>Hands the ladder the scene's planets and tips for its kinds; the scene's root calls it once, before <see cref="Init"/>.</summary>
+    public void Connect(PlanetController planets, ITipsListener tips)
+    {
+        ArgumentNullException.ThrowIfNull(planets);
+        ArgumentNullException.ThrowIfNull(tips);
+        this.planets = planets;
+        this.tips = tips;
+    }
+
     /// <summary>Builds the level's ladder and enters the saved kind, finding the position first when the run has none.</summary>
+    /// <exception cref="InvalidOperationException">The ladder was not connected to the planets and tips.</exception>
     public void Init(DefensePlanetConfig defensePlanetConfig)
     {
         ArgumentNullException.ThrowIfNull(defensePlanetConfig);
+        PlanetController scenePlanets = Wiring.Required(planets, this);
+        ITipsListener sceneTips = Wiring.Required(tips, this);
         this.defensePlanetConfig = defensePlanetConfig;
-        CreateDefense();
+        CreateDefense(scenePlanets, sceneTips);
 
         DataManager store = DataManager.Instance;
         StateDefenseEnum saved = store.GetCurrentData.VardeluneData.DefenseStateData.stateDefense;
@@ -174,7 +188,7 @@ public sealed class DefensePlanetController : Behaviour, IDateListener
     }
 
     // A kind without parts, a configuration that makes no kind, or a second entry of one kind is left out.
-    private void CreateDefense()
+    private void CreateDefense(PlanetController scenePlanets, ITipsListener sceneTips)
     {
         currentState = null;
         currentstateDefense = StateDefenseEnum.None;
@@ -194,6 +208,7 @@ public sealed class DefensePlanetController : Behaviour, IDateListener
                 continue;
             }
 
+            state.Connect(scenePlanets, sceneTips);
             statesList.Add(state);
         }
 

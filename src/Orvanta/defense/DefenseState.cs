@@ -10,6 +10,8 @@ public abstract class DefenseState
 
     private List<DefenseState> lastDefenseState = [];
     private PartNextDefenseState? currentPart;
+    private PlanetController? planets;
+    private ITipsListener? tips;
 
     public DefenseConfig BaseConfig => baseConfig;
 
@@ -25,11 +27,22 @@ public abstract class DefenseState
 
     protected static int Today => Store.LastDayInfo().id;
 
-    /// <summary>The scene's planet view; none before the loading overlay has made it.</summary>
-    protected static Planet3D? Planet => Store.Runtime.FindFirst<PlanetController>()?.Planet;
+    /// <summary>The scene's planet view, which shows what the kinds do.</summary>
+    protected IPlanetView Planet => Wiring.Required(Wiring.Required(planets, this).Planet, this, "planet view");
+
+    protected ITipsListener Tips => Wiring.Required(tips, this);
 
     /// <summary>The current part, or the last part for a kind that runs only as an included one.</summary>
     protected PartNextDefenseState PartOrLast => currentPart ?? baseConfig.Parts[^1];
+
+    /// <summary>Hands the kind the scene's planets and tips; the ladder calls it when it makes the kind.</summary>
+    public void Connect(PlanetController planets, ITipsListener tips)
+    {
+        ArgumentNullException.ThrowIfNull(planets);
+        ArgumentNullException.ThrowIfNull(tips);
+        this.planets = planets;
+        this.tips = tips;
+    }
 
     public void Init(DefenseConfig config)
     {

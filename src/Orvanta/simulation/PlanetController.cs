@@ -9,7 +9,7 @@ public sealed class PlanetController : Behaviour
     private PlanetInfoConfig currentPlanetInfo = new();
 
     /// <summary>The scene's planet view, made by the loading overlay before the scene starts.</summary>
-    public Planet3D? Planet { get; set; }
+    public IPlanetView? Planet { get; set; }
 
     public PlanetInfo PlanetInfo => currentPlanetInfo.PlanetInfo;
 

@@ -144,6 +144,8 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
 
         PlanetController planets = PlanetController;
         planets.Planet ??= Runtime.FindFirst<LoadingScene>()?.LoadPlanet;
+        GUIController screens = GUIController.Instance;
+        WireDefense(screens);
         if (!planets.Init(planetConfigs))
         {
             return;
@@ -167,7 +169,6 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         DefensePlanetController.Init(info.DefensePlanetConfig);
 
         // The game has no items, loot boxes, fortune wheel, defense-info or storage screens.
-        GUIController screens = GUIController.Instance;
         screens.FoundScreen<ScreenGame>()?.Init();
         screens.FoundScreen<ScreenTopBar>()?.Init();
         DataManager data = DataManager.Instance;
@@ -215,6 +216,35 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         if (Singleton<DataManager>.IsAwake)
         {
             DataManager.Instance.UpdateTimeAdsAction -= UpdateCountAds;
+        }
+    }
+
+    // The planet view, the gun and its tab, and the defense ladder get their collaborators before any of them starts.
+    private void WireDefense(GUIController screens)
+    {
+        if (PlanetController.Planet is Planet3D view)
+        {
+            view.DayClock = TamblorController;
+            view.Pool = Pool;
+            view.Events = EventController;
+            view.Tips = TipsController;
+            if (view is PlanetMars3D mars)
+            {
+                mars.Population = PopulationController;
+            }
+
+            PopulationController.AddEventViewListener(view);
+        }
+
+        GunController.Connect(Pool, PlanetController, TamblorController, screens.FoundScreen<ScreenNotEnoughMoney>());
+        DefensePlanetController.Connect(PlanetController, TipsController);
+        if (screens.FoundScreen<ScreenModeDestroyer>() is { } gunScreen
+            && screens.FoundScreen<ScreenBottomBar>() is { } bar
+            && bar.FoundButton<ButtonModeDestroyer>() is { } gunTab)
+        {
+            gunTab.Connect(GunController, bar, gunScreen);
+            GunController.AddViewListener(gunTab);
+            GunController.AddViewListener(gunScreen);
         }
     }
 

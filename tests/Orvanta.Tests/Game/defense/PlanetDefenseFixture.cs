@@ -19,9 +19,10 @@ public abstract class PlanetDefenseFixture : IDisposable
         Tips = runtime.CreateNode("tips").Add<SituationalTipsController>();
         Pool = runtime.CreateNode("pool").Add<ObjectsPool>();
         Planets = runtime.CreateNode("planets").Add<PlanetController>();
-        runtime.CreateNode("events").Add<EventController>();
+        Events = runtime.CreateNode("events").Add<EventController>();
         Clock = runtime.CreateNode("clock").Add<TamblorController>();
         Gun = runtime.CreateNode("gun").Add<GunController>();
+        Gun.Connect(Pool, Planets, Clock, shortageOffer: null);
         Population = runtime.CreateNode("population").Add<PopulationController>();
     }
 
@@ -36,6 +37,8 @@ public abstract class PlanetDefenseFixture : IDisposable
     protected ObjectsPool Pool { get; }
 
     protected PlanetController Planets { get; }
+
+    protected EventController Events { get; }
 
     protected TamblorController Clock { get; }
 
@@ -56,11 +59,20 @@ public abstract class PlanetDefenseFixture : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Makes the scene's planet view from <paramref name="template"/> and lets it start.</summary>
+    /// <summary>Makes the scene's planet view from <paramref name="template"/>, wires it as the game's root does and lets it start.</summary>
     protected T View<T>(Template template)
         where T : Planet3D
     {
         T view = Host.Runtime.Instantiate(template).Get<T>()!;
+        view.DayClock = Clock;
+        view.Pool = Pool;
+        view.Events = Events;
+        view.Tips = Tips;
+        if (view is PlanetMars3D mars)
+        {
+            mars.Population = Population;
+        }
+
         Planets.Planet = view;
         Host.RunFrames(1);
         return view;
