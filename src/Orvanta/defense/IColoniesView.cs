@@ -6,7 +6,7 @@ public interface IColoniesView
     /// <summary>The colonies the planet can show, shown or not.</summary>
     int ColonyCount { get; }
 
-    /// <summary>Whether colony <paramref name="index"/> (its dome record id) is shown.</summary>
+    /// <summary>Whether colony <paramref name="index"/> (the id of its dome) is shown.</summary>
     bool IsColonyShown(int index);
 
     /// <summary>Sets the deaths' dome factor from the part's factor and the colonies without a dome.</summary>

@@ -33,7 +33,7 @@ public static class DefenseScenes
         ArgumentNullException.ThrowIfNull(runtime);
         ObjectsPool pool = Start(runtime);
 
-        // Written straight into the run record in memory: a sample scene never saves over the player's profile.
+        // Written straight into the run in memory: a sample scene never saves over the player's profile.
         VardeluneData run = DataManager.Instance.GetCurrentData.VardeluneData;
         run.countColony = 4;
         run.domeStateData.Clear();

@@ -83,7 +83,7 @@ public class Planet3D : Behaviour, IPlanetView, IEventViewListener, IPointerClic
 
     public bool IsBunkerActivity => isBunkerActivity;
 
-    /// <summary>The kinds whose visual is shown, with the level record each was started with.</summary>
+    /// <summary>The kinds whose visual is shown, each with the level it was started with.</summary>
     public IReadOnlyDictionary<EventType, EventLevel> ActiveEvents => activeEvents;
 
     public virtual void OnPointerClick(PointerEvent pointer)

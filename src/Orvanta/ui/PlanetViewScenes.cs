@@ -33,7 +33,7 @@ public static class PlanetViewScenes
     {
         ArgumentNullException.ThrowIfNull(runtime);
         SceneSpace.AddView(runtime);
-        // Written straight into the run record in memory: a sample scene never saves over the player's profile.
+        // Written straight into the run in memory: a sample scene never saves over the player's profile.
         VardeluneData run = DataManager.Instance.GetCurrentData.VardeluneData;
         run.countColony = 3;
         run.domeStateData.RemoveAll(dome => dome.id == DomedColony);
