@@ -16,6 +16,7 @@ public sealed class DefensePlanetController : Behaviour, IDateListener
     private StateDefenseEnum currentstateDefense;
     private PlanetController? planets;
     private ITipsListener? tips;
+    private DataManager store = null!;
 
     /// <summary>The run-time kinds in ladder order.</summary>
     public IReadOnlyList<DefenseState> StatesList => statesList;
@@ -48,7 +49,6 @@ public sealed class DefensePlanetController : Behaviour, IDateListener
         this.defensePlanetConfig = defensePlanetConfig;
         CreateDefense(scenePlanets, sceneTips);
 
-        DataManager store = DataManager.Instance;
         StateDefenseEnum saved = store.GetCurrentData.VardeluneData.DefenseStateData.stateDefense;
         if (saved != StateDefenseEnum.None)
         {
@@ -79,7 +79,6 @@ public sealed class DefensePlanetController : Behaviour, IDateListener
             return;
         }
 
-        DataManager store = DataManager.Instance;
         int today = store.LastDayInfo().id;
         int start = store.GetCurrentData.VardeluneData.DefenseStateData.dayStart;
         if (!currentState.CheckNextState(start, today))
@@ -146,7 +145,6 @@ public sealed class DefensePlanetController : Behaviour, IDateListener
             return;
         }
 
-        DataManager store = DataManager.Instance;
         DefenseStateData saved = store.GetCurrentData.VardeluneData.DefenseStateData;
         IReadOnlyList<PartNextDefenseState> parts = currentState.BaseConfig.Parts;
         int index = DefenseState.IndexOfPart(parts, saved.partNextDefense);
@@ -177,7 +175,11 @@ public sealed class DefensePlanetController : Behaviour, IDateListener
 
     public void RemoveProgressListener(IProgressDefenseListener listener) => progressListeners.Remove(listener);
 
-    protected override void Awake() => DataManager.Instance.AddDateListener(this);
+    protected override void Awake()
+    {
+        store = DataManager.Instance;
+        store.AddDateListener(this);
+    }
 
     protected override void OnDestroy()
     {

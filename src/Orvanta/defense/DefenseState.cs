@@ -12,6 +12,7 @@ public abstract class DefenseState
     private PartNextDefenseState? currentPart;
     private PlanetController? planets;
     private ITipsListener? tips;
+    private DataManager? store;
 
     public DefenseConfig BaseConfig => baseConfig;
 
@@ -23,9 +24,10 @@ public abstract class DefenseState
     /// <summary>The included kinds whose daily effect runs with this kind's.</summary>
     public IReadOnlyList<DefenseState> LastDefenseState => lastDefenseState;
 
-    protected static DataManager Store => DataManager.Instance;
+    // Resolved once: the kinds read the store on every day step.
+    protected DataManager Store => store ??= DataManager.Instance;
 
-    protected static int Today => Store.LastDayInfo().id;
+    protected int Today => Store.LastDayInfo().id;
 
     /// <summary>The scene's planet view, which shows what the kinds do.</summary>
     protected IPlanetView Planet => Wiring.Required(Wiring.Required(planets, this).Planet, this, "planet view");

@@ -33,6 +33,7 @@ public sealed class GunController : Behaviour, IBulletListener, IShotOwner
     private PlanetController? planets;
     private TamblorController? dayClock;
     private IShortageOffer? shortageOffer;
+    private DataManager? data;
     private GunObject? currentGunObject;
     private int currentIdGun = -1;
     private DateTime oldDateTime;
@@ -59,7 +60,8 @@ public sealed class GunController : Behaviour, IBulletListener, IShotOwner
     /// <summary>The scene's planet view, which the gun and its bullets aim at.</summary>
     public IPlanetView Planet => Wiring.Required(Wiring.Required(planets, this).Planet, this, "planet view");
 
-    private static DataManager Data => Singleton<DataManager>.Instance;
+    // Resolved once: the regeneration reads the store every frame.
+    private DataManager Data => data ??= Singleton<DataManager>.Instance;
 
     private float Interval => gunInfo?.TimeActivate ?? 0f;
 
