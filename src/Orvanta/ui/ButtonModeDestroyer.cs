@@ -7,6 +7,26 @@ public sealed class ButtonModeDestroyer : ButtonBar, IGunViewListener
     private ScreenBottomBar? bar;
     private ScreenModeDestroyer? screen;
 
+    /// <summary>
+    /// Wires the gun tab of the bottom bar in <paramref name="screens"/> to the gun, and the gun's notices to the tab
+    /// and its screen. Screens without a gun tab (a scene made of other screens) leave the gun with no views.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">The screens have the gun tab but not the gun-mode screen.</exception>
+    public static void Wire(GUIController screens, GunController gun)
+    {
+        ArgumentNullException.ThrowIfNull(screens);
+        ArgumentNullException.ThrowIfNull(gun);
+        if (screens.FoundScreen<ScreenBottomBar>() is not { } bar || bar.FoundButton<ButtonModeDestroyer>() is not { } tab)
+        {
+            return;
+        }
+
+        ScreenModeDestroyer screen = Wiring.Required(screens.FoundScreen<ScreenModeDestroyer>(), screens, "gun-mode screen");
+        tab.Connect(gun, bar, screen);
+        gun.AddViewListener(tab);
+        gun.AddViewListener(screen);
+    }
+
     /// <summary>Hands the tab its gun, its bar and the screen it opens; the scene's root calls it once.</summary>
     public void Connect(GunController gun, ScreenBottomBar bar, ScreenModeDestroyer screen)
     {

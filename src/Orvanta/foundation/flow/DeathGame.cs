@@ -238,14 +238,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
 
         GunController.Connect(Pool, PlanetController, TamblorController, screens.FoundScreen<ScreenNotEnoughMoney>());
         DefensePlanetController.Connect(PlanetController, TipsController);
-        if (screens.FoundScreen<ScreenModeDestroyer>() is { } gunScreen
-            && screens.FoundScreen<ScreenBottomBar>() is { } bar
-            && bar.FoundButton<ButtonModeDestroyer>() is { } gunTab)
-        {
-            gunTab.Connect(GunController, bar, gunScreen);
-            GunController.AddViewListener(gunTab);
-            GunController.AddViewListener(gunScreen);
-        }
+        ButtonModeDestroyer.Wire(screens, GunController);
     }
 
     private static T Required<T>(T? controller)

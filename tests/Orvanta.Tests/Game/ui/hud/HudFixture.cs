@@ -18,7 +18,7 @@ public abstract class HudFixture : RunRecordFixture
         Screens = managerNode.Add<GUIController>();
         Screens.screenPrefabs = GameSceneScreens.Create();
         Host.RunFrames(1);
-        Bottom.FoundButton<ButtonModeDestroyer>()!.Connect(Gun, Bottom, Screen<ScreenModeDestroyer>());
+        ButtonModeDestroyer.Wire(Screens, Gun);
     }
 
     protected EventController Events { get; }
