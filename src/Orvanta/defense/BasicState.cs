@@ -19,7 +19,7 @@ public sealed class BasicState : DefenseState
         }
 
         isActivate = true;
-        Planet?.CreateSatellite(((SatellitePartNextDefense)PartOrLast).satelliteCount);
+        Planet.CreateSatellite(((SatellitePartNextDefense)PartOrLast).satelliteCount);
     }
 
     /// <summary>Shows the entered part's satellites; the included kinds wait for the next day.</summary>
@@ -32,7 +32,7 @@ public sealed class BasicState : DefenseState
     public override void OnFinish()
     {
         base.OnFinish();
-        Planet?.DeleteSatellite();
+        Planet.DeleteSatellite();
         isActivate = false;
     }
 

@@ -26,6 +26,7 @@ public sealed class BulletGun : Behaviour, IPoolObject, IChangeStateGame, IColli
     private float? templateMass;
     private Routine? destroyRoutine;
     private Routine? moveRoutine;
+    private IShotOwner? owner;
 
     public BulletGun() => isPlaying = () => !isPause;
 
@@ -40,8 +41,11 @@ public sealed class BulletGun : Behaviour, IPoolObject, IChangeStateGame, IColli
     /// <summary>The flight time in seconds that the gun handed over.</summary>
     public float SpeedTime { get; private set; }
 
-    public void Init(Vector3 target, float speedTime)
+    /// <summary>Launches the bullet at <paramref name="target"/>; <paramref name="owner"/> gives the planet and takes the hits.</summary>
+    public void Init(Vector3 target, float speedTime, IShotOwner owner)
     {
+        ArgumentNullException.ThrowIfNull(owner);
+        this.owner = owner;
         Target = target;
         SpeedTime = speedTime;
         moveRoutine?.Stop();
@@ -49,7 +53,7 @@ public sealed class BulletGun : Behaviour, IPoolObject, IChangeStateGame, IColli
         IsActivity = true;
         mainTransform?.SetActive(true);
         explosionTransform?.SetActive(false);
-        if (Runtime.FindFirst<PlanetController>()?.Planet?.GetRocket() is { } rocket)
+        if (owner.Planet.GetRocket() is { } rocket)
         {
             rigidbody?.IsKinematic = true;
             Launch(Vector3.Zero);
@@ -149,7 +153,7 @@ public sealed class BulletGun : Behaviour, IPoolObject, IChangeStateGame, IColli
     public void OnTriggerEnter(Collider other)
     {
         ArgumentNullException.ThrowIfNull(other);
-        if (other.Tag == Planet3D.ShieldTag && IsActivity)
+        if (other.Tag == IPlanetView.ShieldTag && IsActivity)
         {
             Vector3 centre = other.Node.Position;
             Hit(new Collision(Node.GetInChildren<Collider>() ?? other, other, Node.Position, Vector3.Normalize(Node.Position - centre)));
@@ -198,32 +202,24 @@ public sealed class BulletGun : Behaviour, IPoolObject, IChangeStateGame, IColli
         Node other = collision.Other.Node;
         string tag = collision.Other.Tag;
         Runtime.Log.Error("Trigger " + other.Name + " " + tag);
-        Planet3D? planet = Runtime.FindFirst<PlanetController>()?.Planet;
-        if (tag == Planet3D.PlanetTag && planet?.NamePlanet != NamePlanet.Mars)
+        IShotOwner gun = Wiring.Required(owner, this);
+        if (tag == IPlanetView.PlanetTag && gun.Planet.NamePlanet != NamePlanet.Mars)
         {
-            KillPeople();
+            gun.HitPeople();
         }
-        else if (tag == Colony.ColonyTag)
+        else if (tag == IColonyTarget.ColonyTag)
         {
-            if (other.GetInParent<Colony>() is { IsActivateDome: true } colony)
+            if (other.GetInParent<IColonyTarget>() is { IsActivateDome: true } colony)
             {
                 colony.Damage(damageDome);
             }
             else
             {
-                KillPeople();
+                gun.HitPeople();
             }
         }
 
         DestroyBullet(collision);
-    }
-
-    private void KillPeople()
-    {
-        if (Runtime.FindFirst<GunController>() is { } gun)
-        {
-            Runtime.FindFirst<TamblorController>()?.DeathPeople(gun.GetDeathShoot());
-        }
     }
 
     // Each frame covers the share frame time × s of the distance left, never more than all of it.

@@ -21,7 +21,7 @@ public sealed class BunkerState : DefenseState
             if (chance > 0f && Store.Runtime.Random.Value < chance / 100f)
             {
                 Store.SeBunkerData(true, currentDay + days);
-                Planet?.ActivateBunker();
+                Planet.ActivateBunker();
             }
 
             return;
@@ -30,11 +30,11 @@ public sealed class BunkerState : DefenseState
         if (run.bunkerData.endDayId < currentDay)
         {
             Store.SeBunkerData(false, currentDay);
-            Planet?.DeactivateBunker();
+            Planet.DeactivateBunker();
             return;
         }
 
-        Planet?.ActivateBunker();
+        Planet.ActivateBunker();
     }
 
     /// <summary>

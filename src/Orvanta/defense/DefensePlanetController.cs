@@ -14,6 +14,9 @@ public sealed class DefensePlanetController : Behaviour, IDateListener
     private Dictionary<StateDefenseEnum, DefenseState> states = [];
     private DefenseState? currentState;
     private StateDefenseEnum currentstateDefense;
+    private PlanetController? planets;
+    private ITipsListener? tips;
+    private DataManager store = null!;
 
     /// <summary>The run-time kinds in ladder order.</summary>
     public IReadOnlyList<DefenseState> StatesList => statesList;
@@ -27,14 +30,25 @@ public sealed class DefensePlanetController : Behaviour, IDateListener
 
     public StateDefenseEnum CurrentStateDefense => currentstateDefense;
 
+    /// <summary>Hands the ladder the scene's planets and tips for its kinds; the scene's root calls it once, before <see cref="Init"/>.</summary>
+    public void Connect(PlanetController planets, ITipsListener tips)
+    {
+        ArgumentNullException.ThrowIfNull(planets);
+        ArgumentNullException.ThrowIfNull(tips);
+        this.planets = planets;
+        this.tips = tips;
+    }
+
     /// <summary>Builds the level's ladder and enters the saved kind, finding the position first when the run has none.</summary>
+    /// <exception cref="InvalidOperationException">The ladder was not connected to the planets and tips.</exception>
     public void Init(DefensePlanetConfig defensePlanetConfig)
     {
         ArgumentNullException.ThrowIfNull(defensePlanetConfig);
+        PlanetController scenePlanets = Wiring.Required(planets, this);
+        ITipsListener sceneTips = Wiring.Required(tips, this);
         this.defensePlanetConfig = defensePlanetConfig;
-        CreateDefense();
+        CreateDefense(scenePlanets, sceneTips);
 
-        DataManager store = DataManager.Instance;
         StateDefenseEnum saved = store.GetCurrentData.VardeluneData.DefenseStateData.stateDefense;
         if (saved != StateDefenseEnum.None)
         {
@@ -65,7 +79,6 @@ public sealed class DefensePlanetController : Behaviour, IDateListener
             return;
         }
 
-        DataManager store = DataManager.Instance;
         int today = store.LastDayInfo().id;
         int start = store.GetCurrentData.VardeluneData.DefenseStateData.dayStart;
         if (!currentState.CheckNextState(start, today))
@@ -132,7 +145,6 @@ public sealed class DefensePlanetController : Behaviour, IDateListener
             return;
         }
 
-        DataManager store = DataManager.Instance;
         DefenseStateData saved = store.GetCurrentData.VardeluneData.DefenseStateData;
         IReadOnlyList<PartNextDefenseState> parts = currentState.BaseConfig.Parts;
         int index = DefenseState.IndexOfPart(parts, saved.partNextDefense);
@@ -163,7 +175,11 @@ public sealed class DefensePlanetController : Behaviour, IDateListener
 
     public void RemoveProgressListener(IProgressDefenseListener listener) => progressListeners.Remove(listener);
 
-    protected override void Awake() => DataManager.Instance.AddDateListener(this);
+    protected override void Awake()
+    {
+        store = DataManager.Instance;
+        store.AddDateListener(this);
+    }
 
     protected override void OnDestroy()
     {
@@ -174,7 +190,7 @@ public sealed class DefensePlanetController : Behaviour, IDateListener
     }
 
     // A kind without parts, a configuration that makes no kind, or a second entry of one kind is left out.
-    private void CreateDefense()
+    private void CreateDefense(PlanetController scenePlanets, ITipsListener sceneTips)
     {
         currentState = null;
         currentstateDefense = StateDefenseEnum.None;
@@ -194,6 +210,7 @@ public sealed class DefensePlanetController : Behaviour, IDateListener
                 continue;
             }
 
+            state.Connect(scenePlanets, sceneTips);
             statesList.Add(state);
         }
 

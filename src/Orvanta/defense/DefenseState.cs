@@ -10,6 +10,9 @@ public abstract class DefenseState
 
     private List<DefenseState> lastDefenseState = [];
     private PartNextDefenseState? currentPart;
+    private PlanetController? planets;
+    private ITipsListener? tips;
+    private DataManager? store;
 
     public DefenseConfig BaseConfig => baseConfig;
 
@@ -21,15 +24,27 @@ public abstract class DefenseState
     /// <summary>The included kinds whose daily effect runs with this kind's.</summary>
     public IReadOnlyList<DefenseState> LastDefenseState => lastDefenseState;
 
-    protected static DataManager Store => DataManager.Instance;
+    // Resolved once: the kinds read the store on every day step.
+    protected DataManager Store => store ??= DataManager.Instance;
 
-    protected static int Today => Store.LastDayInfo().id;
+    protected int Today => Store.LastDayInfo().id;
 
-    /// <summary>The scene's planet view; none before the loading overlay has made it.</summary>
-    protected static Planet3D? Planet => Store.Runtime.FindFirst<PlanetController>()?.Planet;
+    /// <summary>The scene's planet view, which shows what the kinds do.</summary>
+    protected IPlanetView Planet => Wiring.Required(Wiring.Required(planets, this).Planet, this, "planet view");
+
+    protected ITipsListener Tips => Wiring.Required(tips, this);
 
     /// <summary>The current part, or the last part for a kind that runs only as an included one.</summary>
     protected PartNextDefenseState PartOrLast => currentPart ?? baseConfig.Parts[^1];
+
+    /// <summary>Hands the kind the scene's planets and tips; the ladder calls it when it makes the kind.</summary>
+    public void Connect(PlanetController planets, ITipsListener tips)
+    {
+        ArgumentNullException.ThrowIfNull(planets);
+        ArgumentNullException.ThrowIfNull(tips);
+        this.planets = planets;
+        this.tips = tips;
+    }
 
     public void Init(DefenseConfig config)
     {

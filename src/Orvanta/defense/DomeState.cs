@@ -13,7 +13,7 @@ public sealed class DomeState : DefenseState
 
     // Taken when the kind is entered, or at its first effect when it runs only included in a later kind (after a
     // scene load the dome kind is never entered again, and the shipped Mars ladders include it in every later kind).
-    private PlanetMars3D? mars;
+    private IColoniesView? mars;
 
     public DomeConfig SelfConfig => selfConfig;
 
@@ -33,10 +33,9 @@ public sealed class DomeState : DefenseState
         }
 
         DataManager store = Store;
-        List<Colony> colonies = mars.Colonies;
-        for (int i = 0; i < colonies.Count; i++)
+        for (int i = 0; i < mars.ColonyCount; i++)
         {
-            if (!colonies[i].IsActivate)
+            if (!mars.IsColonyShown(i))
             {
                 continue;
             }
@@ -56,7 +55,8 @@ public sealed class DomeState : DefenseState
 
     protected override void BaseInit(DefenseConfig config) => selfConfig = (DomeConfig)config;
 
-    private static PlanetMars3D? FindMars() => Store.Runtime.FindFirst<PlanetController>()?.Planet as PlanetMars3D;
+    // Only the second planet's view has colonies; on the others the kind has nothing to dome.
+    private IColoniesView? FindMars() => Planet as IColoniesView;
 
     private void Build(DataManager store, DomeStateData dome, int currentDay)
     {
@@ -78,8 +78,7 @@ public sealed class DomeState : DefenseState
         store.ActivateDomeInfo(dome.id, dome.health);
         if (!store.GetCurrentData.PlayerData.isFirstDome)
         {
-            Store.Runtime.FindFirst<SituationalTipsController>()?.IdTutor = TipDome;
-            GUIController.Instance.FoundScreen<ScreenTopBar>()?.ShowTips();
+            Tips.ShowTip(TipDome, TipPlace.TopBar);
         }
     }
 }

@@ -8,7 +8,7 @@ namespace orvanta;
 /// The player's gun: its level row and model, the ammunition's size and real-time regeneration, the upgrades, the
 /// shot routine, and the slides of the gun model and the event laser's launcher.
 /// </summary>
-public sealed class GunController : Behaviour, IBulletListener
+public sealed class GunController : Behaviour, IBulletListener, IShotOwner
 {
     private const float SlideSeconds = 0.5f;
     private const float AimSeconds = 0.1f;
@@ -26,9 +26,14 @@ public sealed class GunController : Behaviour, IBulletListener
     public LaserGunObject? laserGun;
 
     private readonly List<IGunInfoListener> gunListeners = [];
+    private readonly ListenerList<IGunViewListener> viewListeners = new();
     private GunInfoConfig gunInfoConfig = new();
     private GunInfo? gunInfo;
-    private Planet3D? planet;
+    private ObjectsPool? pool;
+    private PlanetController? planets;
+    private TamblorController? dayClock;
+    private IShortageOffer? shortageOffer;
+    private DataManager? data;
     private GunObject? currentGunObject;
     private int currentIdGun = -1;
     private DateTime oldDateTime;
@@ -52,13 +57,36 @@ public sealed class GunController : Behaviour, IBulletListener
     /// <summary>Whether the ammunition is regenerating (it is not full).</summary>
     public bool IsRegenerating => isNeedActivateTimer;
 
-    private static DataManager Data => Singleton<DataManager>.Instance;
+    /// <summary>The scene's planet view, which the gun and its bullets aim at.</summary>
+    public IPlanetView Planet => Wiring.Required(Wiring.Required(planets, this).Planet, this, "planet view");
+
+    // Resolved once: the regeneration reads the store every frame.
+    private DataManager Data => data ??= Singleton<DataManager>.Instance;
 
     private float Interval => gunInfo?.TimeActivate ?? 0f;
 
+    /// <summary>
+    /// Hands the gun its collaborators; the scene's root calls it once, before <see cref="Init"/>. A scene
+    /// without the shortage offer gives none: a shortfall is then only logged.
+    /// </summary>
+    public void Connect(ObjectsPool pool, PlanetController planets, TamblorController dayClock, IShortageOffer? shortageOffer)
+    {
+        ArgumentNullException.ThrowIfNull(pool);
+        ArgumentNullException.ThrowIfNull(planets);
+        ArgumentNullException.ThrowIfNull(dayClock);
+        this.pool = pool;
+        this.planets = planets;
+        this.dayClock = dayClock;
+        this.shortageOffer = shortageOffer;
+    }
+
+    /// <exception cref="InvalidOperationException">The gun was not connected to its collaborators.</exception>
     public void Init(GunInfoConfig gunInfoConfig)
     {
         ArgumentNullException.ThrowIfNull(gunInfoConfig);
+        Wiring.Required(pool, this);
+        Wiring.Required(planets, this);
+        Wiring.Required(dayClock, this);
         currentIdGun = -1;
         this.gunInfoConfig = gunInfoConfig;
         isHideGun = true;
@@ -134,11 +162,11 @@ public sealed class GunController : Behaviour, IBulletListener
     /// <summary>The shot routine: the model turns to its aim and fires; without a model the hit lands at once.</summary>
     public IEnumerator<Wait> Shoot(Vector3 target)
     {
-        planet ??= Runtime.FindFirst<PlanetController>()?.Planet;
         if (currentGunObject is { IsDestroyed: false } gun)
         {
             // A defense rocket in the target zone is aimed at first; the bullet still gets the planet and homes itself.
-            Vector3 aim = planet?.GetRocket()?.Position ?? planet?.Node.Position ?? target;
+            IPlanetView planet = Planet;
+            Vector3 aim = planet.GetRocket()?.Position ?? planet.Node.Position;
             Node model = gun.Node;
             Runtime.Tweens.Kill(model);
             model.LocalMove(Vector3.Zero, 0f);
@@ -146,12 +174,12 @@ public sealed class GunController : Behaviour, IBulletListener
             yield return Wait.Seconds(AimSeconds);
             if (!gun.IsDestroyed)
             {
-                gun.Shoot(target);
+                gun.Shoot(target, Wiring.Required(pool, this), this);
             }
         }
         else
         {
-            Runtime.FindFirst<TamblorController>()?.DeathPeople(GetDeathShoot());
+            HitPeople();
         }
 
         Singleton<AchievementsController>.Instance.Increment(StatisticValues.ShootN, 1);
@@ -227,6 +255,12 @@ public sealed class GunController : Behaviour, IBulletListener
 
     public void RemoveBulletTimerListener(IGunInfoListener listener) => gunListeners.Remove(listener);
 
+    public void AddViewListener(IGunViewListener listener) => viewListeners.Add(listener);
+
+    public void RemoveViewListener(IGunViewListener listener) => viewListeners.Remove(listener);
+
+    public void HitPeople() => Wiring.Required(dayClock, this).DeathPeople(GetDeathShoot());
+
     public void OnBulletChange(int newBullet, int oldBullet)
     {
         bool full = Data.IsFullBullet();
@@ -248,18 +282,24 @@ public sealed class GunController : Behaviour, IBulletListener
     public void UnlimitedShoot(bool isUnlimited)
     {
         IsUnlimitedShoot = isUnlimited;
-        FindScreen<ScreenModeDestroyer>()?.SetIconUnlimitedShoot(isUnlimited);
+        foreach (IGunViewListener listener in viewListeners)
+        {
+            listener.OnUnlimitedShoot(isUnlimited);
+        }
     }
 
-    /// <summary>With full ammunition and the gun-mode screen not shown, the gun-mode tab asks for attention.</summary>
+    /// <summary>Full ammunition is told to the gun's views, so the gun-mode tab may ask for attention.</summary>
     public void RestoreBulletPush(bool isFull)
     {
-        if (!isFull || FindScreen<ScreenModeDestroyer>() is { IsShowed: true })
+        if (!isFull)
         {
             return;
         }
 
-        Runtime.FindFirst<ScreenBottomBar>()?.FoundButton<ButtonModeDestroyer>()?.EffectAnimation();
+        foreach (IGunViewListener listener in viewListeners)
+        {
+            listener.OnAmmunitionFull();
+        }
     }
 
     public void DisplayGun()
@@ -443,10 +483,6 @@ public sealed class GunController : Behaviour, IBulletListener
         return currentGunObject;
     }
 
-    // Through the scene's screen manager only; none is made when the scene has none.
-    private static T? FindScreen<T>()
-        where T : GUIScreen => Singleton<GUIController>.IsAwake ? Singleton<GUIController>.Instance.FoundScreen<T>() : null;
-
     private void Upgraded()
     {
         Data.AddBullet(1);
@@ -458,13 +494,12 @@ public sealed class GunController : Behaviour, IBulletListener
 
     private void OfferHardMoney(long price)
     {
-        if (FindScreen<ScreenNotEnoughMoney>() is not { } screen)
+        if (shortageOffer is null)
         {
             Runtime.Log.Error("The scene has no shortage offer screen.");
             return;
         }
 
-        screen.Init(price - Data.HardMoney, RewardTypeEnum.HardMoney);
-        Singleton<GUIController>.Instance.ShowScreen(screen);
+        shortageOffer.Offer(price - Data.HardMoney, RewardTypeEnum.HardMoney);
     }
 }

@@ -3,7 +3,7 @@ using Orvanta.Engine;
 
 namespace orvanta;
 
-/// <summary>A gun model: fires pooled bullets from its muzzle.</summary>
+/// <summary>A gun model: fires pooled bullets from its muzzle; the gun hands it the pool and itself at each shot.</summary>
 public sealed class GunObject : Behaviour
 {
     private const string ShootTrigger = "IsShoot";
@@ -21,8 +21,10 @@ public sealed class GunObject : Behaviour
 
     public AudioClip? shootAudioClip;
 
-    public void Shoot(Vector3 target)
+    public void Shoot(Vector3 target, ObjectsPool pool, IShotOwner owner)
     {
+        ArgumentNullException.ThrowIfNull(pool);
+        ArgumentNullException.ThrowIfNull(owner);
         if (shootAudioClip is not null)
         {
             SoundManager.PlaySound(shootAudioClip);
@@ -32,14 +34,10 @@ public sealed class GunObject : Behaviour
         {
             Runtime.Log.Error($"The gun model '{Node.Name}' has no bullet template.");
         }
-        else if (Runtime.FindFirst<ObjectsPool>() is not { } pool)
-        {
-            Runtime.Log.Error("The scene has no object pool; no bullet was fired.");
-        }
         else
         {
             Vector3 muzzle = (bulletTransform ?? Node).Position;
-            pool.InstantiateFromPool(bulletGun, muzzle, Quaternion.Identity, PoolType.Bullet)?.Get<BulletGun>()?.Init(target, speed);
+            pool.InstantiateFromPool(bulletGun, muzzle, Quaternion.Identity, PoolType.Bullet)?.Get<BulletGun>()?.Init(target, speed, owner);
         }
 
         gunAnimator?.SetTrigger(ShootTrigger);

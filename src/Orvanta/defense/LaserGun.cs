@@ -32,6 +32,8 @@ public sealed class LaserGun : Behaviour, IPoolObject, ITriggerEnterHandler
     private Action<bool>? isSuccessfullyAction;
     private Routine? destroyRoutine;
     private Routine? moveRoutine;
+    private ObjectsPool? pool;
+    private IPlanetView? planet;
     private bool isCanBreachShield;
     private bool canContact;
 
@@ -42,9 +44,14 @@ public sealed class LaserGun : Behaviour, IPoolObject, ITriggerEnterHandler
     /// <summary>Whether this shot passes a raised shield; rolled at launch.</summary>
     public bool IsCanBreachShield => isCanBreachShield;
 
-    public void Init(Color colour, Action<bool> callback)
+    /// <summary>Fires the shot at <paramref name="planet"/>; it goes back to <paramref name="pool"/> when it is over.</summary>
+    public void Init(Color colour, Action<bool> callback, ObjectsPool pool, IPlanetView planet)
     {
         ArgumentNullException.ThrowIfNull(callback);
+        ArgumentNullException.ThrowIfNull(pool);
+        ArgumentNullException.ThrowIfNull(planet);
+        this.pool = pool;
+        this.planet = planet;
         newMaterialLaser ??= LaserMaterial.Find(meshRenderer, laserMaterial);
         if (newMaterialLaser is not null)
         {
@@ -75,13 +82,13 @@ public sealed class LaserGun : Behaviour, IPoolObject, ITriggerEnterHandler
             return;
         }
 
-        if (other.Tag == Planet3D.PlanetTag)
+        if (other.Tag == IPlanetView.PlanetTag)
         {
             moveRoutine?.Stop();
             Report(true);
             EffectDestroy();
         }
-        else if (other.Tag == Planet3D.ShieldTag && !isCanBreachShield)
+        else if (other.Tag == IPlanetView.ShieldTag && !isCanBreachShield)
         {
             // The hidden shot flies on until it goes back to the pool.
             Report(false);
@@ -116,9 +123,7 @@ public sealed class LaserGun : Behaviour, IPoolObject, ITriggerEnterHandler
     private IEnumerator<Wait> Move()
     {
         yield return Wait.Frame;
-        Vector3 direction = Runtime.FindFirst<PlanetController>()?.Planet is { } planet
-            ? planet.Node.Position - Node.Position
-            : Vector3.Transform(-Vector3.UnitZ, Node.Rotation);
+        Vector3 direction = Wiring.Required(planet, this).Node.Position - Node.Position;
         direction = direction.LengthSquared() > 0f ? Vector3.Normalize(direction) : Vector3.Zero;
         while (true)
         {
@@ -155,13 +160,6 @@ public sealed class LaserGun : Behaviour, IPoolObject, ITriggerEnterHandler
             Report(false);
         }
 
-        if (Runtime.FindFirst<ObjectsPool>() is { } pool)
-        {
-            pool.DestroyFromPool(Node);
-        }
-        else
-        {
-            Runtime.Destroy(Node);
-        }
+        Wiring.Required(pool, this).DestroyFromPool(Node);
     }
 }

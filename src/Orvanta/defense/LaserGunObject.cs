@@ -2,7 +2,7 @@ using Orvanta.Engine;
 
 namespace orvanta;
 
-/// <summary>The event laser's launcher: fires a pooled shot of the event's colour at the planet.</summary>
+/// <summary>The event laser's launcher: fires a pooled shot of the event's colour at the scene's planet.</summary>
 public sealed class LaserGunObject : Behaviour
 {
     private const string ShootTrigger = "IsShoot";
@@ -20,8 +20,19 @@ public sealed class LaserGunObject : Behaviour
     public MaterialAsset? laserMaterial;
 
     private Material? newMaterialLaser;
+    private ObjectsPool? pool;
+    private PlanetController? planets;
 
     public Material? NewMaterialLaser => newMaterialLaser;
+
+    /// <summary>Hands the launcher the pool of its shots and the planets they fly at; the scene's root calls it once.</summary>
+    public void Connect(ObjectsPool pool, PlanetController planets)
+    {
+        ArgumentNullException.ThrowIfNull(pool);
+        ArgumentNullException.ThrowIfNull(planets);
+        this.pool = pool;
+        this.planets = planets;
+    }
 
     /// <summary>
     /// Fires a shot; <paramref name="callback"/> hears true when it reaches the planet and false when a raised
@@ -41,30 +52,26 @@ public sealed class LaserGunObject : Behaviour
             LaserMaterial.Tint(newMaterialLaser, colour);
         }
 
-        if (TakeShot() is not { } shot)
+        ObjectsPool shots = Wiring.Required(pool, this);
+        IPlanetView planet = Wiring.Required(Wiring.Required(planets, this).Planet, this, "planet view");
+        if (TakeShot(shots) is not { } shot)
         {
             // The launch was paid for; its caller must hear the failure so the event can be launched again.
             callback(false);
             return;
         }
 
-        shot.Init(colour, callback);
+        shot.Init(colour, callback, shots, planet);
         gunAnimator?.SetTrigger(ShootTrigger);
     }
 
     protected override void Awake() => newMaterialLaser = LaserMaterial.Find(meshRenderer, laserMaterial);
 
-    private LaserGun? TakeShot()
+    private LaserGun? TakeShot(ObjectsPool pool)
     {
         if (bulletGun is null)
         {
             Runtime.Log.Error($"The laser launcher '{Node.Name}' has no shot template.");
-            return null;
-        }
-
-        if (Runtime.FindFirst<ObjectsPool>() is not { } pool)
-        {
-            Runtime.Log.Error("The scene has no object pool; no laser shot was fired.");
             return null;
         }
 

@@ -10,7 +10,7 @@ public sealed class RocketDeactivate : Behaviour, ITriggerEnterHandler
         ArgumentNullException.ThrowIfNull(other);
         if (other.Node.GetInParent<RocketDefenseFly>() is { } rocket)
         {
-            (rocket.Planet ?? Node.GetInParent<Planet3D>())?.RemoveRocket(rocket);
+            (rocket.Planet ?? Node.GetInParent<IPlanetView>())?.RemoveRocket(rocket);
         }
     }
 }

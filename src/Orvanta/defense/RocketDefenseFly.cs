@@ -32,8 +32,8 @@ public sealed class RocketDefenseFly : Behaviour, IPoolObject, IChangeStateGame,
 
     public bool IsPooledObject { get; set; }
 
-    /// <summary>The planet view that launched it and keeps it in its target list.</summary>
-    public Planet3D? Planet { get; set; }
+    /// <summary>The planet view that launched it and keeps it in its target list; none before its first launch.</summary>
+    public IPlanetView? Planet { get; set; }
 
     /// <summary>This flight rolled its self-destruction.</summary>
     public bool IsFallRocket => isFallRocket;

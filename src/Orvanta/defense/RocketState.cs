@@ -51,7 +51,7 @@ public sealed class RocketState : DefenseState
         }
 
         // A launch the view refuses (rockets blocked by an item) still starts the cooldown.
-        Store.Runtime.FindFirst<PlanetController>()?.Planet?.StartRocket(flight);
+        Planet.StartRocket(flight);
         nextNeedDay = selfConfig.helperValueK;
     }
 

@@ -25,11 +25,11 @@ public sealed class ShieldState : DefenseState
         ShieldStateData window = Store.GetCurrentData.VardeluneData.shieldStateData;
         if (window.startDayId <= day && day <= window.endDayId)
         {
-            Planet?.StartShield();
+            Planet.StartShield();
         }
         else
         {
-            Planet?.StopShield();
+            Planet.StopShield();
         }
     }
 

@@ -5,4 +5,7 @@ public enum TipPlace
 {
     Game,
     TopBar,
+
+    /// <summary>The bottom bar's events tab, opened for the tip.</summary>
+    Events,
 }

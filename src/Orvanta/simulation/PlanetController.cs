@@ -8,8 +8,11 @@ public sealed class PlanetController : Behaviour
     private PlanetConfigs planetConfigs = new();
     private PlanetInfoConfig currentPlanetInfo = new();
 
-    /// <summary>The scene's planet view, made by the loading overlay before the scene starts.</summary>
-    public Planet3D? Planet { get; set; }
+    /// <summary>
+    /// The scene's planet view, made by the loading overlay and handed over by the scene's root before the scene
+    /// starts; a run played without a view (the balance runs) has none.
+    /// </summary>
+    public IPlanetView? Planet { get; set; }
 
     public PlanetInfo PlanetInfo => currentPlanetInfo.PlanetInfo;
 

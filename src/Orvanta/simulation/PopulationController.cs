@@ -22,6 +22,7 @@ public sealed class PopulationController : Behaviour
 
     // Reused every day so that gathering the day's events allocates nothing.
     private readonly List<EventParameter> activeEvents = [];
+    private readonly ListenerList<IEventViewListener> eventViewListeners = new();
 
     private DayInfoParameters currentDay = new();
     private long[]? infoColony;
@@ -32,6 +33,10 @@ public sealed class PopulationController : Behaviour
 
     /// <summary>Told the colony count after every day on a level with colony thresholds.</summary>
     public event Action<int>? CreateColonyAction;
+
+    public void AddEventViewListener(IEventViewListener listener) => eventViewListeners.Add(listener);
+
+    public void RemoveEventViewListener(IEventViewListener listener) => eventViewListeners.Remove(listener);
 
     /// <summary>The death multiplier: 1, or an item's multiplier while that item is active.</summary>
     public float CountMultiplier { get; private set; } = 1f;

@@ -5,9 +5,9 @@ using Orvanta.Engine;
 namespace orvanta;
 
 /// <summary>A colony marker on Mars: shown as the population grows, coloured by its dome, named by a floating label.</summary>
-public sealed class Colony : Behaviour, IDomeListener, ILanguageListener
+public sealed class Colony : Behaviour, IColonyTarget, IDomeListener, ILanguageListener
 {
-    public const string ColonyTag = "Colony";
+    public const string ColonyTag = IColonyTarget.ColonyTag;
 
     public NameColony NameColony;
     public Node? colonyTransform;
@@ -88,7 +88,6 @@ public sealed class Colony : Behaviour, IDomeListener, ILanguageListener
         nameText.Text = text.Length == 0 ? keyName : text;
     }
 
-    /// <summary>A bullet's hit on the colony's dome.</summary>
     public void Damage(float damageDome) => DataManager.Instance.DamageColony(DomeId, damageDome);
 
     public void OnDomeChange(int id, bool health)

@@ -18,12 +18,12 @@ public static class DefenseScenes
     {
         ArgumentNullException.ThrowIfNull(runtime);
         ObjectsPool pool = Start(runtime);
-        PlanetEarth3D earth = runtime.Instantiate(PlanetTemplates.Earth).Get<PlanetEarth3D>()!;
-        Show(runtime, earth);
+        PlanetEarth3D earth = PlanetViewScenes.Make<PlanetEarth3D>(runtime, PlanetTemplates.Earth, pool);
         earth.CreateSatellite(4);
         earth.StartShield();
         earth.StartRocket(RocketSeconds);
-        pool.InstantiateFromPool(BulletTemplates.Bullet, Muzzle, Quaternion.Identity, PoolType.Bullet)?.Get<BulletGun>()?.Init(earth.Node.Position, BulletSeconds);
+        BulletGun bullet = pool.InstantiateFromPool(BulletTemplates.Bullet, Muzzle, Quaternion.Identity, PoolType.Bullet)!.Get<BulletGun>()!;
+        bullet.Init(earth.Node.Position, BulletSeconds, new SampleStandIn(earth));
         return earth;
     }
 
@@ -31,17 +31,16 @@ public static class DefenseScenes
     public static PlanetMars3D BuildMars(Runtime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
-        Start(runtime);
+        ObjectsPool pool = Start(runtime);
 
-        // Written straight into the run record in memory: a sample scene never saves over the player's profile.
+        // Written straight into the run in memory: a sample scene never saves over the player's profile.
         VardeluneData run = DataManager.Instance.GetCurrentData.VardeluneData;
         run.countColony = 4;
         run.domeStateData.Clear();
         run.domeStateData.Add(new DomeStateData { id = 0, health = 100f, isHealth = true });
         run.domeStateData.Add(new DomeStateData { id = 1, health = 40f, isHealth = true });
         run.domeStateData.Add(new DomeStateData { id = 2, activateDayId = run.lastDayInfo.id + 3, health = 100f });
-        PlanetMars3D mars = runtime.Instantiate(PlanetTemplates.Mars).Get<PlanetMars3D>()!;
-        Show(runtime, mars);
+        PlanetMars3D mars = PlanetViewScenes.Make<PlanetMars3D>(runtime, PlanetTemplates.Mars, pool);
         mars.Init();
         mars.StartRocket(RocketSeconds);
         return mars;
@@ -54,6 +53,4 @@ public static class DefenseScenes
         GameManager.Instance.SetStateGame(StateGameEnum.Game);
         return runtime.CreateNode("Pool").Add<ObjectsPool>();
     }
-
-    private static void Show(Runtime runtime, Planet3D view) => runtime.CreateNode("Planets").Add<PlanetController>().Planet = view;
 }

@@ -93,14 +93,16 @@ internal sealed class EventsSampleScene : Behaviour
     {
         SceneSpace.AddView(runtime, distance: 10f);
 
-        runtime.CreateNode("Pool").Add<ObjectsPool>();
+        ObjectsPool pool = runtime.CreateNode("Pool").Add<ObjectsPool>();
         PlanetEarth3D earth = runtime.Instantiate(PlanetTemplates.Earth, PlanetPosition, Quaternion.Identity).Get<PlanetEarth3D>()!;
-        runtime.CreateNode("PlanetController").Add<PlanetController>().Planet = earth;
+        PlanetController planets = runtime.CreateNode("PlanetController").Add<PlanetController>();
+        planets.Planet = earth;
 
         Node muzzle = runtime.CreateNode("Laser launcher");
         muzzle.Position = MuzzlePosition;
         LaserGunObject launcher = muzzle.Add<LaserGunObject>();
         launcher.bulletGun = LaserTemplates.Shot;
+        launcher.Connect(pool, planets);
         runtime.CreateNode("GunController").Add<GunController>().laserGun = launcher;
     }
 

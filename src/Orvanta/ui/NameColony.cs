@@ -1,6 +1,6 @@
 namespace orvanta;
 
-/// <summary>A colony's number; its dome record id is the number less one.</summary>
+/// <summary>A colony's number; the id of its dome's saved data is the number less one.</summary>
 public enum NameColony
 {
     None = 0,

@@ -5,17 +5,19 @@ namespace orvanta;
 
 /// <summary>
 /// The turning planet in the middle of the scene: a tap brings a day, and it shows the defense's satellites, shield
-/// bubble and rockets. Effects write only to the body's own material copy.
+/// bubble and rockets. Effects write only to the body's own material copy. The game scene's root wires its
+/// collaborators; a part it needs and was not handed fails at first use.
 /// </summary>
-public class Planet3D : Behaviour, IPointerClickHandler, IPointerDownHandler, IPointerUpHandler, IChangeStateGame
+public class Planet3D : Behaviour, IPlanetView, IEventViewListener, IPointerClickHandler, IPointerDownHandler, IPointerUpHandler, IChangeStateGame
 {
-    public const string PlanetTag = "Planet";
-    public const string ShieldTag = "Shield";
+    public const string PlanetTag = IPlanetView.PlanetTag;
+    public const string ShieldTag = IPlanetView.ShieldTag;
 
     private const float ShieldSeconds = 0.2f;
     private const float ShieldVolume = 0.5f;
     private const int TipSatellite = 17;
     private const int TipShield = 18;
+    private const int TipRocket = 19;
     private const int TipDamageRocket = 20;
     private const int TipBunker = 21;
     private const int BlockDaysPerHit = 15;
@@ -51,6 +53,17 @@ public class Planet3D : Behaviour, IPointerClickHandler, IPointerDownHandler, IP
 
     protected Planet3D(NamePlanet namePlanet) => this.namePlanet = namePlanet;
 
+    /// <summary>The day clock a tap asks for a day; none in the menu scene, whose planet only turns.</summary>
+    public TamblorController? DayClock { get; set; }
+
+    /// <summary>The pool the defense rockets come from.</summary>
+    public ObjectsPool? Pool { get; set; }
+
+    /// <summary>The event launches that a rocket reaching the planet blocks; none in the sample scenes, which launch no events.</summary>
+    public EventController? Events { get; set; }
+
+    public ITipsListener? Tips { get; set; }
+
     public IReadOnlyList<SatelliteObject> SatelliteList => satelliteList ?? [];
 
     public IReadOnlyList<RocketDefenseFly> RocketList => rocketList ?? [];
@@ -70,7 +83,7 @@ public class Planet3D : Behaviour, IPointerClickHandler, IPointerDownHandler, IP
 
     public bool IsBunkerActivity => isBunkerActivity;
 
-    /// <summary>The kinds whose visual is shown, with the level record each was started with.</summary>
+    /// <summary>The kinds whose visual is shown, each with the level it was started with.</summary>
     public IReadOnlyDictionary<EventType, EventLevel> ActiveEvents => activeEvents;
 
     public virtual void OnPointerClick(PointerEvent pointer)
@@ -80,10 +93,10 @@ public class Planet3D : Behaviour, IPointerClickHandler, IPointerDownHandler, IP
             SoundManager.PlaySound(buttonClickAudioClip);
         }
 
-        // The day clock itself refuses taps outside the state Game; the menu scene has no clock to ask.
-        if (GameManager.Instance.CurrentStateGame != StateGameEnum.MainMenu)
+        // The day clock itself refuses taps outside the state Game.
+        if (DayClock is { } clock && GameManager.Instance.CurrentStateGame != StateGameEnum.MainMenu)
         {
-            Runtime.FindFirst<TamblorController>()?.Click();
+            clock.Click();
         }
     }
 
@@ -101,7 +114,7 @@ public class Planet3D : Behaviour, IPointerClickHandler, IPointerDownHandler, IP
     }
 
     /// <summary>Starts the kind's visual, or keeps it when it already runs.</summary>
-    public virtual void EnableEvent(EventType eventType, EventLevel infoLevel) => activeEvents.TryAdd(eventType, infoLevel);
+    public virtual void EnableEvent(EventType eventType, EventLevel level) => activeEvents.TryAdd(eventType, level);
 
     public virtual void DisableEvent(EventType eventType) => activeEvents.Remove(eventType);
 
@@ -178,8 +191,7 @@ public class Planet3D : Behaviour, IPointerClickHandler, IPointerDownHandler, IP
         countSatellite = count;
         if (namePlanet == NamePlanet.Earth && list.Count > 0 && !DataManager.Instance.GetCurrentData.PlayerData.isFirstSatellite)
         {
-            SetTutor(TipSatellite);
-            GUIController.Instance.FoundScreen<ScreenGame>()?.ShowTips();
+            ShowTip(TipSatellite, TipPlace.Game);
         }
     }
 
@@ -213,8 +225,7 @@ public class Planet3D : Behaviour, IPointerClickHandler, IPointerDownHandler, IP
         ActivateSatellites(true);
         if (!DataManager.Instance.GetCurrentData.PlayerData.isFirstShield)
         {
-            SetTutor(TipShield);
-            GUIController.Instance.FoundScreen<ScreenTopBar>()?.ShowTips();
+            ShowTip(TipShield, TipPlace.TopBar);
         }
 
         if (showShieldClip is not null)
@@ -265,7 +276,7 @@ public class Planet3D : Behaviour, IPointerClickHandler, IPointerDownHandler, IP
             positions.Add(point.Position);
         }
 
-        Node? made = Runtime.FindFirst<ObjectsPool>()?.InstantiateFromPool(prefabRocketDefenseFly, positions[0], Quaternion.Identity, PoolType.DefenseRocket);
+        Node? made = Wiring.Required(Pool, this).InstantiateFromPool(prefabRocketDefenseFly, positions[0], Quaternion.Identity, PoolType.DefenseRocket);
         if (made?.Get<RocketDefenseFly>() is not { } rocket)
         {
             return;
@@ -281,6 +292,15 @@ public class Planet3D : Behaviour, IPointerClickHandler, IPointerDownHandler, IP
         if (!rocketList.Contains(rocket))
         {
             rocketList.Add(rocket);
+        }
+    }
+
+    public void EnterTargetZone(RocketDefenseFly rocket)
+    {
+        AddRocket(rocket);
+        if (!DataManager.Instance.GetCurrentData.PlayerData.isFirstRocket)
+        {
+            ShowTip(TipRocket, TipPlace.Game);
         }
     }
 
@@ -301,24 +321,11 @@ public class Planet3D : Behaviour, IPointerClickHandler, IPointerDownHandler, IP
             return;
         }
 
-        Runtime.FindFirst<EventController>()?.StartBlockEvents(BlockDaysPerHit);
-        if (DataManager.Instance.GetCurrentData.PlayerData.isFirstDamageRocket)
+        Events?.StartBlockEvents(BlockDaysPerHit);
+        if (!DataManager.Instance.GetCurrentData.PlayerData.isFirstDamageRocket)
         {
-            return;
+            ShowTip(TipDamageRocket, TipPlace.Events);
         }
-
-        SetTutor(TipDamageRocket);
-        GUIController screens = GUIController.Instance;
-        ScreenEvents? events = screens.FoundScreen<ScreenEvents>();
-        ScreenBottomBar? bar = screens.FoundScreen<ScreenBottomBar>();
-        if (events is null || bar?.FoundButton<ButtonEvents>() is not { } button)
-        {
-            return;
-        }
-
-        bar.ShowScreen(events, button);
-        button.ActivateButton();
-        events.ShowTips();
     }
 
     public void ActivateBunker()
@@ -331,8 +338,7 @@ public class Planet3D : Behaviour, IPointerClickHandler, IPointerDownHandler, IP
         isBunkerActivity = true;
         if (!DataManager.Instance.GetCurrentData.PlayerData.isFirstBunker)
         {
-            SetTutor(TipBunker);
-            GUIController.Instance.FoundScreen<ScreenTopBar>()?.ShowTips();
+            ShowTip(TipBunker, TipPlace.TopBar);
         }
     }
 
@@ -415,5 +421,5 @@ public class Planet3D : Behaviour, IPointerClickHandler, IPointerDownHandler, IP
         shieldTransform?.SetActive(false);
     }
 
-    private void SetTutor(int step) => Runtime.FindFirst<SituationalTipsController>()?.IdTutor = step;
+    private void ShowTip(int step, TipPlace place) => Wiring.Required(Tips, this).ShowTip(step, place);
 }

@@ -1,12 +1,11 @@
 namespace orvanta;
 
 /// <summary>The second planet's view: carries the colonies and relays their domes to the population model.</summary>
-public class PlanetMars3D : Planet3D
+public class PlanetMars3D : Planet3D, IColoniesView
 {
     private readonly List<Colony> colonies = [];
-    private bool isInit;
     private int countColonyActive;
-    private PopulationController? population;
+    private PopulationController? subscribed;
 
     public PlanetMars3D()
         : base(NamePlanet.Mars)
@@ -18,13 +17,26 @@ public class PlanetMars3D : Planet3D
 
     public int CountColonyActive => countColonyActive;
 
+    /// <summary>The population model that grows the colonies and takes the dome factor.</summary>
+    public PopulationController? Population { get; set; }
+
+    public int ColonyCount => colonies.Count;
+
+    /// <exception cref="InvalidOperationException">The view was not wired to its population model.</exception>
     public override void Init()
     {
+        PopulationController population = Wiring.Required(Population, this);
         InitColonies();
-        population = Runtime.FindFirst<PopulationController>();
-        population?.CreateColonyAction += CreateColony;
-        isInit = true;
+        if (subscribed is not null)
+        {
+            subscribed.CreateColonyAction -= CreateColony;
+        }
+
+        population.CreateColonyAction += CreateColony;
+        subscribed = population;
     }
+
+    public bool IsColonyShown(int index) => colonies[index].IsActivate;
 
     /// <summary>Shows the first <paramref name="count"/> colonies and saves the count; colonies never go away during a run.</summary>
     public void CreateColony(int count)
@@ -55,15 +67,15 @@ public class PlanetMars3D : Planet3D
             }
         }
 
-        Runtime.FindFirst<PopulationController>()?.ActivateDomeColony(currentPartKoefDome / (1 + open));
+        Wiring.Required(Population, this).ActivateDomeColony(currentPartKoefDome / (1 + open));
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        if (isInit && population is { IsDestroyed: false })
+        if (subscribed is { IsDestroyed: false })
         {
-            population.CreateColonyAction -= CreateColony;
+            subscribed.CreateColonyAction -= CreateColony;
         }
     }
 

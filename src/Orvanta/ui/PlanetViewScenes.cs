@@ -1,4 +1,3 @@
-using System.Numerics;
 using Orvanta.Engine;
 
 namespace orvanta;
@@ -21,8 +20,7 @@ public static class PlanetViewScenes
 
         // Rockets fly only in the state Game; launched in any other they wait at their start.
         GameManager.Instance.SetStateGame(StateGameEnum.Game);
-        runtime.CreateNode("Pool").Add<ObjectsPool>();
-        PlanetEarth3D earth = runtime.Instantiate(PlanetTemplates.Earth).Get<PlanetEarth3D>()!;
+        PlanetEarth3D earth = Make<PlanetEarth3D>(runtime, PlanetTemplates.Earth, runtime.CreateNode("Pool").Add<ObjectsPool>());
         earth.CreateSatellite(Satellites);
         earth.StartShield();
         earth.StartRocket(RocketSeconds);
@@ -35,13 +33,31 @@ public static class PlanetViewScenes
     {
         ArgumentNullException.ThrowIfNull(runtime);
         SceneSpace.AddView(runtime);
-        // Written straight into the run record in memory: a sample scene never saves over the player's profile.
+        // Written straight into the run in memory: a sample scene never saves over the player's profile.
         VardeluneData run = DataManager.Instance.GetCurrentData.VardeluneData;
         run.countColony = 3;
         run.domeStateData.RemoveAll(dome => dome.id == DomedColony);
         run.domeStateData.Add(new DomeStateData { id = DomedColony, health = 100f, isHealth = true });
-        PlanetMars3D mars = runtime.Instantiate(PlanetTemplates.Mars).Get<PlanetMars3D>()!;
+        PlanetMars3D mars = Make<PlanetMars3D>(runtime, PlanetTemplates.Mars, runtime.CreateNode("Pool").Add<ObjectsPool>());
         mars.Init();
         return mars;
+    }
+
+    /// <summary>
+    /// Makes the planet view of a sample scene and wires it as the game scene's root would, with the pool given
+    /// and a stand-in for the run; Mars gets a population model of its own.
+    /// </summary>
+    internal static T Make<T>(Runtime runtime, Template template, ObjectsPool pool)
+        where T : Planet3D
+    {
+        T view = runtime.Instantiate(template).Get<T>()!;
+        view.Pool = pool;
+        view.Tips = new SampleStandIn(view);
+        if (view is PlanetMars3D mars)
+        {
+            mars.Population = runtime.CreateNode("Population").Add<PopulationController>();
+        }
+
+        return view;
     }
 }

@@ -6,6 +6,8 @@ namespace orvanta;
 public sealed class SituationalTipsController : Behaviour, ITipsListener
 {
     private readonly GUIScreen?[] tipScreens = new GUIScreen?[Enum.GetValues<TipPlace>().Length];
+    private ScreenBottomBar? eventsBar;
+    private ButtonEvents? eventsTab;
 
     /// <summary>The object of the tip on screen, if any.</summary>
     public Node? currentTip;
@@ -20,11 +22,26 @@ public sealed class SituationalTipsController : Behaviour, ITipsListener
         tipScreens[(int)place] = screen;
     }
 
+    /// <summary>The bottom bar whose events tab opens before a tip over the events screen; set by the game scene's root.</summary>
+    public void SetEventsTab(ScreenBottomBar bar, ScreenEvents events)
+    {
+        ArgumentNullException.ThrowIfNull(bar);
+        eventsTab = bar.FoundButton<ButtonEvents>() ?? throw new InvalidOperationException("The bottom bar has no events tab.");
+        eventsBar = bar;
+        SetTipScreen(TipPlace.Events, events);
+    }
+
     public void ShowTip(int idTutor, TipPlace place)
     {
         IdTutor = idTutor;
         GUIScreen screen = tipScreens[(int)place]
             ?? throw new InvalidOperationException($"The tips have no screen for {place}.");
+        if (place == TipPlace.Events && eventsBar is not null && eventsTab is not null)
+        {
+            eventsBar.ShowScreen(screen, eventsTab);
+            eventsTab.ActivateButton();
+        }
+
         screen.ShowTips();
     }
 

@@ -58,7 +58,8 @@ public sealed partial class LayeringTests
         throw new DirectoryNotFoundException($"No src/Orvanta above '{AppContext.BaseDirectory}'.");
     }
 
-    [GeneratedRegex(@"\b(?:class|interface|enum|struct|record)\s+([A-Za-z_][A-Za-z0-9_]*)")]
+    // At the start of a line, after its modifiers: a comment's words or a variable named "record" declare nothing.
+    [GeneratedRegex(@"^\s*(?:(?:public|internal|private|protected|file|sealed|abstract|static|partial|readonly|ref)\s+)*(?:class|interface|enum|struct|record(?:\s+(?:class|struct))?)\s+([A-Za-z_][A-Za-z0-9_]*)", RegexOptions.Multiline)]
     private static partial Regex Declaration();
 
     [GeneratedRegex(@"\b[A-Za-z_][A-Za-z0-9_]*\b")]

@@ -150,9 +150,11 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         ScreenTopBar topBar = Required(screens.FoundScreen<ScreenTopBar>());
         TipsController.SetTipScreen(TipPlace.Game, screenGame);
         TipsController.SetTipScreen(TipPlace.TopBar, topBar);
+        TipsController.SetEventsTab(Required(screens.FoundScreen<ScreenBottomBar>()), Required(screens.FoundScreen<ScreenEvents>()));
 
         PlanetController planets = PlanetController;
         planets.Planet ??= LoadingScene?.LoadPlanet;
+        WireDefense(screens);
         if (!planets.Init(planetConfigs))
         {
             return;
@@ -224,6 +226,28 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         {
             DataManager.Instance.UpdateTimeAdsAction -= UpdateCountAds;
         }
+    }
+
+    // The planet view, the gun and its tab, and the defense ladder get their collaborators before any of them starts.
+    private void WireDefense(GUIController screens)
+    {
+        if (PlanetController.Planet is Planet3D view)
+        {
+            view.DayClock = TamblorController;
+            view.Pool = Pool;
+            view.Events = EventController;
+            view.Tips = TipsController;
+            if (view is PlanetMars3D mars)
+            {
+                mars.Population = PopulationController;
+            }
+
+            PopulationController.AddEventViewListener(view);
+        }
+
+        GunController.Connect(Pool, PlanetController, TamblorController, screens.FoundScreen<ScreenNotEnoughMoney>());
+        DefensePlanetController.Connect(PlanetController, TipsController);
+        ButtonModeDestroyer.Wire(screens, GunController);
     }
 
     private static T Required<T>(T? controller)

@@ -37,6 +37,7 @@ public static class GameSceneBuilder
         gun.gunTransform = Place(runtime, "GunMount", GunPlace);
         LaserGunObject launcher = runtime.CreateNode("Launcher", Place(runtime, "LaserMount", LaserPlace)).Add<LaserGunObject>();
         launcher.bulletGun = LaserTemplates.Shot;
+        launcher.Connect(root.Pool, root.PlanetController);
         gun.laserGun = launcher;
         root.BonusStatisticsController = Controller<BonusStatisticsController>(rootNode, "Bonuses");
         root.DefensePlanetController = Controller<DefensePlanetController>(rootNode, "Defense");

@@ -75,6 +75,9 @@ internal sealed class HudSample : Behaviour
         ScreenGame game = screens.FoundScreen<ScreenGame>()!;
         ScreenTopBar top = screens.FoundScreen<ScreenTopBar>()!;
         ScreenBottomBar bottom = screens.FoundScreen<ScreenBottomBar>()!;
+
+        // An idle gun, so the gun tab has one to bring out and put away.
+        ButtonModeDestroyer.Wire(screens, Runtime.CreateNode(nameof(GunController)).Add<GunController>());
         screens.ShowScreen(game);
         screens.ShowScreen(top);
         screens.ShowScreen(bottom);

@@ -179,7 +179,7 @@ public sealed class BulletGunTests : PlanetDefenseFixture
         for (int shot = 0; shot < 3; shot++)
         {
             BulletGun bullet = Pool.InstantiateFromPool(template, new Vector3(0f, 0f, 8f), Quaternion.Identity, PoolType.Bullet)!.Get<BulletGun>()!;
-            bullet.Init(new Vector3(50f, 0f, 8f), 1f);
+            bullet.Init(new Vector3(50f, 0f, 8f), 1f, Gun);
             masses.Add(bullet.rigidbody!.Mass);
             Host.RunSeconds(10.1);
         }
@@ -190,7 +190,7 @@ public sealed class BulletGunTests : PlanetDefenseFixture
     private BulletGun Fire(Vector3 from, Vector3 target, float speedTime = 1f)
     {
         BulletGun bullet = Pool.InstantiateFromPool(BulletTemplates.Bullet, from, Quaternion.Identity, PoolType.Bullet)!.Get<BulletGun>()!;
-        bullet.Init(target, speedTime);
+        bullet.Init(target, speedTime, Gun);
         return bullet;
     }
 }

@@ -7,9 +7,9 @@ public abstract class DefenseKindFixture : DefenseFixture
 {
     protected DefenseKindFixture()
     {
-        Host.Runtime.CreateNode("tips").Add<SituationalTipsController>();
         Earth = Host.Runtime.Instantiate(PlanetTemplates.Earth).Get<PlanetEarth3D>()!;
-        Host.Runtime.CreateNode("planet controller").Add<PlanetController>().Planet = Earth;
+        Earth.Tips = Tips;
+        Planets.Planet = Earth;
         Host.RunFrames(1);
     }
 

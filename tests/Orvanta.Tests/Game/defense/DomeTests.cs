@@ -12,6 +12,7 @@ public sealed class DomeTests : PlanetDefenseFixture
     public DomeTests()
     {
         ladder = Host.Runtime.CreateNode("defense").Add<DefensePlanetController>();
+        ladder.Connect(Planets, Tips);
         Player.isFirstDome = true;
     }
 

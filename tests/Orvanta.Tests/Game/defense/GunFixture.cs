@@ -4,7 +4,7 @@ using Orvanta.Tests.Game.Foundation.Profile;
 
 namespace Orvanta.Tests.Game.Defense;
 
-/// <summary>A game scene with a profile, the shortage offer and a gun on the host's manual device clock.</summary>
+/// <summary>A game scene with a profile, the shortage offer and a gun wired to the pool, the planets and the day clock, on the host's manual device clock.</summary>
 internal sealed class GunFixture : IDisposable
 {
     public const float Interval = 60f;
@@ -17,7 +17,10 @@ internal sealed class GunFixture : IDisposable
         screens.screenPrefabs = [new Template("offer", node => node.Add<ScreenNotEnoughMoney>())];
         Host.RunFrames(1);
         Offer = screens.FoundScreen<ScreenNotEnoughMoney>()!;
+        Pool = Host.Runtime.CreateNode("pool").Add<ObjectsPool>();
+        Planets = Host.Runtime.CreateNode("planets").Add<PlanetController>();
         Gun = Host.Runtime.CreateNode("gun").Add<GunController>();
+        Gun.Connect(Pool, Planets, Host.Runtime.CreateNode("clock").Add<TamblorController>(), Offer);
     }
 
     public TestHost Host { get; } = new();
@@ -25,6 +28,10 @@ internal sealed class GunFixture : IDisposable
     public DataManager Store { get; }
 
     public GunController Gun { get; }
+
+    public ObjectsPool Pool { get; }
+
+    public PlanetController Planets { get; }
 
     public ScreenNotEnoughMoney Offer { get; }
 

@@ -42,7 +42,7 @@ public sealed class GunShotTests : IDisposable
         Node planetNode = f.Host.Runtime.CreateNode("planet");
         planetNode.Position = new Vector3(0f, 0f, -20f);
         Planet3D view = planetNode.Add<Planet3D>();
-        f.Host.Runtime.CreateNode("planets").Add<PlanetController>().Planet = view;
+        f.Planets.Planet = view;
         Node rocket = f.Host.Runtime.CreateNode("rocket");
         rocket.Position = new Vector3(8f, 3f, -6f);
         if (withRocket)
@@ -51,7 +51,6 @@ public sealed class GunShotTests : IDisposable
         }
 
         Vector3 aim = withRocket ? rocket.Position : planetNode.Position;
-        f.Host.Runtime.CreateNode("pool").Add<ObjectsPool>();
         f.Start(1, 0, GunFixture.Row(1, Model()));
         GunObject model = f.Gun.CurrentGunObject!;
 

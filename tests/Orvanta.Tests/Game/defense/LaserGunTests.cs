@@ -18,12 +18,13 @@ public sealed class LaserGunTests : IDisposable
     {
         SingletonRuntime.Current = host.Runtime;
         ProfileStart.Start(host);
-        host.Runtime.CreateNode("pool").Add<ObjectsPool>();
+        ObjectsPool pool = host.Runtime.CreateNode("pool").Add<ObjectsPool>();
 
         planet = host.Runtime.CreateNode("planet");
         planet.Tag = Planet3D.PlanetTag;
         planet.Add<SphereCollider>().Radius = 1f;
-        host.Runtime.CreateNode("planets").Add<PlanetController>().Planet = planet.Add<Planet3D>();
+        PlanetController planets = host.Runtime.CreateNode("planets").Add<PlanetController>();
+        planets.Planet = planet.Add<Planet3D>();
 
         shield = host.Runtime.CreateNode("shield");
         shield.Tag = Planet3D.ShieldTag;
@@ -34,6 +35,7 @@ public sealed class LaserGunTests : IDisposable
         muzzle.Position = new Vector3(0f, 0f, 10f);
         launcher = muzzle.Add<LaserGunObject>();
         launcher.bulletGun = LaserTemplates.Shot;
+        launcher.Connect(pool, planets);
         SetBreach(0f);
     }
 

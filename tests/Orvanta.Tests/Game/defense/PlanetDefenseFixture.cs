@@ -1,6 +1,7 @@
 using System.Numerics;
 using Orvanta.Engine;
 using orvanta;
+using Orvanta.Tests.Game.Ui;
 using Orvanta.Tests.Game.Foundation.Profile;
 
 namespace Orvanta.Tests.Game.Defense;
@@ -16,12 +17,13 @@ public abstract class PlanetDefenseFixture : IDisposable
         Game.SetStateGame(StateGameEnum.Game);
         Runtime runtime = Host.Runtime;
         runtime.CreateNode("camera").Add<Camera>().Node.Position = new Vector3(0f, 0f, 10f);
-        Tips = runtime.CreateNode("tips").Add<SituationalTipsController>();
+        Tips = TipScreens.Make(runtime);
         Pool = runtime.CreateNode("pool").Add<ObjectsPool>();
         Planets = runtime.CreateNode("planets").Add<PlanetController>();
-        runtime.CreateNode("events").Add<EventController>();
+        Events = runtime.CreateNode("events").Add<EventController>();
         Clock = runtime.CreateNode("clock").Add<TamblorController>();
         Gun = runtime.CreateNode("gun").Add<GunController>();
+        Gun.Connect(Pool, Planets, Clock, shortageOffer: null);
         Population = runtime.CreateNode("population").Add<PopulationController>();
     }
 
@@ -36,6 +38,8 @@ public abstract class PlanetDefenseFixture : IDisposable
     protected ObjectsPool Pool { get; }
 
     protected PlanetController Planets { get; }
+
+    protected EventController Events { get; }
 
     protected TamblorController Clock { get; }
 
@@ -56,11 +60,20 @@ public abstract class PlanetDefenseFixture : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Makes the scene's planet view from <paramref name="template"/> and lets it start.</summary>
+    /// <summary>Makes the scene's planet view from <paramref name="template"/>, wires it as the game's root does and lets it start.</summary>
     protected T View<T>(Template template)
         where T : Planet3D
     {
         T view = Host.Runtime.Instantiate(template).Get<T>()!;
+        view.DayClock = Clock;
+        view.Pool = Pool;
+        view.Events = Events;
+        view.Tips = Tips;
+        if (view is PlanetMars3D mars)
+        {
+            mars.Population = Population;
+        }
+
         Planets.Planet = view;
         Host.RunFrames(1);
         return view;

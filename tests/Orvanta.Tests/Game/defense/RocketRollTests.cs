@@ -35,6 +35,7 @@ public sealed class RocketRollTests : PlanetDefenseFixture
         PlanetEarth3D earth = View<PlanetEarth3D>(PlanetTemplates.Earth);
         earth.BlockRocket(blocked);
         var rockets = (RocketState)Config(maxChance: 100f).CreateState();
+        rockets.Connect(Planets, Tips);
         var rolled = new List<int>();
         for (int day = 6000; day < 6000 + 62; day++)
         {

@@ -11,17 +11,19 @@ public sealed class EventLaunchTests : EventPanelFixture
 
     public EventLaunchTests()
     {
-        Host.Runtime.CreateNode("Pool").Add<ObjectsPool>();
+        ObjectsPool pool = Host.Runtime.CreateNode("Pool").Add<ObjectsPool>();
         planet = Host.Runtime.CreateNode("Planet");
         planet.Tag = Planet3D.PlanetTag;
         planet.Add<SphereCollider>().Radius = 1f;
-        Host.Runtime.CreateNode("PlanetController").Add<PlanetController>().Planet = planet.Add<Planet3D>();
+        PlanetController planets = Host.Runtime.CreateNode("PlanetController").Add<PlanetController>();
+        planets.Planet = planet.Add<Planet3D>();
         planet.SetActive(false);
 
         Node muzzle = Host.Runtime.CreateNode("Launcher");
         muzzle.Position = new Vector3(0f, 0f, 10f);
         LaserGunObject launcher = muzzle.Add<LaserGunObject>();
         launcher.bulletGun = LaserTemplates.Shot;
+        launcher.Connect(pool, planets);
         Host.Runtime.CreateNode("GunController").Add<GunController>().laserGun = launcher;
 
         SetWallet(1000, 0);

@@ -265,6 +265,7 @@ public sealed class TamblorControllerTests : IDisposable
     {
         SetRun(100_000, 1_000_000);
         GunController gun = host.Runtime.CreateNode("gun").Add<GunController>();
+        gun.Connect(host.Runtime.CreateNode("pool").Add<ObjectsPool>(), host.Runtime.CreateNode("planets").Add<PlanetController>(), clock, shortageOffer: null);
         gun.Init(new GunInfoConfig { LvlGun = [new GunInfo { Lvl = 1, TimeActivate = 60f, BasicCountBullet = 10, DeathPopulationMin = 3_000, DeathPopulationMax = 3_000 }] });
         Run.bulletInformation.Bullet = 0;
 

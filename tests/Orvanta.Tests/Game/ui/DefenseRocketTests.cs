@@ -56,6 +56,7 @@ public sealed class DefenseRocketTests : PlanetViewFixture
         bar.Buttons.Add(other);
         bar.Buttons.Add(button);
         other.ActivateButton();
+        Tips.SetEventsTab(bar, events);
 
         earth.DestroyRocket(Launch(), true);
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Orvanta.Engine;
 using orvanta;
+using Orvanta.Tests.Game.Ui;
 using Orvanta.Tests.Engine.Audio;
 using Orvanta.Tests.Game.Foundation.Profile;
 
@@ -20,7 +21,7 @@ public abstract class PlanetViewFixture : IDisposable
         Store = ProfileStart.Start(Host);
         Game = GameManager.Instance;
         Host.Runtime.CreateNode("camera").Add<Camera>().Node.Position = new Vector3(0f, 0f, 10f);
-        Tips = Host.Runtime.CreateNode("tips").Add<SituationalTipsController>();
+        Tips = TipScreens.Make(Host.Runtime);
     }
 
     protected TestHost Host { get; }
@@ -43,10 +44,26 @@ public abstract class PlanetViewFixture : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>Wires the view to the tips and to what the test put in the scene, as the game's root does.</summary>
+    protected void Wire(Planet3D planet)
+    {
+        ArgumentNullException.ThrowIfNull(planet);
+        Runtime runtime = Host.Runtime;
+        planet.Tips = Tips;
+        planet.DayClock = runtime.FindFirst<TamblorController>();
+        planet.Pool = runtime.FindFirst<ObjectsPool>();
+        planet.Events = runtime.FindFirst<EventController>();
+        if (planet is PlanetMars3D mars)
+        {
+            mars.Population = runtime.FindFirst<PopulationController>();
+        }
+    }
+
     protected T Make<T>(Template template)
         where T : Planet3D
     {
         T planet = Host.Runtime.Instantiate(template).Get<T>()!;
+        Wire(planet);
         Host.RunFrames(1);
         return planet;
     }

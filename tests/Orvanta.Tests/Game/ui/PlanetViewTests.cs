@@ -24,6 +24,7 @@ public sealed class PlanetViewTests : PlanetViewFixture
         scene.Add<PopulationController>().Init(new PlanetInfo());
         TamblorController clock = scene.Add<TamblorController>();
         clock.Init(1000f, 1);
+        earth.DayClock = clock;
         Game.SetStateGame(state);
         Host.RunFrames(1);
         int before = Run.lastDayId;

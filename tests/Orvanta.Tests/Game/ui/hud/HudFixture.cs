@@ -18,6 +18,7 @@ public abstract class HudFixture : RunRecordFixture
         Screens = managerNode.Add<GUIController>();
         Screens.screenPrefabs = GameSceneScreens.Create();
         Host.RunFrames(1);
+        ButtonModeDestroyer.Wire(Screens, Gun);
     }
 
     protected EventController Events { get; }
