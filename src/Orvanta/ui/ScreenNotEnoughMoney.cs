@@ -1,7 +1,7 @@
 namespace orvanta;
 
 /// <summary>The shortage offer: how much of which currency the player lacks.</summary>
-public sealed class ScreenNotEnoughMoney : GUIScreen
+public sealed class ScreenNotEnoughMoney : GUIScreen, IShortageOffer
 {
     public long MissingAmount { get; private set; }
 
@@ -11,5 +11,11 @@ public sealed class ScreenNotEnoughMoney : GUIScreen
     {
         MissingAmount = missingAmount;
         Currency = currency;
+    }
+
+    public void Offer(long missingAmount, RewardTypeEnum currency)
+    {
+        Init(missingAmount, currency);
+        GUIController.Instance.ShowScreen(this);
     }
 }
