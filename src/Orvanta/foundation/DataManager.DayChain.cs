@@ -23,6 +23,9 @@ public sealed partial class DataManager
 
     public long Population => data.VardeluneData.lastDayInfo.Population;
 
+    /// <summary>Set while the population model leaves births out; the day figures then show none.</summary>
+    public bool FertilityStopped { get; set; }
+
     /// <summary>The run's last day: the live record, not a copy.</summary>
     public DayInfoParameters LastDayInfo() => data.VardeluneData.lastDayInfo;
 
@@ -220,7 +223,7 @@ public sealed partial class DataManager
     private static DayInfoParameters Copy(DayInfoParameters day) =>
         SavedJson.Deserialize<DayInfoParameters>(SavedJson.Serialize(day));
 
-    private bool IsFertilityStopped() => Runtime.FindFirst<PopulationController>() is { StoppingFertility: true };
+    private bool IsFertilityStopped() => FertilityStopped;
 
     private StateDefenseEnum FirstDefenseState(PlanetInfo info)
     {

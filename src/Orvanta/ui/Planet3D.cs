@@ -7,7 +7,7 @@ namespace orvanta;
 /// The turning planet in the middle of the scene: a tap brings a day, and it shows the defense's satellites, shield
 /// bubble and rockets. Effects write only to the body's own material copy.
 /// </summary>
-public class Planet3D : Behaviour, IPointerClickHandler, IPointerDownHandler, IPointerUpHandler, IChangeStateGame
+public class Planet3D : Behaviour, IPointerClickHandler, IPointerDownHandler, IPointerUpHandler, IChangeStateGame, IEventViewListener
 {
     public const string PlanetTag = "Planet";
     public const string ShieldTag = "Shield";
@@ -101,7 +101,7 @@ public class Planet3D : Behaviour, IPointerClickHandler, IPointerDownHandler, IP
     }
 
     /// <summary>Starts the kind's visual, or keeps it when it already runs.</summary>
-    public virtual void EnableEvent(EventType eventType, EventLevel infoLevel) => activeEvents.TryAdd(eventType, infoLevel);
+    public virtual void EnableEvent(EventType eventType, EventLevel level) => activeEvents.TryAdd(eventType, level);
 
     public virtual void DisableEvent(EventType eventType) => activeEvents.Remove(eventType);
 

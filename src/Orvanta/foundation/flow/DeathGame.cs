@@ -150,6 +150,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         }
 
         PlanetInfo info = planets.PlanetInfo;
+        ConnectRun(GUIController.Instance);
         PopulationController.Init(info);
         TamblorController.Init(info.timeWaitForNewDay, 1);
         RewardController.Init(info.koefAddMoney, info.addHardMoney);
@@ -217,6 +218,40 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
             DataManager.Instance.UpdateTimeAdsAction -= UpdateCountAds;
         }
     }
+
+    // The run's model and its views, each handed its collaborators once, before any of them starts.
+    private void ConnectRun(GUIController screens)
+    {
+        ScreenGame game = RequiredScreen<ScreenGame>(screens);
+        ScreenEvents events = RequiredScreen<ScreenEvents>(screens);
+        ScreenBottomBar bar = RequiredScreen<ScreenBottomBar>(screens);
+        PopulationController population = PopulationController;
+        population.Connect(UpgradeController, NewsController, EventController);
+        population.AddEventViewListener(game);
+
+        // Optional: a scene started without the loading overlay's planet has no planet view to show the effects.
+        if (PlanetController.Planet is { } planet)
+        {
+            population.AddEventViewListener(planet);
+        }
+
+        population.AddEventViewListener(events);
+        TamblorController.Connect(population, RewardController, GunController, PlanetController);
+        TamblorController.AddRunListener(new RunEndScreens(screens));
+        TamblorController.AddRunListener(bar);
+        EventController.Connect(population, GunController, PlanetController);
+        events.Connect(EventController, population, TipsController);
+        events.InfoScreen = screens.FoundScreen<ScreenInfoEvent>();
+        events.ShortageOffer = screens.FoundScreen<ScreenNotEnoughMoney>();
+        bar.Connect(EventController, events, GunController, NewsController);
+        game.Connect(EventController);
+        game.InfoScreen = events.InfoScreen;
+        RequiredScreen<ScreenWin>(screens).Connect(RateController);
+    }
+
+    private static T RequiredScreen<T>(GUIController screens)
+        where T : GUIScreen =>
+        screens.FoundScreen<T>() ?? throw new InvalidOperationException($"The game scene holds no {typeof(T).Name}.");
 
     private static T Required<T>(T? controller)
         where T : Behaviour =>
