@@ -42,7 +42,7 @@ public abstract class DayBenchmark
         ArgumentNullException.ThrowIfNull(level);
         store.GetCurrentData.VardeluneData.lastDayInfo = level.StartParameters.Copy();
         Node scene = host.Runtime.CreateNode("population");
-        population = scene.Add<UpgradeController>().Node.Add<PopulationController>();
+        population = scene.Add<PopulationController>().Connected();
         population.Init(level);
         return scene;
     }

@@ -239,10 +239,30 @@ public sealed class PopulationController : Behaviour
     public void DeactivateFertility(bool isDeactivate)
     {
         StoppingFertility = isDeactivate;
-        DataManager.Instance.FertilityStopped = isDeactivate;
+        if (IsActiveAndEnabled)
+        {
+            DataManager.Instance.FertilityStopped = isDeactivate;
+        }
     }
 
     public void ActivateDomeColony(float dome) => DomeDefense = dome;
+
+    // The profile store hides the births only while a live population model stops them.
+    protected override void OnEnable()
+    {
+        if (StoppingFertility)
+        {
+            DataManager.Instance.FertilityStopped = true;
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (StoppingFertility && DataManager.IsAwake)
+        {
+            DataManager.Instance.FertilityStopped = false;
+        }
+    }
 
     /// <summary>
     /// The previous population plus births minus deaths, never below 0; computed wide so that extreme counts

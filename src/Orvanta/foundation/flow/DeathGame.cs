@@ -219,39 +219,44 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         }
     }
 
-    // The run's model and its views, each handed its collaborators once, before any of them starts.
+    // The run's model and its views, each handed its collaborators once, before any of them starts. The views join
+    // only when the scene made their screens.
     private void ConnectRun(GUIController screens)
     {
-        ScreenGame game = RequiredScreen<ScreenGame>(screens);
-        ScreenEvents events = RequiredScreen<ScreenEvents>(screens);
-        ScreenBottomBar bar = RequiredScreen<ScreenBottomBar>(screens);
         PopulationController population = PopulationController;
         population.Connect(UpgradeController, NewsController, EventController);
-        population.AddEventViewListener(game);
+        TamblorController.Connect(population, RewardController, GunController, PlanetController);
+        TamblorController.AddRunListener(new RunEndScreens(screens));
+        EventController.Connect(population, GunController, PlanetController);
+        ScreenInfoEvent? info = screens.FoundScreen<ScreenInfoEvent>();
+        if (screens.FoundScreen<ScreenGame>() is { } game)
+        {
+            population.AddEventViewListener(game);
+            game.Connect(EventController);
+            game.InfoScreen = info;
+        }
 
-        // Optional: a scene started without the loading overlay's planet has no planet view to show the effects.
         if (PlanetController.Planet is { } planet)
         {
             population.AddEventViewListener(planet);
         }
 
-        population.AddEventViewListener(events);
-        TamblorController.Connect(population, RewardController, GunController, PlanetController);
-        TamblorController.AddRunListener(new RunEndScreens(screens));
-        TamblorController.AddRunListener(bar);
-        EventController.Connect(population, GunController, PlanetController);
-        events.Connect(EventController, population, TipsController);
-        events.InfoScreen = screens.FoundScreen<ScreenInfoEvent>();
-        events.ShortageOffer = screens.FoundScreen<ScreenNotEnoughMoney>();
-        bar.Connect(EventController, events, GunController, NewsController);
-        game.Connect(EventController);
-        game.InfoScreen = events.InfoScreen;
-        RequiredScreen<ScreenWin>(screens).Connect(RateController);
-    }
+        if (screens.FoundScreen<ScreenEvents>() is { } events)
+        {
+            population.AddEventViewListener(events);
+            events.Connect(EventController, population, TipsController);
+            events.InfoScreen = info;
+            events.ShortageOffer = screens.FoundScreen<ScreenNotEnoughMoney>();
+            screens.FoundScreen<ScreenBottomBar>()?.Connect(EventController, events, GunController, NewsController);
+        }
 
-    private static T RequiredScreen<T>(GUIController screens)
-        where T : GUIScreen =>
-        screens.FoundScreen<T>() ?? throw new InvalidOperationException($"The game scene holds no {typeof(T).Name}.");
+        if (screens.FoundScreen<ScreenBottomBar>() is { } bar)
+        {
+            TamblorController.AddRunListener(bar);
+        }
+
+        screens.FoundScreen<ScreenWin>()?.Connect(RateController);
+    }
 
     private static T Required<T>(T? controller)
         where T : Behaviour =>

@@ -15,14 +15,14 @@ public sealed class EventLaunchTests : EventPanelFixture
         planet = Host.Runtime.CreateNode("Planet");
         planet.Tag = Planet3D.PlanetTag;
         planet.Add<SphereCollider>().Radius = 1f;
-        Host.Runtime.CreateNode("PlanetController").Add<PlanetController>().Planet = planet.Add<Planet3D>();
+        Planets.Planet = planet.Add<Planet3D>();
         planet.SetActive(false);
 
         Node muzzle = Host.Runtime.CreateNode("Launcher");
         muzzle.Position = new Vector3(0f, 0f, 10f);
         LaserGunObject launcher = muzzle.Add<LaserGunObject>();
         launcher.bulletGun = LaserTemplates.Shot;
-        Host.Runtime.CreateNode("GunController").Add<GunController>().laserGun = launcher;
+        Gun.laserGun = launcher;
 
         SetWallet(1000, 0);
         Start(Epidemic());

@@ -16,6 +16,7 @@ public sealed class TamblorControllerTests : IDisposable
     private readonly ScreenWin win;
     private readonly ScreenLose lose;
     private readonly ScreenBottomBar bar;
+    private readonly GunController gun;
     private Action<DayInfoParameters>? onDay;
 
     public TamblorControllerTests()
@@ -27,7 +28,7 @@ public sealed class TamblorControllerTests : IDisposable
         SetRun(population: 500, max: 1_000);
 
         Node scene = host.Runtime.CreateNode("game");
-        population = scene.Add<PopulationController>();
+        population = scene.Add<PopulationController>().Connected();
         population.Init(new PlanetInfo
         {
             BaseModificatorConfigs = [new RecordingModConfig("day", [], ModificatorType.BaseProduction) { OnCalculate = day => onDay?.Invoke(day) }],
@@ -38,8 +39,13 @@ public sealed class TamblorControllerTests : IDisposable
         host.RunFrames(1);
         win = screens.FoundScreen<ScreenWin>()!;
         lose = screens.FoundScreen<ScreenLose>()!;
+        win.Connect(scene.Add<RateController>());
         bar = host.Runtime.CreateNode("bar").Add<ScreenBottomBar>();
+        gun = host.Runtime.CreateNode("gun").Add<GunController>();
         clock = scene.Add<TamblorController>();
+        clock.Connect(population, scene.Get<RewardController>()!, gun, scene.Add<PlanetController>());
+        clock.AddRunListener(new RunEndScreens(screens));
+        clock.AddRunListener(bar);
         clock.Init(Interval, 1);
     }
 
@@ -264,7 +270,6 @@ public sealed class TamblorControllerTests : IDisposable
     public void AShotWithoutAmmunitionDoesNothing()
     {
         SetRun(100_000, 1_000_000);
-        GunController gun = host.Runtime.CreateNode("gun").Add<GunController>();
         gun.Init(new GunInfoConfig { LvlGun = [new GunInfo { Lvl = 1, TimeActivate = 60f, BasicCountBullet = 10, DeathPopulationMin = 3_000, DeathPopulationMax = 3_000 }] });
         Run.bulletInformation.Bullet = 0;
 
