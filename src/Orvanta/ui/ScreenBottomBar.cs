@@ -42,12 +42,12 @@ public sealed class ScreenBottomBar : GUIScreen, IDamageListener, IEventCatalogu
 
     /// <summary>
     /// The parts the bar and its events tab use; the composition root calls it once, before the catalogue's Init,
-    /// and the bar then follows the launch block and the finished upgrades.
+    /// and the bar then follows the launch block and the finished upgrades. <paramref name="screen"/> is the events
+    /// screen when the scene made one; without it the events tab opens nothing.
     /// </summary>
-    public void Connect(EventController events, ScreenEvents screen, GunController gun, NewsController news)
+    public void Connect(EventController events, GunController gun, NewsController news, ScreenEvents? screen)
     {
         ArgumentNullException.ThrowIfNull(events);
-        ArgumentNullException.ThrowIfNull(screen);
         ArgumentNullException.ThrowIfNull(gun);
         ArgumentNullException.ThrowIfNull(news);
         eventController?.RemoveDamageListener(this);
@@ -57,7 +57,10 @@ public sealed class ScreenBottomBar : GUIScreen, IDamageListener, IEventCatalogu
         newsController = news;
         events.AddDamageListener(this);
         events.AddCatalogueListener(this);
-        FoundButton<ButtonEvents>()?.Connect(gun, screen, this);
+        if (screen is not null)
+        {
+            FoundButton<ButtonEvents>()?.Connect(gun, screen, this);
+        }
     }
 
     /// <summary>Subscribes the news line to the ticker's new messages; called when the bar is brought in.</summary>
@@ -92,7 +95,7 @@ public sealed class ScreenBottomBar : GUIScreen, IDamageListener, IEventCatalogu
     /// <summary>A finished upgrade makes the events tab call for attention while the events screen is not up.</summary>
     public void OnEventLevelRaised(EventType eventType)
     {
-        if (Collaborator.Required(eventsScreen, nameof(ScreenBottomBar)) is not { IsShowed: true })
+        if (eventsScreen is not { IsShowed: true })
         {
             FoundButton<ButtonEvents>()?.EffectAnimation();
         }

@@ -241,17 +241,18 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
             population.AddEventViewListener(planet);
         }
 
-        if (screens.FoundScreen<ScreenEvents>() is { } events)
+        ScreenEvents? events = screens.FoundScreen<ScreenEvents>();
+        if (events is not null)
         {
             population.AddEventViewListener(events);
             events.Connect(EventController, population, TipsController);
             events.InfoScreen = info;
             events.ShortageOffer = screens.FoundScreen<ScreenNotEnoughMoney>();
-            screens.FoundScreen<ScreenBottomBar>()?.Connect(EventController, events, GunController, NewsController);
         }
 
         if (screens.FoundScreen<ScreenBottomBar>() is { } bar)
         {
+            bar.Connect(EventController, GunController, NewsController, events);
             TamblorController.AddRunListener(bar);
         }
 

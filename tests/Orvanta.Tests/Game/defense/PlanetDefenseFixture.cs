@@ -1,5 +1,6 @@
 using System.Numerics;
 using Orvanta.Engine;
+using Orvanta.Tests.Game.Simulation;
 using orvanta;
 using Orvanta.Tests.Game.Foundation.Profile;
 
@@ -19,10 +20,11 @@ public abstract class PlanetDefenseFixture : IDisposable
         Tips = runtime.CreateNode("tips").Add<SituationalTipsController>();
         Pool = runtime.CreateNode("pool").Add<ObjectsPool>();
         Planets = runtime.CreateNode("planets").Add<PlanetController>();
-        runtime.CreateNode("events").Add<EventController>();
+        EventController events = runtime.CreateNode("events").Add<EventController>();
         Clock = runtime.CreateNode("clock").Add<TamblorController>();
         Gun = runtime.CreateNode("gun").Add<GunController>();
-        Population = runtime.CreateNode("population").Add<PopulationController>();
+        Population = runtime.CreateNode("population").Add<PopulationController>().Connected(events: events);
+        Clock.Connect(Population, runtime.CreateNode("rewards").Add<RewardController>(), Gun, Planets);
     }
 
     protected TestHost Host { get; } = new();

@@ -36,7 +36,7 @@ public abstract class EventPanelFixture : RunRecordFixture
         Controller.Connect(Population, Gun, Planets);
         Population.AddEventViewListener(Screen);
         Screen.Connect(Controller, Population, Tips);
-        bar.Connect(Controller, Screen, Gun, news);
+        bar.Connect(Controller, Gun, news, Screen);
         Host.RunFrames(2);
         Screen.ShortageOffer = gui.FoundScreen<ScreenNotEnoughMoney>();
         Store.GetCurrentData.PlayerData.isFirstEvent = true;

@@ -25,7 +25,7 @@ public abstract class HudFixture : RunRecordFixture
         Events.Connect(population, Gun, Host.Runtime.CreateNode("PlanetController").Add<PlanetController>());
         ScreenEvents events = Screen<ScreenEvents>();
         events.Connect(Events, population, Host.Runtime.CreateNode("Tips").Add<SituationalTipsController>());
-        Bottom.Connect(Events, events, Gun, news);
+        Bottom.Connect(Events, Gun, news, events);
         Game.Connect(Events);
         Rates = Host.Runtime.CreateNode("RateController").Add<RateController>();
         Screen<ScreenWin>().Connect(Rates);
