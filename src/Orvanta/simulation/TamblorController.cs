@@ -24,6 +24,9 @@ public sealed class TamblorController : Behaviour
 
     // Resolved at Init: the clock asks for the state every frame while it waits.
     private GameManager? game;
+
+    // Resolved on first use: every day and every hit is tested against the run record.
+    private DataManager? store;
     private int counterShootNews;
     private bool canGenerate;
     private bool isFinished;
@@ -102,7 +105,7 @@ public sealed class TamblorController : Behaviour
         }
 
         GunController gun = Gun;
-        if (!gun.IsUnlimitedShoot && !Singleton<DataManager>.Instance.SpendBullet(1))
+        if (!gun.IsUnlimitedShoot && !Store.SpendBullet(1))
         {
             return;
         }
@@ -121,7 +124,7 @@ public sealed class TamblorController : Behaviour
         }
 
         Runtime.Log.Error("DeathPeople");
-        DataManager data = Singleton<DataManager>.Instance;
+        DataManager data = Store;
         long d = death / Population.CountDefense;
         data.ChangeLastPopulation(-d, true);
         data.CheckPopulationAchievements(d);
@@ -151,7 +154,7 @@ public sealed class TamblorController : Behaviour
         {
             FinishGame(true);
         }
-        else if (infoNewDay.Population >= Singleton<DataManager>.Instance.GetCurrentData.VardeluneData.MaxPopulation)
+        else if (infoNewDay.Population >= Store.GetCurrentData.VardeluneData.MaxPopulation)
         {
             FinishGame(false);
         }
@@ -161,7 +164,7 @@ public sealed class TamblorController : Behaviour
     {
         isFinished = true;
         GameManager game = Singleton<GameManager>.Instance;
-        DataManager data = Singleton<DataManager>.Instance;
+        DataManager data = Store;
         game.SetStateGame(StateGameEnum.Pause);
         int lastDayId = data.GetCurrentData.VardeluneData.lastDayId;
         if (!isSuccessful)
@@ -184,6 +187,8 @@ public sealed class TamblorController : Behaviour
         data.AddWinStatisticPlanet(game.CurrentNamePlanet);
         GameAnalytics.WinGame(lastDayId, game.CurrentIdPlanet, data.HardMoney);
     }
+
+    private DataManager Store => store ??= DataManager.Instance;
 
     private PopulationController Population => Collaborator.Required(population, nameof(TamblorController));
 

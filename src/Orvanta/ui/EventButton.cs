@@ -78,6 +78,7 @@ public sealed class EventButton : Behaviour, IMoneyListener, ILanguageListener, 
     private long costStart;
     private int costHardUpgrade;
     private ScreenEvents? owner;
+    private DataManager? data;
 
     public EventType EventType => eventType;
 
@@ -97,7 +98,8 @@ public sealed class EventButton : Behaviour, IMoneyListener, ILanguageListener, 
     /// <summary>The speed-up price last shown.</summary>
     public int CostHardUpgrade => costHardUpgrade;
 
-    private static DataManager Data => DataManager.Instance;
+    // Resolved on first use: the countdown reads the wallet every frame.
+    private DataManager Data => data ??= DataManager.Instance;
 
     private ScreenEvents Owner => Collaborator.Required(owner, nameof(EventButton));
 
