@@ -44,6 +44,9 @@ public abstract class DayBenchmark
         Node scene = host.Runtime.CreateNode("population");
         population = scene.Add<PopulationController>().Connected();
         population.Init(level);
+
+        // The fortnightly analytics report writes a text line to a file, which cannot be done without allocating.
+        population.daySendAnalytics = int.MaxValue;
         return scene;
     }
 
