@@ -50,8 +50,6 @@ public sealed class ScreenBottomBar : GUIScreen, IDamageListener, IEventCatalogu
         ArgumentNullException.ThrowIfNull(events);
         ArgumentNullException.ThrowIfNull(gun);
         ArgumentNullException.ThrowIfNull(news);
-        eventController?.RemoveDamageListener(this);
-        eventController?.RemoveCatalogueListener(this);
         eventController = events;
         eventsScreen = screen;
         newsController = news;

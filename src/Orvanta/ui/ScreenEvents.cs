@@ -59,8 +59,6 @@ public sealed class ScreenEvents : GUIScreen, IDamageListener, ILanguageListener
         ArgumentNullException.ThrowIfNull(eventController);
         ArgumentNullException.ThrowIfNull(populationController);
         ArgumentNullException.ThrowIfNull(tipsController);
-        controller?.RemoveDamageListener(this);
-        controller?.RemoveCatalogueListener(this);
         controller = eventController;
         population = populationController;
         tips = tipsController;
