@@ -61,6 +61,8 @@ public sealed class EventController : Behaviour, IDateListener
     public void Init(EventConfig[] planetInfoEventConfigs)
     {
         ArgumentNullException.ThrowIfNull(planetInfoEventConfigs);
+
+        // A catalogue without its parts fails here rather than at the first launch.
         _ = (Population, Gun, Planets);
         eventConfigs.Clear();
         eventConfigs.AddRange(planetInfoEventConfigs);

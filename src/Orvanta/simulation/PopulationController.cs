@@ -87,6 +87,8 @@ public sealed class PopulationController : Behaviour
     public void Init(PlanetInfo planetInfo)
     {
         ArgumentNullException.ThrowIfNull(planetInfo);
+
+        // A model without its parts fails here rather than in the middle of a day.
         _ = (Upgrades, News, Catalogue);
         store = DataManager.Instance;
         countDay = 0;
