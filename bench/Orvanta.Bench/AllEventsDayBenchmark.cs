@@ -32,7 +32,7 @@ public class AllEventsDayBenchmark : DayBenchmark
 
         Node scene = StartPopulation(level);
         Population.ActivateDomeColony(0.9f);
-        scene.Add<EventController>().Init(level.EventConfigs);
+        scene.Get<EventController>()!.Connected(Population).Init(level.EventConfigs);
         if (EventsRunning)
         {
             foreach (EventParameter eventParameter in Population.Events)

@@ -42,8 +42,11 @@ public abstract class DayBenchmark
         ArgumentNullException.ThrowIfNull(level);
         store.GetCurrentData.VardeluneData.lastDayInfo = level.StartParameters.Copy();
         Node scene = host.Runtime.CreateNode("population");
-        population = scene.Add<UpgradeController>().Node.Add<PopulationController>();
+        population = scene.Add<PopulationController>().Connected();
         population.Init(level);
+
+        // The fortnightly analytics report writes a text line to a file, which cannot be done without allocating.
+        population.daySendAnalytics = int.MaxValue;
         return scene;
     }
 

@@ -6,6 +6,9 @@ namespace Achievements;
 public sealed class AchievementsController : Singleton<AchievementsController>
 {
     private readonly Dictionary<StatisticValues, int> statValues = [];
+
+    // The settings keys, made once per counter: the kill counters are incremented every day.
+    private readonly Dictionary<StatisticValues, string> keys = [];
     private AchievementConfig achievementsConfig = new();
 
     public void Init(AchievementConfig achievementConfig)
@@ -19,7 +22,7 @@ public sealed class AchievementsController : Singleton<AchievementsController>
     {
         int value = statValues.TryGetValue(statType, out int current) ? current + increment : increment;
         statValues[statType] = value;
-        Runtime.Settings.SetInt(statType.ToString(), value);
+        Runtime.Settings.SetInt(Key(statType), value);
     }
 
     /// <summary>The configured achievements that read <paramref name="value"/>, in configuration order.</summary>
@@ -60,7 +63,18 @@ public sealed class AchievementsController : Singleton<AchievementsController>
     {
         foreach (StatisticValues value in Enum.GetValues<StatisticValues>())
         {
-            statValues[value] = Runtime.Settings.GetInt(value.ToString());
+            statValues[value] = Runtime.Settings.GetInt(Key(value));
         }
+    }
+
+    private string Key(StatisticValues value)
+    {
+        if (!keys.TryGetValue(value, out string? key))
+        {
+            key = value.ToString();
+            keys.Add(value, key);
+        }
+
+        return key;
     }
 }

@@ -8,6 +8,14 @@ public sealed class RewardController : Behaviour
     private float koefAddMoney = 0.5f;
     private long addHardMoney = 1;
 
+    // Resolved on first use: the clock pays every day and every hit.
+    private DataManager? store;
+    private BonusStatisticsController? bonuses;
+
+    private DataManager Store => store ??= DataManager.Instance;
+
+    private BonusStatisticsController Bonuses => bonuses ??= BonusStatisticsController.Instance;
+
     /// <summary>Takes the level's money factor and its hard-money amount for a record day of deaths.</summary>
     public void Init(float koefAddMoney, long addHardMoney)
     {
@@ -20,7 +28,7 @@ public sealed class RewardController : Behaviour
     {
         ArgumentNullException.ThrowIfNull(infoNewDay);
         CalculateRewardNewDay(infoNewDay.Mortality);
-        DataManager data = Singleton<DataManager>.Instance;
+        DataManager data = Store;
         if (data.NewMortality(infoNewDay.Mortality))
         {
             data.AddHardMoney(addHardMoney);
@@ -30,10 +38,10 @@ public sealed class RewardController : Behaviour
     /// <summary>Pays <paramref name="mortality"/> deaths as money, scaled by the level's factor and the cash bonus.</summary>
     public void CalculateRewardNewDay(long mortality)
     {
-        float cashBonus = Math.Clamp(Singleton<BonusStatisticsController>.Instance.GetEffectBonus(BonusStaticType.CashBonus), 1f, float.MaxValue);
+        float cashBonus = Math.Clamp(Bonuses.GetEffectBonus(BonusStaticType.CashBonus), 1f, float.MaxValue);
         float money = koefAddMoney * mortality * cashBonus;
 
         // The conversion saturates, so a product past the 64-bit range pays the largest count.
-        Singleton<DataManager>.Instance.AddMoney((long)MathF.Round(money));
+        Store.AddMoney((long)MathF.Round(money));
     }
 }

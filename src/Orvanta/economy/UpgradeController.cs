@@ -8,20 +8,24 @@ public sealed class UpgradeController : Behaviour
     /// <summary>The growth factor of every upgrade series.</summary>
     public float koefDeltaUpgrade = 1.1f;
 
+    // Resolved on first use: the pressures read their levels every day.
+    private DataManager? store;
+
+    private DataManager Store => store ??= DataManager.Instance;
+
     /// <summary>Makes the run's upgrade record of the configuration's kind when it has none yet.</summary>
     public void AddMod(ModificatorUpgradeConfig negativeConfig)
     {
         ArgumentNullException.ThrowIfNull(negativeConfig);
-        DataManager store = DataManager.Instance;
-        if (store.GetUpgradeInfo(negativeConfig.ModType) is null)
+        if (Store.GetUpgradeInfo(negativeConfig.ModType) is null)
         {
-            store.SetInfoUpgradeModificator(negativeConfig);
+            Store.SetInfoUpgradeModificator(negativeConfig);
         }
     }
 
     /// <summary>The value series at the kind's current upgrade level; 0 when the run has no record of it.</summary>
     public float GetValue(ModificatorType type) =>
-        DataManager.Instance.GetUpgradeInfo(type) is { } upgrade ? GetValue(upgrade.Level) : 0f;
+        Store.GetUpgradeInfo(type) is { } upgrade ? GetValue(upgrade.Level) : 0f;
 
     public float GetValue(int level)
     {

@@ -7,7 +7,7 @@ public sealed class ClimateCatastropheEvent : EventParameterOf<ClimateCatastroph
         if (PeriodLevel() is { } level)
         {
             ZKFDate saved = Run.zkfDate;
-            DataManager.Instance.SetInfoZKF(saved.koefMod, saved.priorityMod + level.EverydayAddPriority);
+            Store.SetInfoZKF(saved.koefMod, saved.priorityMod + level.EverydayAddPriority);
         }
     }
 

@@ -7,7 +7,7 @@ public sealed class EpidemicEvent : EventParameterOf<EpidemicEventConfig, EventE
         if (PeriodLevel() is { } level)
         {
             MedicineData saved = Run.medicineData;
-            DataManager.Instance.SetInfoMedicine(saved.koefMod, saved.priorityMod + level.EverydayAddPriority);
+            Store.SetInfoMedicine(saved.koefMod, saved.priorityMod + level.EverydayAddPriority);
         }
     }
 

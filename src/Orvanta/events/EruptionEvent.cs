@@ -9,7 +9,7 @@ public sealed class EruptionEvent : EventParameterOf<EruptionEventConfig, EventE
     }
 
     protected override void ChangeParameters(EventEruptionLevel level, DayInfoParameters dayInfo) =>
-        DataManager.Instance.SetInfoKoefFertility(level.koefFertilities, false);
+        Store.SetInfoKoefFertility(level.koefFertilities, false);
 
     protected override int Duration(EventEruptionLevel level) => level.countDayToEnd;
 

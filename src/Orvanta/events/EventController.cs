@@ -15,6 +15,7 @@ public sealed class EventController : Behaviour, IDateListener
     private readonly List<EventConfig> eventConfigs = [];
     private readonly List<InfoLevelEvent> infoLevelEvents = [];
     private readonly List<IDamageListener> damageListeners = [];
+    private readonly ListenerList<IEventCatalogueListener> catalogueListeners = new();
 
     // Each started or resumed upgrade gets a new number, so a routine left over from an earlier one of the same kind
     // can tell that it no longer follows the running upgrade.
@@ -22,19 +23,47 @@ public sealed class EventController : Behaviour, IDateListener
     private readonly string pushText = "Push_12";
     private readonly string pushUpgradeText = "Push_Upgrade";
     private bool isBlockEvent;
+    private PopulationController? population;
+    private GunController? gun;
+    private PlanetController? planets;
+
+    // Resolved at Awake: every row refresh and every frame of an upgrade reads the store.
+    private DataManager data = null!;
 
     /// <summary>Launches are blocked while set.</summary>
     public bool IsBlockEvent => isBlockEvent;
 
-    private static DataManager Data => DataManager.Instance;
+    private DataManager Data => data;
 
-    private ScreenEvents? Screen => GUIController.Instance.FoundScreen<ScreenEvents>();
+    private PopulationController Population => Collaborator.Required(population, nameof(EventController));
 
-    private bool IsGodMode => Runtime.FindFirst<PlanetController>()?.PlanetInfo.isGodMode ?? false;
+    private GunController Gun => Collaborator.Required(gun, nameof(EventController));
+
+    private PlanetController Planets => Collaborator.Required(planets, nameof(EventController));
+
+    private bool IsGodMode => Planets.PlanetInfo.isGodMode;
+
+    /// <summary>The scene's parts the catalogue launches through; the composition root calls it once, before <see cref="Init"/>.</summary>
+    public void Connect(PopulationController populationController, GunController gunController, PlanetController planetController)
+    {
+        ArgumentNullException.ThrowIfNull(populationController);
+        ArgumentNullException.ThrowIfNull(gunController);
+        ArgumentNullException.ThrowIfNull(planetController);
+        population = populationController;
+        gun = gunController;
+        planets = planetController;
+    }
+
+    public void AddCatalogueListener(IEventCatalogueListener listener) => catalogueListeners.Add(listener);
+
+    public void RemoveCatalogueListener(IEventCatalogueListener listener) => catalogueListeners.Remove(listener);
 
     public void Init(EventConfig[] planetInfoEventConfigs)
     {
         ArgumentNullException.ThrowIfNull(planetInfoEventConfigs);
+
+        // A catalogue without its parts fails here rather than at the first launch.
+        _ = (Population, Gun, Planets);
         eventConfigs.Clear();
         eventConfigs.AddRange(planetInfoEventConfigs);
         infoLevelEvents.Clear();
@@ -43,16 +72,17 @@ public sealed class EventController : Behaviour, IDateListener
             infoLevelEvents.Add(CreateEntry(config));
         }
 
-        if (Screen is { } screen)
+        if (catalogueListeners.Count == 0)
         {
-            foreach (InfoLevelEvent entry in infoLevelEvents)
-            {
-                screen.CreateEvent(entry);
-            }
+            Runtime.Log.Warning("Nothing listens to the event catalogue; the events get no rows.");
         }
-        else
+
+        foreach (InfoLevelEvent entry in infoLevelEvents)
         {
-            Runtime.Log.Warning("The events screen is missing; the events get no rows.");
+            foreach (IEventCatalogueListener listener in catalogueListeners)
+            {
+                listener.OnEventEntry(entry);
+            }
         }
 
         BlockEventData block = Data.GetBlockEventData;
@@ -143,7 +173,7 @@ public sealed class EventController : Behaviour, IDateListener
     {
         ArgumentNullException.ThrowIfNull(callback);
         Color colour = Entry(eventType).colorEvent;
-        if (Runtime.FindFirst<GunController>()?.laserGun is { IsDestroyed: false } laser)
+        if (Gun.laserGun is { IsDestroyed: false } laser)
         {
             laser.Shoot(colour, callback);
             return;
@@ -157,12 +187,15 @@ public sealed class EventController : Behaviour, IDateListener
     /// <summary>A launch without laser or price, as the event items make.</summary>
     public void ActivateEvent(EventType eventType, int levelEvent)
     {
-        Runtime.FindFirst<PopulationController>()?.ActivateEvent(eventType, levelEvent);
-        Screen?.UpdateInfo(eventType);
+        Population.ActivateEvent(eventType, levelEvent);
+        foreach (IEventCatalogueListener listener in catalogueListeners)
+        {
+            listener.OnEventInfoChanged(eventType);
+        }
     }
 
     /// <summary>Begins the upgrade the row has paid for; on a god-mode level it finishes at once.</summary>
-    public void StartUpgrade(EventType eventType, EventButton row)
+    public void StartUpgrade(EventType eventType, IEventUpgradeRow row)
     {
         ArgumentNullException.ThrowIfNull(row);
         EventLevel? level = GetInfoLevelEvent(eventType);
@@ -180,7 +213,7 @@ public sealed class EventController : Behaviour, IDateListener
         if (IsGodMode)
         {
             CompleteUpgrade(eventType);
-            Screen?.CheckAchievementEvent();
+            TellUpgradeFinished(eventType);
             row.UpdateInfo();
             return;
         }
@@ -196,7 +229,7 @@ public sealed class EventController : Behaviour, IDateListener
     }
 
     /// <summary>Follows the kind's running upgrade once per frame until it finishes, is sped up or is replaced.</summary>
-    public IEnumerator<Wait> Upgrading(EventType eventType, EventButton row)
+    public IEnumerator<Wait> Upgrading(EventType eventType, IEventUpgradeRow row)
     {
         ArgumentNullException.ThrowIfNull(row);
         int run = upgradeRuns.GetValueOrDefault(eventType) + 1;
@@ -217,7 +250,7 @@ public sealed class EventController : Behaviour, IDateListener
             if (remaining < TimeSpan.Zero)
             {
                 EndUpgrade(eventType);
-                Screen?.CheckAchievementEvent();
+                TellUpgradeFinished(eventType);
                 row.UpdateInfo();
                 break;
             }
@@ -239,7 +272,7 @@ public sealed class EventController : Behaviour, IDateListener
     }
 
     /// <summary>Resumes the row's running upgrade, so that it carries on across restarts.</summary>
-    public void CheckUpgrade(EventButton row)
+    public void CheckUpgrade(IEventUpgradeRow row)
     {
         ArgumentNullException.ThrowIfNull(row);
         if (Data.GetEventDate(row.EventType).isUpgrade)
@@ -298,7 +331,11 @@ public sealed class EventController : Behaviour, IDateListener
         }
     }
 
-    protected override void Awake() => Data.AddDateListener(this);
+    protected override void Awake()
+    {
+        data = DataManager.Instance;
+        data.AddDateListener(this);
+    }
 
     protected override void OnDestroy()
     {
@@ -334,24 +371,26 @@ public sealed class EventController : Behaviour, IDateListener
             Data.EventLevelUp(eventType);
         }
 
-        GUIController gui = GUIController.Instance;
-        if (gui.FoundScreen<ScreenEvents>() is not { IsShowed: true })
+        foreach (IEventCatalogueListener listener in catalogueListeners)
         {
-            gui.FoundScreen<ScreenBottomBar>()?.FoundButton<ButtonEvents>()?.EffectAnimation();
+            listener.OnEventLevelRaised(eventType);
         }
 
         NotificationsController.DeleteAllNotification();
         PlanReminder(Runtime.Clock.Now);
     }
 
+    private void TellUpgradeFinished(EventType eventType)
+    {
+        foreach (IEventCatalogueListener listener in catalogueListeners)
+        {
+            listener.OnUpgradeFinished(eventType);
+        }
+    }
+
     private EventParameter? RunTimeEvent(EventType eventType)
     {
-        if (Runtime.FindFirst<PopulationController>() is not { } population)
-        {
-            return null;
-        }
-
-        foreach (EventParameter eventParameter in population.Events)
+        foreach (EventParameter eventParameter in Population.Events)
         {
             if (eventParameter.EventType == eventType)
             {

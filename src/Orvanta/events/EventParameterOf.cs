@@ -12,6 +12,9 @@ public abstract class EventParameterOf<TConfig, TLevel> : EventParameter
 {
     public TConfig? selfConfig;
 
+    /// <summary>The bonuses, resolved once at <see cref="BaseInit"/>: the event reads them every running day.</summary>
+    protected BonusStatisticsController Bonuses { get; private set; } = null!;
+
     /// <summary>The level record the object works at; none when the kind has no record for it.</summary>
     protected TLevel? CurrentLevel =>
         selfConfig is { } config && currentLvl >= 1 && currentLvl <= config.EventLevels.Length ? config.EventLevels[currentLvl - 1] : null;
@@ -19,9 +22,10 @@ public abstract class EventParameterOf<TConfig, TLevel> : EventParameter
     public override void BaseInit(EventConfig config)
     {
         selfConfig = (TConfig)config;
-        if (!DataManager.Instance.GetEventDate(config.EventType).isSave)
+        Bonuses = BonusStatisticsController.Instance;
+        if (!Store.GetEventDate(config.EventType).isSave)
         {
-            DataManager.Instance.SetLevelEvent(config.EventType, 1);
+            Store.SetLevelEvent(config.EventType, 1);
         }
     }
 
@@ -34,7 +38,7 @@ public abstract class EventParameterOf<TConfig, TLevel> : EventParameter
         }
 
         currentLvl = Math.Clamp(activateLvl, 1, selfConfig.EventLevels.Length);
-        Launch(DataManager.Instance);
+        Launch(Store);
         DisplayInfo();
     }
 
@@ -43,20 +47,24 @@ public abstract class EventParameterOf<TConfig, TLevel> : EventParameter
     public override void DisplayInfo()
     {
         (bool isSet, int startDayId, _, _) = Period(Run);
-        int countDay = isSet ? startDayId - DataManager.Instance.LastDayInfo().id : (CurrentLevel?.DayToStart ?? 0) + 1;
-        Find<ScreenGame>()?.AddEvent(EventType, selfConfig?.IconSprite ?? string.Empty, countDay);
+        int countDay = isSet ? startDayId - Store.LastDayInfo().id : (CurrentLevel?.DayToStart ?? 0) + 1;
+        string icon = selfConfig?.IconSprite ?? string.Empty;
+        foreach (IEventViewListener listener in Owner.EventViewListeners)
+        {
+            listener.AddEvent(EventType, icon, countDay);
+        }
     }
 
     public override bool NeedToActivate(DayInfoParameters dayInfo)
     {
         ArgumentNullException.ThrowIfNull(dayInfo);
-        DataManager store = DataManager.Instance;
+        DataManager store = Store;
         VardeluneData run = store.GetCurrentData.VardeluneData;
         if (IsPending(run))
         {
             if (CurrentLevel is { } level)
             {
-                float bonus = BonusStatisticsController.Instance.GetEffectBonus(BonusStaticType.EventDurations);
+                float bonus = Bonuses.GetEffectBonus(BonusStaticType.EventDurations);
                 int duration = RoundDuration(bonus, Duration(level));
                 int start = dayInfo.id + level.DayToStart;
                 StartPeriod(store, start, start + duration, currentLvl, true);
@@ -69,7 +77,12 @@ public abstract class EventParameterOf<TConfig, TLevel> : EventParameter
         }
 
         (bool isSet, int startDayId, _, _) = Period(run);
-        Find<ScreenGame>()?.UpdateInfoEvent(EventType, startDayId - dayInfo.id);
+        int countDay = startDayId - dayInfo.id;
+        foreach (IEventViewListener listener in Owner.EventViewListeners)
+        {
+            listener.UpdateInfoEvent(EventType, countDay);
+        }
+
         return isSet && dayInfo.id >= startDayId;
     }
 
@@ -77,20 +90,27 @@ public abstract class EventParameterOf<TConfig, TLevel> : EventParameter
     {
         ArgumentNullException.ThrowIfNull(dayInfo);
         TLevel? level = CurrentLevel;
-        DataManager store = DataManager.Instance;
+        DataManager store = Store;
         (_, int startDayId, int endDayId, _) = Period(store.GetCurrentData.VardeluneData);
         if (endDayId >= dayInfo.id)
         {
             if (level is not null && startDayId - store.LastDayInfo().id <= 1)
             {
-                Find<Planet3D>()?.EnableEvent(EventType, level);
+                foreach (IEventViewListener listener in Owner.EventViewListeners)
+                {
+                    listener.EnableEvent(EventType, level);
+                }
             }
 
             return false;
         }
 
         StartPeriod(store, dayInfo.id, dayInfo.id, 1, false);
-        Find<Planet3D>()?.DisableEvent(EventType);
+        foreach (IEventViewListener listener in Owner.EventViewListeners)
+        {
+            listener.DisableEvent(EventType);
+        }
+
         if (level is not null)
         {
             PostNews(level.NewsEndEvent);
@@ -117,11 +137,11 @@ public abstract class EventParameterOf<TConfig, TLevel> : EventParameter
 
         if (TryGetDeaths(level, dayInfo, startDayId, out float deaths))
         {
-            float damage = MathF.Max(BonusStatisticsController.Instance.GetEffectBonus(BonusStaticType.EventDamage), 1f);
+            float damage = MathF.Max(Bonuses.GetEffectBonus(BonusStaticType.EventDamage), 1f);
             dayInfo.Mortality += (long)MathF.Round(damage * deaths);
-            PopulationController? population = Find<PopulationController>();
-            dayInfo.Mortality /= population?.CountDefense ?? 1;
-            dayInfo.Mortality = (long)MathF.Round((population?.DomeDefense ?? 1f) * dayInfo.Mortality);
+            PopulationController population = Owner;
+            dayInfo.Mortality /= population.CountDefense;
+            dayInfo.Mortality = (long)MathF.Round(population.DomeDefense * dayInfo.Mortality);
         }
 
         ChangeParameters(level, dayInfo);
@@ -177,18 +197,15 @@ public abstract class EventParameterOf<TConfig, TLevel> : EventParameter
     /// <summary>The kind's period operation: records the period and clears the pending flag.</summary>
     protected abstract void StartPeriod(DataManager store, int startDayId, int endDayId, int lvlStart, bool isSet);
 
-    protected static VardeluneData Run => DataManager.Instance.GetCurrentData.VardeluneData;
-
-    protected static T? Find<T>()
-        where T : Behaviour => SingletonRuntime.Current?.FindFirst<T>();
+    protected VardeluneData Run => Store.GetCurrentData.VardeluneData;
 
     private static ILog? Log => SingletonRuntime.Current?.Log;
 
-    private static void PostNews(NewsInfo news)
+    private void PostNews(NewsInfo news)
     {
         NewsMessage message = news.GenerateMessage();
         message.typeNews = TypeNewsEnum.Event;
-        Find<NewsController>()?.SetNewMessage(message, true);
+        Owner.News.SetNewMessage(message, true);
     }
 
     // The marks use the level's own duration, not the bonus-lengthened period, so they fall that many days before the end.

@@ -9,7 +9,7 @@ public sealed class IceAgeEvent : EventParameterOf<IceAgeEventConfig, EventIceAg
     }
 
     protected override void ChangeParameters(EventIceAgeLevel level, DayInfoParameters dayInfo) =>
-        DataManager.Instance.SetInfoKoefFertility(level.KoefPopulation, false);
+        Store.SetInfoKoefFertility(level.KoefPopulation, false);
 
     protected override int Duration(EventIceAgeLevel level) => level.CountDayEnd;
 

@@ -9,7 +9,7 @@ public sealed class SandstormEvent : EventParameterOf<SandstormEventConfig, Even
     }
 
     protected override void ChangeParameters(EventSandstormLevel level, DayInfoParameters dayInfo) =>
-        DataManager.Instance.SetInfoKoefFertility(level.koefFertilities, false);
+        Store.SetInfoKoefFertility(level.koefFertilities, false);
 
     protected override int Duration(EventSandstormLevel level) => level.countDayToEnd;
 

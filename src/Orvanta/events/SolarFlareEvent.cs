@@ -10,7 +10,7 @@ public sealed class SolarFlareEvent : EventParameterOf<SolarFlareEventConfig, Ev
     }
 
     protected override void ChangeParameters(EventSolarFlareLevel level, DayInfoParameters dayInfo) =>
-        DataManager.Instance.SetInfoKoefFertility(level.koefFertilities, false);
+        Store.SetInfoKoefFertility(level.koefFertilities, false);
 
     protected override int Duration(EventSolarFlareLevel level) => level.countDayToEnd;
 

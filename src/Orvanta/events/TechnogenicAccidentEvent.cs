@@ -7,7 +7,7 @@ public sealed class TechnogenicAccidentEvent : EventParameterOf<TechnogenicAccid
         if (PeriodLevel() is { } level)
         {
             EnvironmentProtectionDate saved = Run.environmentProtectionDate;
-            DataManager.Instance.SetInfoEnvironmentProtection(saved.koefMod, saved.priorityMod + level.EverydayAddPriority);
+            Store.SetInfoEnvironmentProtection(saved.koefMod, saved.priorityMod + level.EverydayAddPriority);
         }
     }
 

@@ -9,7 +9,7 @@ public sealed class VolcanicActivityEvent : EventParameterOf<VolcanicActivityEve
     }
 
     protected override void ChangeParameters(EventVolcanicActivityLevel level, DayInfoParameters dayInfo) =>
-        DataManager.Instance.SetInfoKoefFertility(level.KoefPopulation, false);
+        Store.SetInfoKoefFertility(level.KoefPopulation, false);
 
     protected override int Duration(EventVolcanicActivityLevel level) => level.CountDayEnd;
 

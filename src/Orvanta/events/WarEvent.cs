@@ -14,7 +14,7 @@ public sealed class WarEvent : EventParameterOf<WarEventConfig, EventWarLevel>
         if (PeriodLevel() is { } level)
         {
             ArmyDate saved = Run.armyDate;
-            DataManager.Instance.SetInfoArmy(saved.koefMod, saved.priorityMod + level.EverydayAddPriority);
+            Store.SetInfoArmy(saved.koefMod, saved.priorityMod + level.EverydayAddPriority);
         }
     }
 
@@ -37,15 +37,15 @@ public sealed class WarEvent : EventParameterOf<WarEventConfig, EventWarLevel>
             return;
         }
 
-        List<EventLevel>? levels = Find<EventController>()?.GetInfoEventLevels(EventType.War);
+        List<EventLevel>? levels = Owner.Catalogue.GetInfoEventLevels(EventType.War);
         if (levels is null || levels.Count <= period.lvlStart || levels[period.lvlStart] is not EventWarLevel next)
         {
             return;
         }
 
-        float bonus = BonusStatisticsController.Instance.GetEffectBonus(BonusStaticType.EventDurations);
+        float bonus = Bonuses.GetEffectBonus(BonusStaticType.EventDurations);
         int days = RoundDuration(bonus, next.CountDayToUpLevel);
-        DataManager.Instance.StartEventWarPeriod(dayInfo.id, dayInfo.id + days, period.lvlStart + 1, true);
+        Store.StartEventWarPeriod(dayInfo.id, dayInfo.id + days, period.lvlStart + 1, true);
     }
 
     protected override int Duration(EventWarLevel level) => level.CountDayEndWar;

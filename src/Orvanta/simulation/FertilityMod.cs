@@ -1,5 +1,3 @@
-using Orvanta.Engine;
-
 namespace orvanta;
 
 /// <summary>Regulates the births divisor from the previous day and computes the day's births.</summary>
@@ -8,24 +6,33 @@ public sealed class FertilityMod : ModificatorParameter
     private const float LeastDivisor = 0.1f;
 
     private FertilityModConfig selfConfig = null!;
+
+    // Optional: a rule made outside a population model runs as if no item were active.
     private PopulationController? populationController;
     private float koefMod;
     private float koefN;
 
-    private static DataManager Store => DataManager.Instance;
+    // Resolved once: the rule reads and writes the saved divisor several times a day.
+    private DataManager store = null!;
 
-    private static FertilityDate fertilityDate => Store.GetCurrentData.VardeluneData.fertilityDate;
+    private FertilityDate fertilityDate => store.GetCurrentData.VardeluneData.fertilityDate;
 
     protected override void BaseInit(ModificatorConfig config)
     {
         selfConfig = (FertilityModConfig)config;
-        populationController = SingletonRuntime.Current?.FindFirst<PopulationController>();
+        store = DataManager.Instance;
         if (!fertilityDate.isSave)
         {
-            Store.SetInfoFertility(selfConfig.KoefPopulationL);
+            store.SetInfoFertility(selfConfig.KoefPopulationL);
         }
 
         koefMod = fertilityDate.koefL;
+    }
+
+    public override void Attach(PopulationController owner)
+    {
+        ArgumentNullException.ThrowIfNull(owner);
+        populationController = owner;
     }
 
     public override bool NeedToActivate(DayInfoParameters dayInfo) => true;
@@ -51,7 +58,7 @@ public sealed class FertilityMod : ModificatorParameter
         }
 
         koefMod = ClampDivisor(koefMod);
-        Store.SetInfoFertility(koefMod);
+        store.SetInfoFertility(koefMod);
     }
 
     public override void EffectEvents()
@@ -59,7 +66,7 @@ public sealed class FertilityMod : ModificatorParameter
         // The events only add to the pending change; a negative total is dropped.
         if (fertilityDate.koefN < 0f)
         {
-            Store.SetInfoKoefFertility(0f, true);
+            store.SetInfoKoefFertility(0f, true);
         }
 
         koefN = fertilityDate.koefN;
@@ -69,7 +76,7 @@ public sealed class FertilityMod : ModificatorParameter
     {
         ArgumentNullException.ThrowIfNull(dayInfo);
         koefMod = ClampDivisor(koefMod + koefN);
-        Store.SetInfoKoefFertility(0f, true);
+        store.SetInfoKoefFertility(0f, true);
 
         float births = dayInfo.Population / koefMod
             * (dayInfo.Health * selfConfig.KoefHealth)

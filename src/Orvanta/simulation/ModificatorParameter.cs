@@ -18,6 +18,11 @@ public abstract class ModificatorParameter
     {
     }
 
+    /// <summary>Hands the rule the population model that made it, and through it the parts the rule reads.</summary>
+    public virtual void Attach(PopulationController owner)
+    {
+    }
+
     public virtual void Prepare(DayInfoParameters dayInfo)
     {
     }

@@ -1,17 +1,22 @@
-using Orvanta.Engine;
-
 namespace orvanta;
 
 /// <summary>Clears the day's deaths at its start and adds the population's own deaths at its end.</summary>
 public sealed class MortalityMod : ModificatorParameter
 {
     private MortalityModConfig selfConfig = null!;
+
+    // Optional: a rule made outside a population model runs as if no item were active.
     private PopulationController? populationController;
 
     protected override void BaseInit(ModificatorConfig config)
     {
         selfConfig = (MortalityModConfig)config;
-        populationController = SingletonRuntime.Current?.FindFirst<PopulationController>();
+    }
+
+    public override void Attach(PopulationController owner)
+    {
+        ArgumentNullException.ThrowIfNull(owner);
+        populationController = owner;
     }
 
     public override bool NeedToActivate(DayInfoParameters dayInfo) => true;

@@ -24,6 +24,11 @@ public sealed class PopulationController : Behaviour
     private readonly List<EventParameter> activeEvents = [];
     private readonly ListenerList<IEventViewListener> eventViewListeners = new();
 
+    private UpgradeController? upgrades;
+    private INewsListener? news;
+    private EventController? catalogue;
+    private DataManager? store;
+
     private DayInfoParameters currentDay = new();
     private long[]? infoColony;
     private int countDay;
@@ -33,10 +38,6 @@ public sealed class PopulationController : Behaviour
 
     /// <summary>Told the colony count after every day on a level with colony thresholds.</summary>
     public event Action<int>? CreateColonyAction;
-
-    public void AddEventViewListener(IEventViewListener listener) => eventViewListeners.Add(listener);
-
-    public void RemoveEventViewListener(IEventViewListener listener) => eventViewListeners.Remove(listener);
 
     /// <summary>The death multiplier: 1, or an item's multiplier while that item is active.</summary>
     public float CountMultiplier { get; private set; } = 1f;
@@ -56,9 +57,40 @@ public sealed class PopulationController : Behaviour
     /// <summary>The day last computed.</summary>
     public DayInfoParameters CurrentDay => currentDay;
 
+    /// <summary>Where the negative modificators register their upgrades and read their levels.</summary>
+    public UpgradeController Upgrades => Collaborator.Required(upgrades, nameof(PopulationController));
+
+    /// <summary>Where the events send their news.</summary>
+    public INewsListener News => Collaborator.Required(news, nameof(PopulationController));
+
+    /// <summary>The level's event catalogue, whose level records a war climbs.</summary>
+    public EventController Catalogue => Collaborator.Required(catalogue, nameof(PopulationController));
+
+    /// <summary>The badges and planet effects that follow the events, in the order they registered.</summary>
+    public ListenerList<IEventViewListener> EventViewListeners => eventViewListeners;
+
+    /// <summary>The scene's parts the modificators and events use; the composition root calls it once, before <see cref="Init"/>.</summary>
+    public void Connect(UpgradeController upgradeController, INewsListener newsListener, EventController eventController)
+    {
+        ArgumentNullException.ThrowIfNull(upgradeController);
+        ArgumentNullException.ThrowIfNull(newsListener);
+        ArgumentNullException.ThrowIfNull(eventController);
+        upgrades = upgradeController;
+        news = newsListener;
+        catalogue = eventController;
+    }
+
+    public void AddEventViewListener(IEventViewListener listener) => eventViewListeners.Add(listener);
+
+    public void RemoveEventViewListener(IEventViewListener listener) => eventViewListeners.Remove(listener);
+
     public void Init(PlanetInfo planetInfo)
     {
         ArgumentNullException.ThrowIfNull(planetInfo);
+
+        // A model without its parts fails here rather than in the middle of a day.
+        _ = (Upgrades, News, Catalogue);
+        store = DataManager.Instance;
         countDay = 0;
         Fill(baseModificators, planetInfo.BaseModificatorConfigs);
         Fill(negativeModificators, planetInfo.NegativeModificatorConfigs, registerUpgrades: true);
@@ -66,7 +98,7 @@ public sealed class PopulationController : Behaviour
         Fill(finalModificators, planetInfo.FinalModificatorConfigs);
         FillEvents(planetInfo.EventConfigs);
 
-        VardeluneData run = DataManager.Instance.GetCurrentData.VardeluneData;
+        VardeluneData run = store.GetCurrentData.VardeluneData;
         CountMultiplier = 1f;
         if (run.multiplierDeathData.isActivate)
         {
@@ -80,7 +112,7 @@ public sealed class PopulationController : Behaviour
 
     public DayInfoParameters GenerateDay()
     {
-        DataManager store = DataManager.Instance;
+        DataManager store = Collaborator.Required(this.store, nameof(PopulationController));
 
         DayInfoParameters last = store.LastDayInfo();
         DayInfoParameters day = NextRecord(last);
@@ -149,7 +181,10 @@ public sealed class PopulationController : Behaviour
         {
             if (eventParameter.NeedToDeactivate(day))
             {
-                Runtime.FindFirst<ScreenGame>()?.DeleteEvent(eventParameter.EventType);
+                foreach (IEventViewListener listener in eventViewListeners)
+                {
+                    listener.DeleteEvent(eventParameter.EventType);
+                }
             }
         }
 
@@ -202,9 +237,34 @@ public sealed class PopulationController : Behaviour
     public void ActivateMultiplierDeath(bool isActivate, float countMultiplier) =>
         CountMultiplier = isActivate ? countMultiplier : 1f;
 
-    public void DeactivateFertility(bool isDeactivate) => StoppingFertility = isDeactivate;
+    /// <summary>Stops or restarts the births; the profile store's day figures follow.</summary>
+    public void DeactivateFertility(bool isDeactivate)
+    {
+        StoppingFertility = isDeactivate;
+        if (IsActiveAndEnabled)
+        {
+            DataManager.Instance.FertilityStopped = isDeactivate;
+        }
+    }
 
     public void ActivateDomeColony(float dome) => DomeDefense = dome;
+
+    // The profile store hides the births only while a live population model stops them.
+    protected override void OnEnable()
+    {
+        if (StoppingFertility)
+        {
+            DataManager.Instance.FertilityStopped = true;
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (StoppingFertility && DataManager.IsAwake)
+        {
+            DataManager.Instance.FertilityStopped = false;
+        }
+    }
 
     /// <summary>
     /// The previous population plus births minus deaths, never below 0; computed wide so that extreme counts
@@ -319,6 +379,7 @@ public sealed class PopulationController : Behaviour
                 continue;
             }
 
+            modificator.Attach(this);
             modificators.Add(modificator);
             if (registerUpgrades)
             {
@@ -335,14 +396,7 @@ public sealed class PopulationController : Behaviour
             return;
         }
 
-        UpgradeController? upgrades = Runtime.FindFirst<UpgradeController>();
-        if (upgrades is null)
-        {
-            Runtime.Log.Error($"No upgrade controller in the scene; the upgrade of {config.ModType} is not registered.");
-            return;
-        }
-
-        upgrades.AddMod(upgradeConfig);
+        Upgrades.AddMod(upgradeConfig);
     }
 
     private void FillEvents(EventConfig[] configs)
@@ -361,6 +415,7 @@ public sealed class PopulationController : Behaviour
                 continue;
             }
 
+            eventParameter.Attach(this);
             if (eventParameter.IsActive())
             {
                 eventParameter.DisplayInfo();

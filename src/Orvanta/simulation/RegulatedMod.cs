@@ -23,14 +23,16 @@ public abstract class RegulatedMod<TConfig> : ModificatorParameter
 
     protected abstract RegulatedModData Record { get; }
 
-    protected static DataManager Store => DataManager.Instance;
+    /// <summary>The profile store, resolved once at Init: the rule reads and writes its record every day.</summary>
+    protected DataManager Store { get; private set; } = null!;
 
-    protected static VardeluneData Run => Store.GetCurrentData.VardeluneData;
+    protected VardeluneData Run => Store.GetCurrentData.VardeluneData;
 
     // The configuration only seeds a new run; a resumed run goes on with the saved factor and priority.
     protected override void BaseInit(ModificatorConfig config)
     {
         Config = (TConfig)config;
+        Store = DataManager.Instance;
         if (!Record.isSave)
         {
             Save(Config.baseKoefMod, Config.basePriorityMod);

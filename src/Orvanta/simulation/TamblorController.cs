@@ -9,9 +9,6 @@ namespace orvanta;
 /// </summary>
 public sealed class TamblorController : Behaviour
 {
-    private const string NoPopulation = "The scene has no population model; no day was made.";
-    private const string NoGun = "The scene has no gun; nothing was shot.";
-
     /// <summary>Set to 1 by <see cref="Init"/>.</summary>
     public int addDayClick;
 
@@ -19,6 +16,17 @@ public sealed class TamblorController : Behaviour
     public float timeWaitForNewDay = 1f;
 
     private readonly Func<bool> isGameState;
+    private readonly ListenerList<IRunListener> runListeners = new();
+    private PopulationController? population;
+    private RewardController? rewards;
+    private GunController? gun;
+    private PlanetController? planets;
+
+    // Resolved at Init: the clock asks for the state every frame while it waits.
+    private GameManager? game;
+
+    // Resolved on first use: every day and every hit is tested against the run record.
+    private DataManager? store;
     private int counterShootNews;
     private bool canGenerate;
     private bool isFinished;
@@ -29,8 +37,28 @@ public sealed class TamblorController : Behaviour
     /// <summary>Whether the run has been won or lost; afterwards days, shots and hits change nothing.</summary>
     public bool IsFinished => isFinished;
 
+    /// <summary>The scene's parts the clock drives; the composition root calls it once, before <see cref="Init"/>.</summary>
+    public void Connect(PopulationController populationController, RewardController rewardController, GunController gunController, PlanetController planetController)
+    {
+        ArgumentNullException.ThrowIfNull(populationController);
+        ArgumentNullException.ThrowIfNull(rewardController);
+        ArgumentNullException.ThrowIfNull(gunController);
+        ArgumentNullException.ThrowIfNull(planetController);
+        population = populationController;
+        rewards = rewardController;
+        gun = gunController;
+        planets = planetController;
+    }
+
+    public void AddRunListener(IRunListener listener) => runListeners.Add(listener);
+
+    public void RemoveRunListener(IRunListener listener) => runListeners.Remove(listener);
+
     public void Init(float planetInfoTimeWaitForNewDay, int addDayForClick)
     {
+        // A clock without its parts fails here rather than on the first day.
+        _ = (Population, Rewards, Gun, Planets);
+        game = GameManager.Instance;
         addDayClick = addDayForClick;
         timeWaitForNewDay = planetInfoTimeWaitForNewDay;
 
@@ -53,14 +81,8 @@ public sealed class TamblorController : Behaviour
         canGenerate = false;
         try
         {
-            if (Runtime.FindFirst<PopulationController>() is not { } population)
-            {
-                Runtime.Log.Error(NoPopulation);
-                return;
-            }
-
-            DayInfoParameters day = population.GenerateDay();
-            Runtime.FindFirst<RewardController>()?.CalculateRewardNewDay(day);
+            DayInfoParameters day = Population.GenerateDay();
+            Rewards.CalculateRewardNewDay(day);
             CheckEndGame(day);
         }
         catch (Exception exception)
@@ -82,18 +104,14 @@ public sealed class TamblorController : Behaviour
             return;
         }
 
-        if (Runtime.FindFirst<GunController>() is not { } gun)
-        {
-            Runtime.Log.Error(NoGun);
-            return;
-        }
-
-        if (!gun.IsUnlimitedShoot && !Singleton<DataManager>.Instance.SpendBullet(1))
+        GunController gun = Gun;
+        if (!gun.IsUnlimitedShoot && !Store.SpendBullet(1))
         {
             return;
         }
 
-        Vector3 target = Runtime.FindFirst<PlanetController>()?.Planet?.Node.Position ?? Vector3.Zero;
+        // A planet not yet placed in space is aimed at from its centre.
+        Vector3 target = Planets.Planet?.Node.Position ?? Vector3.Zero;
         Run(gun.Shoot(target));
     }
 
@@ -106,18 +124,21 @@ public sealed class TamblorController : Behaviour
         }
 
         Runtime.Log.Error("DeathPeople");
-        DataManager data = Singleton<DataManager>.Instance;
-        long d = death / (Runtime.FindFirst<PopulationController>()?.CountDefense ?? 1);
+        DataManager data = Store;
+        long d = death / Population.CountDefense;
         data.ChangeLastPopulation(-d, true);
         data.CheckPopulationAchievements(d);
         CheckEndGame(data.LastDayInfo());
-        Runtime.FindFirst<RewardController>()?.CalculateRewardNewDay(d);
+        Rewards.CalculateRewardNewDay(d);
 
         counterShootNews--;
         if (counterShootNews <= 0)
         {
             SetCounterShootMode();
-            Runtime.FindFirst<ScreenBottomBar>()?.ActivateShootNews(true);
+            foreach (IRunListener listener in runListeners)
+            {
+                listener.OnShootNews();
+            }
         }
     }
 
@@ -133,7 +154,7 @@ public sealed class TamblorController : Behaviour
         {
             FinishGame(true);
         }
-        else if (infoNewDay.Population >= Singleton<DataManager>.Instance.GetCurrentData.VardeluneData.MaxPopulation)
+        else if (infoNewDay.Population >= Store.GetCurrentData.VardeluneData.MaxPopulation)
         {
             FinishGame(false);
         }
@@ -143,25 +164,43 @@ public sealed class TamblorController : Behaviour
     {
         isFinished = true;
         GameManager game = Singleton<GameManager>.Instance;
-        DataManager data = Singleton<DataManager>.Instance;
+        DataManager data = Store;
         game.SetStateGame(StateGameEnum.Pause);
         int lastDayId = data.GetCurrentData.VardeluneData.lastDayId;
         if (!isSuccessful)
         {
-            Singleton<GUIController>.Instance.ShowScreen<ScreenLose>();
+            foreach (IRunListener listener in runListeners)
+            {
+                listener.OnRunLost();
+            }
+
             GameAnalytics.LoseGame(lastDayId, game.CurrentIdPlanet);
             return;
         }
 
-        Singleton<GUIController>.Instance.ShowScreen<ScreenWin>();
-        Runtime.FindFirst<PlanetController>()?.CheckUnlockPlanet();
+        foreach (IRunListener listener in runListeners)
+        {
+            listener.OnRunWon();
+        }
+
+        Planets.CheckUnlockPlanet();
         data.AddWinStatisticPlanet(game.CurrentNamePlanet);
         GameAnalytics.WinGame(lastDayId, game.CurrentIdPlanet, data.HardMoney);
     }
 
+    private DataManager Store => store ??= DataManager.Instance;
+
+    private PopulationController Population => Collaborator.Required(population, nameof(TamblorController));
+
+    private RewardController Rewards => Collaborator.Required(rewards, nameof(TamblorController));
+
+    private GunController Gun => Collaborator.Required(gun, nameof(TamblorController));
+
+    private PlanetController Planets => Collaborator.Required(planets, nameof(TamblorController));
+
     private void SetCounterShootMode() => counterShootNews = Runtime.Random.Range(1, 5);
 
-    private bool IsGameState() => Singleton<GameManager>.Instance.CurrentStateGame == StateGameEnum.Game;
+    private bool IsGameState() => game is { CurrentStateGame: StateGameEnum.Game };
 
     private IEnumerator<Wait> AutoClick()
     {

@@ -3,8 +3,25 @@ namespace orvanta;
 /// <summary>The bottom bar's events tab: it switches the game to laser launches and opens the events screen.</summary>
 public sealed class ButtonEvents : ButtonBar
 {
+    private GunController? gun;
+    private ScreenEvents? screen;
+    private ScreenBottomBar? bar;
+
     /// <summary>The tab is the selected one.</summary>
     public bool IsActivated { get; private set; }
+
+    private GunController Gun => Collaborator.Required(gun, nameof(ButtonEvents));
+
+    /// <summary>The gun whose laser the tab brings, the screen it opens and the bar it opens it in; the bar calls it.</summary>
+    public void Connect(GunController gunController, ScreenEvents eventsScreen, ScreenBottomBar bottomBar)
+    {
+        ArgumentNullException.ThrowIfNull(gunController);
+        ArgumentNullException.ThrowIfNull(eventsScreen);
+        ArgumentNullException.ThrowIfNull(bottomBar);
+        gun = gunController;
+        screen = eventsScreen;
+        bar = bottomBar;
+    }
 
     public override void ActivateButton()
     {
@@ -16,22 +33,15 @@ public sealed class ButtonEvents : ButtonBar
     {
         base.DeactivateButton();
         IsActivated = false;
-        Runtime.FindFirst<GunController>()?.HideLaser();
+        Gun.HideLaser();
     }
 
     public override void Click()
     {
         base.Click();
-        if (Runtime.FindFirst<GunController>() is { } gun)
-        {
-            gun.GameMode = GameMode.LaserShoot;
-            gun.DisplayLaser();
-        }
-
-        GUIController gui = GUIController.Instance;
-        if (gui.FoundScreen<ScreenEvents>() is { } screen && gui.FoundScreen<ScreenBottomBar>() is { } bar)
-        {
-            bar.ShowScreen(screen, this);
-        }
+        GunController laserGun = Gun;
+        laserGun.GameMode = GameMode.LaserShoot;
+        laserGun.DisplayLaser();
+        Collaborator.Required(bar, nameof(ButtonEvents)).ShowScreen(Collaborator.Required(screen, nameof(ButtonEvents)), this);
     }
 }

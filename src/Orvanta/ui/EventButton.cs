@@ -10,7 +10,7 @@ namespace orvanta;
 /// One row of the events panel: the kind's level and prices, and its launch, upgrade, speed-up, unlock and info
 /// buttons. Prices are coloured by what the wallet affords and follow it.
 /// </summary>
-public sealed class EventButton : Behaviour, IMoneyListener, ILanguageListener
+public sealed class EventButton : Behaviour, IMoneyListener, ILanguageListener, IEventUpgradeRow
 {
     public Image? iconImage;
     public Image? topBackImage;
@@ -77,6 +77,8 @@ public sealed class EventButton : Behaviour, IMoneyListener, ILanguageListener
     private bool isActivate;
     private long costStart;
     private int costHardUpgrade;
+    private ScreenEvents? owner;
+    private DataManager? data;
 
     public EventType EventType => eventType;
 
@@ -96,9 +98,19 @@ public sealed class EventButton : Behaviour, IMoneyListener, ILanguageListener
     /// <summary>The speed-up price last shown.</summary>
     public int CostHardUpgrade => costHardUpgrade;
 
-    private static DataManager Data => DataManager.Instance;
+    // Resolved on first use: the countdown reads the wallet every frame.
+    private DataManager Data => data ??= DataManager.Instance;
 
-    private EventController? Controller => Runtime.FindFirst<EventController>();
+    private ScreenEvents Owner => Collaborator.Required(owner, nameof(EventButton));
+
+    private EventController Controller => Owner.Controller;
+
+    /// <summary>The events tab that made the row, and through it the catalogue, the population model and the screens the row opens.</summary>
+    public void Connect(ScreenEvents screen)
+    {
+        ArgumentNullException.ThrowIfNull(screen);
+        owner = screen;
+    }
 
     public void Init(InfoLevelEvent infoEvent)
     {
@@ -112,15 +124,10 @@ public sealed class EventButton : Behaviour, IMoneyListener, ILanguageListener
         SetLocalization();
     }
 
-    /// <summary>Refreshes the whole row from the saved level record and the catalogue.</summary>
+    /// <summary>Refreshes the whole row from the saved level and the catalogue.</summary>
     public void UpdateInfo()
     {
-        if (Controller is not { } controller)
-        {
-            Runtime.Log.Error($"No event controller to refresh the {eventType} row from.");
-            return;
-        }
-
+        EventController controller = Controller;
         eventDate = Data.GetEventDate(eventType);
         currentEventLevel = controller.GetInfoLevelEvent(eventType);
         isMaxLvl = controller.IsMaxLevelEvent(eventType);
@@ -233,7 +240,8 @@ public sealed class EventButton : Behaviour, IMoneyListener, ILanguageListener
     public void StartEvent()
     {
         SoundManager.PlaySound(eventStartAudioClip);
-        if (Controller is not { } controller || controller.IsBlockEvent)
+        EventController controller = Controller;
+        if (controller.IsBlockEvent)
         {
             return;
         }
@@ -266,7 +274,7 @@ public sealed class EventButton : Behaviour, IMoneyListener, ILanguageListener
     {
         if (isCanStart)
         {
-            Runtime.FindFirst<PopulationController>()?.ActivateEvent(eventType, Data.GetLevel(eventType));
+            Owner.Population.ActivateEvent(eventType, Data.GetLevel(eventType));
         }
 
         IsBlockLaser = false;
@@ -276,10 +284,12 @@ public sealed class EventButton : Behaviour, IMoneyListener, ILanguageListener
     public void Upgrade()
     {
         SoundManager.PlaySound(buttonClickAudioClip);
-        if (isMaxLvl || Controller is not { } controller)
+        if (isMaxLvl)
         {
             return;
         }
+
+        EventController controller = Controller;
 
         // A running upgrade is never bought a second time.
         if (Data.GetEventDate(eventType).isUpgrade)
@@ -308,10 +318,12 @@ public sealed class EventButton : Behaviour, IMoneyListener, ILanguageListener
     {
         SoundManager.PlaySound(buttonClickAudioClip);
         EventDate date = Data.GetEventDate(eventType);
-        if (!date.isUpgrade || Controller is not { } controller)
+        if (!date.isUpgrade)
         {
             return;
         }
+
+        EventController controller = Controller;
 
         // Priced from the saved finish moment now, not from the last frame's countdown, which may not have run yet.
         costHardUpgrade = currentEventLevel is null
@@ -321,7 +333,7 @@ public sealed class EventButton : Behaviour, IMoneyListener, ILanguageListener
         {
             IsStopUpgrade = true;
             controller.EndUpgrade(eventType);
-            GUIController.Instance.FoundScreen<ScreenEvents>()?.CheckAchievementEvent();
+            Owner.CheckAchievementEvent();
             UpdateInfo();
             GameAnalytics.SpeedingUpgradeEvent(Data.LastDayInfo().id, eventType, Data.GetLevel(eventType));
         }
@@ -350,23 +362,17 @@ public sealed class EventButton : Behaviour, IMoneyListener, ILanguageListener
     public void DisplayInfoEvent()
     {
         SoundManager.PlaySound(secondButtonClickAudioClip);
-        if (Controller is not { } controller)
+        EventController controller = Controller;
+        string descriptionKey = controller.GetDescriptionEvent(eventType);
+        string description = Localized(descriptionKey);
+        if (Owner.InfoScreen is not { } screen)
         {
+            Runtime.Log.Error("The event info screen is missing.");
             return;
         }
 
-        string descriptionKey = controller.GetDescriptionEvent(eventType);
-        string description = Localized(descriptionKey);
-        GUIController gui = GUIController.Instance;
-        if (gui.FoundScreen<ScreenInfoEvent>() is { } screen)
-        {
-            screen.Init(Title(), description.Length == 0 ? descriptionKey : description, controller.GetIcon(eventType), eventType);
-            gui.ShowScreen(screen);
-        }
-        else
-        {
-            Runtime.Log.Error("The event info screen is missing.");
-        }
+        screen.Init(Title(), description.Length == 0 ? descriptionKey : description, controller.GetIcon(eventType), eventType);
+        GUIController.Instance.ShowScreen(screen);
     }
 
     public void SetLocalization() => SetText(titleText, Title());
@@ -446,17 +452,5 @@ public sealed class EventButton : Behaviour, IMoneyListener, ILanguageListener
 
     private void SetTint(Button? button, bool canBuy) => button?.NormalColor = canBuy ? canBuyTransformColor : notBuyTransfromColor;
 
-    private void OfferShortage(long missing, RewardTypeEnum currency)
-    {
-        GUIController gui = GUIController.Instance;
-        if (gui.FoundScreen<ScreenNotEnoughMoney>() is { } screen)
-        {
-            screen.Init(missing, currency);
-            gui.ShowScreen(screen);
-        }
-        else
-        {
-            Runtime.Log.Error("The shortage offer screen is missing.");
-        }
-    }
+    private void OfferShortage(long missing, RewardTypeEnum currency) => Owner.OfferShortage(missing, currency);
 }

@@ -30,11 +30,19 @@ public sealed class EventInfoUI : Behaviour, ILanguageListener
 
     private EventType eventType;
     private int currentDay;
+    private ScreenGame? owner;
 
     public EventType CurrentEventType => eventType;
 
     /// <summary>The last day count shown.</summary>
     public int CurrentDay => currentDay;
+
+    /// <summary>The screen that made the badge, and through it the catalogue and the info screen.</summary>
+    public void Connect(ScreenGame screen)
+    {
+        ArgumentNullException.ThrowIfNull(screen);
+        owner = screen;
+    }
 
     public void Init(EventType type, string icon, int countDay)
     {
@@ -92,11 +100,13 @@ public sealed class EventInfoUI : Behaviour, ILanguageListener
             SoundManager.PlaySound(buttonClickAudioClip);
         }
 
-        GUIController gui = GUIController.Instance;
-        if (Runtime.FindFirst<EventController>() is not { } events || gui.FoundScreen<ScreenInfoEvent>() is not { } info)
+        ScreenGame screen = Collaborator.Required(owner, nameof(EventInfoUI));
+        if (screen.InfoScreen is not { } info)
         {
             return;
         }
+
+        EventController events = screen.Events;
 
         DTextSource texts = DLocalizationManager.Instance;
         string nameKey = events.GetNameEvent(eventType);
@@ -108,6 +118,6 @@ public sealed class EventInfoUI : Behaviour, ILanguageListener
             string.IsNullOrEmpty(description) ? descriptionKey : description,
             events.GetIcon(eventType),
             eventType);
-        gui.ShowScreen(info);
+        GUIController.Instance.ShowScreen(info);
     }
 }

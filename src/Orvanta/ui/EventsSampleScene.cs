@@ -26,11 +26,13 @@ internal sealed class EventsSampleScene : Behaviour
     private EventController? controller;
     private PopulationController? population;
     private ScreenEvents? screen;
+    private PlanetController? planets;
+    private GunController? gun;
 
     public static void Build(Runtime runtime)
     {
         DataManager.Instance.Init("MainProfileOld", "MainProfile", clearProfileOnStart: false, DefaultProfile.Load(runtime.Resources, runtime.Log), "EN");
-        BuildPlanet(runtime);
+        (PlanetController planets, GunController gun) = BuildPlanet(runtime);
 
         Node canvas = runtime.CreateNode("Canvas");
         canvas.Add<Canvas>();
@@ -58,12 +60,14 @@ internal sealed class EventsSampleScene : Behaviour
         sample.screen = events;
         sample.controller = runtime.CreateNode("EventController").Add<EventController>();
         sample.population = runtime.CreateNode("PopulationController").Add<PopulationController>();
+        sample.planets = planets;
+        sample.gun = gun;
     }
 
     // After the profile store has loaded the profile and the screen manager has taken the screen.
     protected override void Start()
     {
-        if (controller is null || population is null)
+        if (controller is null || population is null || planets is null || gun is null)
         {
             return;
         }
@@ -84,12 +88,19 @@ internal sealed class EventsSampleScene : Behaviour
             data.SetLevelEvent(EventType.Meteor, levels.Count);
         }
 
+        population.Connect(Runtime.CreateNode(nameof(UpgradeController)).Add<UpgradeController>(), Runtime.CreateNode(nameof(NewsController)).Add<NewsController>(), controller);
+        controller.Connect(population, gun, planets);
+        if (screen is not null)
+        {
+            screen.Connect(controller, population, Runtime.CreateNode(nameof(SituationalTipsController)).Add<SituationalTipsController>());
+        }
+
         population.Init(new PlanetInfo { EventConfigs = configs });
         controller.Init(configs);
         Invoke(LaunchWar, LaunchSeconds);
     }
 
-    private static void BuildPlanet(Runtime runtime)
+    private static (PlanetController Planets, GunController Gun) BuildPlanet(Runtime runtime)
     {
         SceneSpace.AddView(runtime, distance: 10f);
 
@@ -103,7 +114,9 @@ internal sealed class EventsSampleScene : Behaviour
         LaserGunObject launcher = muzzle.Add<LaserGunObject>();
         launcher.bulletGun = LaserTemplates.Shot;
         launcher.Connect(pool, planets);
-        runtime.CreateNode("GunController").Add<GunController>().laserGun = launcher;
+        GunController gun = runtime.CreateNode("GunController").Add<GunController>();
+        gun.laserGun = launcher;
+        return (planets, gun);
     }
 
     private void LaunchWar()

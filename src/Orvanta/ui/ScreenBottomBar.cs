@@ -7,7 +7,7 @@ namespace orvanta;
 /// The game scene's bottom bar: the tab buttons that switch the tool panel above it, the news line and the
 /// overlay that shows how much of a block on event launches is left.
 /// </summary>
-public sealed class ScreenBottomBar : GUIScreen, IDamageListener
+public sealed class ScreenBottomBar : GUIScreen, IDamageListener, IEventCatalogueListener, IRunListener
 {
     private const double EnableStepSeconds = 0.2;
     private const double DisableStepSeconds = 0.1;
@@ -29,6 +29,7 @@ public sealed class ScreenBottomBar : GUIScreen, IDamageListener
     private GUIScreen? currentScreen;
     private NewsController? newsController;
     private EventController? eventController;
+    private ScreenEvents? eventsScreen;
 
     /// <summary>Whether a run of shooting news is on the ticker.</summary>
     public bool IsShootNewsActive { get; private set; }
@@ -39,11 +40,31 @@ public sealed class ScreenBottomBar : GUIScreen, IDamageListener
     /// <summary>The tab buttons, in the order of the row.</summary>
     public List<ButtonBar> Buttons => buttonBars;
 
+    /// <summary>
+    /// The parts the bar and its events tab use; the composition root calls it once, before the catalogue's Init,
+    /// and the bar then follows the launch block and the finished upgrades. <paramref name="screen"/> is the events
+    /// screen when the scene made one; without it the events tab opens nothing.
+    /// </summary>
+    public void Connect(EventController events, GunController gun, NewsController news, ScreenEvents? screen)
+    {
+        ArgumentNullException.ThrowIfNull(events);
+        ArgumentNullException.ThrowIfNull(gun);
+        ArgumentNullException.ThrowIfNull(news);
+        eventController = events;
+        eventsScreen = screen;
+        newsController = news;
+        events.AddDamageListener(this);
+        events.AddCatalogueListener(this);
+        if (screen is not null)
+        {
+            FoundButton<ButtonEvents>()?.Connect(gun, screen, this);
+        }
+    }
+
     /// <summary>Subscribes the news line to the ticker's new messages; called when the bar is brought in.</summary>
     public void Init()
     {
-        newsController = Runtime.FindFirst<NewsController>();
-        newsController?.NewMessageAction += ImportantNews;
+        Collaborator.Required(newsController, nameof(ScreenBottomBar)).NewMessageAction += ImportantNews;
     }
 
     /// <summary>The opening: the tabs become tappable one by one, then the events tab opens.</summary>
@@ -66,6 +87,17 @@ public sealed class ScreenBottomBar : GUIScreen, IDamageListener
 
     /// <summary>Ends the running run of shooting news, if any; with true starts a new one.</summary>
     public void ActivateShootNews(bool isActivate) => IsShootNewsActive = isActivate;
+
+    public void OnShootNews() => ActivateShootNews(true);
+
+    /// <summary>A finished upgrade makes the events tab call for attention while the events screen is not up.</summary>
+    public void OnEventLevelRaised(EventType eventType)
+    {
+        if (eventsScreen is not { IsShowed: true })
+        {
+            FoundButton<ButtonEvents>()?.EffectAnimation();
+        }
+    }
 
     /// <summary>The tab button whose type is exactly <typeparamref name="T"/>, or none.</summary>
     public T? FoundButton<T>()
@@ -132,14 +164,12 @@ public sealed class ScreenBottomBar : GUIScreen, IDamageListener
             damageCanvasGroup.Alpha = 0f;
             damageCanvasGroup.Node.SetActive(false);
         }
-
-        eventController = Runtime.FindFirst<EventController>();
-        eventController?.AddDamageListener(this);
     }
 
     protected override void OnDestroy()
     {
         eventController?.RemoveDamageListener(this);
+        eventController?.RemoveCatalogueListener(this);
         newsController?.NewMessageAction -= ImportantNews;
     }
 

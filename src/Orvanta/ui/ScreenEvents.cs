@@ -9,7 +9,7 @@ namespace orvanta;
 /// The events tab: one row per event of the level, and the panel that shows the launch block and sells its
 /// shortening for crystals.
 /// </summary>
-public sealed class ScreenEvents : GUIScreen, IDamageListener, ILanguageListener, IMoneyListener
+public sealed class ScreenEvents : GUIScreen, IDamageListener, ILanguageListener, IMoneyListener, IEventCatalogueListener, IEventViewListener
 {
     public Node? contentEvent;
     public Template? eventButtonPrefab;
@@ -31,9 +31,49 @@ public sealed class ScreenEvents : GUIScreen, IDamageListener, ILanguageListener
     public string keyDay = "day_low";
 
     private readonly List<EventButton> eventButtons = [];
+    private EventController? controller;
+    private PopulationController? population;
+    private SituationalTipsController? tips;
 
     /// <summary>The rows in creation order.</summary>
     public IReadOnlyList<EventButton> EventButtons => eventButtons;
+
+    /// <summary>The catalogue the rows show and launch through.</summary>
+    public EventController Controller => Collaborator.Required(controller, nameof(ScreenEvents));
+
+    /// <summary>The population model a row's landed laser launches its event in.</summary>
+    public PopulationController Population => Collaborator.Required(population, nameof(ScreenEvents));
+
+    /// <summary>The screen a row's info button opens; optional, as a scene need not make it.</summary>
+    public ScreenInfoEvent? InfoScreen { get; set; }
+
+    /// <summary>The offer a row or the block panel opens when the wallet falls short; optional, as a scene need not make it.</summary>
+    public IShortageOffer? ShortageOffer { get; set; }
+
+    /// <summary>
+    /// The parts the tab and its rows use; the composition root calls it once, before the catalogue's Init,
+    /// and the tab then follows the catalogue's notices and the launch block.
+    /// </summary>
+    public void Connect(EventController eventController, PopulationController populationController, SituationalTipsController tipsController)
+    {
+        ArgumentNullException.ThrowIfNull(eventController);
+        ArgumentNullException.ThrowIfNull(populationController);
+        ArgumentNullException.ThrowIfNull(tipsController);
+        controller = eventController;
+        population = populationController;
+        tips = tipsController;
+        eventController.AddDamageListener(this);
+        eventController.AddCatalogueListener(this);
+    }
+
+    public void OnEventEntry(InfoLevelEvent entry) => CreateEvent(entry);
+
+    public void OnEventInfoChanged(EventType eventType) => UpdateInfo(eventType);
+
+    public void OnUpgradeFinished(EventType eventType) => CheckAchievementEvent();
+
+    /// <summary>An ended event's row can launch again.</summary>
+    public void DeleteEvent(EventType eventType) => UpdateInfo(eventType);
 
     /// <summary>Makes the kind's row and resumes its running upgrade.</summary>
     public void CreateEvent(InfoLevelEvent infoEvent)
@@ -52,9 +92,10 @@ public sealed class ScreenEvents : GUIScreen, IDamageListener, ILanguageListener
             return;
         }
 
+        row.Connect(this);
         row.Init(infoEvent);
         eventButtons.Add(row);
-        Runtime.FindFirst<EventController>()?.CheckUpgrade(row);
+        Controller.CheckUpgrade(row);
     }
 
     /// <summary>Refreshes the kind's row, if it has one.</summary>
@@ -94,7 +135,8 @@ public sealed class ScreenEvents : GUIScreen, IDamageListener, ILanguageListener
     /// <summary>The tip of the current tutorial step; this tab holds the tips of steps 15, 20 and 25.</summary>
     public override void ShowTips()
     {
-        int step = Runtime.FindFirst<SituationalTipsController>()?.IdTutor ?? 0;
+        // A tab not yet connected to a run has no tutorial step, which the check below reports.
+        int step = tips?.IdTutor ?? 0;
         bool hasTip = situationalTipsList.Exists(tip => tip.IdSituationalTip == step);
         if (!hasTip || step is not (15 or 20 or 25))
         {
@@ -108,15 +150,23 @@ public sealed class ScreenEvents : GUIScreen, IDamageListener, ILanguageListener
         DataManager data = DataManager.Instance;
         if (data.SpendHardMoney(costUnlockDamageHard))
         {
-            Runtime.FindFirst<EventController>()?.StartBlockEvents(-countUnlock);
+            Controller.StartBlockEvents(-countUnlock);
             return;
         }
 
-        GUIController gui = GUIController.Instance;
-        if (gui.FoundScreen<ScreenNotEnoughMoney>() is { } offer)
+        OfferShortage(Math.Abs(data.HardMoney - costUnlockDamageHard), RewardTypeEnum.HardMoney);
+    }
+
+    /// <summary>Opens the shortage offer for the missing amount, or logs that the scene has none.</summary>
+    public void OfferShortage(long missingAmount, RewardTypeEnum currency)
+    {
+        if (ShortageOffer is { } offer)
         {
-            offer.Init(Math.Abs(data.HardMoney - costUnlockDamageHard), RewardTypeEnum.HardMoney);
-            gui.ShowScreen(offer);
+            offer.Offer(missingAmount, currency);
+        }
+        else
+        {
+            Runtime.Log.Error("The shortage offer screen is missing.");
         }
     }
 
@@ -150,7 +200,6 @@ public sealed class ScreenEvents : GUIScreen, IDamageListener, ILanguageListener
 
     protected override void Awake()
     {
-        Runtime.FindFirst<EventController>()?.AddDamageListener(this);
         DataManager.Instance.AddLanguageListener(this);
         unlockDamageHardButton?.OnClick.RemoveAllListeners();
         unlockDamageHardButton?.OnClick.AddListener(UnlockDamage);
@@ -167,7 +216,8 @@ public sealed class ScreenEvents : GUIScreen, IDamageListener, ILanguageListener
             DataManager.Instance.RemoveHardMoneyListener(this);
         }
 
-        Runtime.FindFirst<EventController>()?.RemoveDamageListener(this);
+        controller?.RemoveDamageListener(this);
+        controller?.RemoveCatalogueListener(this);
     }
 
     // The current day counts as one of the days left.

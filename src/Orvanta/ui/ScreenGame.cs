@@ -9,7 +9,7 @@ namespace orvanta;
 /// compact form the player slides between, and the solar flare's full-screen overlay.
 /// </summary>
 [SuppressMessage("Naming", "CA1708", Justification = "Scene settings are fields read through properties of the same name.")]
-public sealed class ScreenGame : GUIScreen
+public sealed class ScreenGame : GUIScreen, IEventViewListener
 {
     // The panels' off points lie this far to the right of their rest points.
     private const float FullPanelOffset = 179f;
@@ -35,6 +35,7 @@ public sealed class ScreenGame : GUIScreen
 
     private List<EventInfoUI>? eventInfo;
     private List<EventInfoHideUI>? eventInfoHide;
+    private EventController? events;
 
     public Image? SolarFlareImage => solarFlareImage;
 
@@ -42,6 +43,19 @@ public sealed class ScreenGame : GUIScreen
     public IReadOnlyList<EventInfoUI>? EventInfo => eventInfo;
 
     public IReadOnlyList<EventInfoHideUI>? EventInfoHide => eventInfoHide;
+
+    /// <summary>The catalogue whose texts a badge's info button shows.</summary>
+    public EventController Events => Collaborator.Required(events, nameof(ScreenGame));
+
+    /// <summary>The screen a badge's info button opens; optional, as a scene need not make it.</summary>
+    public ScreenInfoEvent? InfoScreen { get; set; }
+
+    /// <summary>The catalogue the badges' info buttons read; the composition root calls it once.</summary>
+    public void Connect(EventController eventController)
+    {
+        ArgumentNullException.ThrowIfNull(eventController);
+        events = eventController;
+    }
 
     /// <summary>Nothing to prepare; the game scene's start calls it with the other screens' set-up.</summary>
     public void Init()
@@ -64,6 +78,7 @@ public sealed class ScreenGame : GUIScreen
 
         if (Make<EventInfoUI>(eventInfoUiPrefab, content) is { } full)
         {
+            full.Connect(this);
             full.Init(eventType, icon, countDay);
             eventInfo.Add(full);
         }
@@ -86,7 +101,7 @@ public sealed class ScreenGame : GUIScreen
         eventInfoHide.Find(badge => badge.CurrentEventType == eventType)?.UpdateInfo(countDay);
     }
 
-    /// <summary>Removes the kind's badges, then has the events tab refresh that kind's row.</summary>
+    /// <summary>Removes the kind's badges; the events tab, told after this screen, refreshes the kind's row.</summary>
     public void DeleteEvent(EventType eventType)
     {
         if (eventInfo?.Find(badge => badge.CurrentEventType == eventType) is { } full)
@@ -100,8 +115,6 @@ public sealed class ScreenGame : GUIScreen
             eventInfoHide.Remove(compact);
             Runtime.Destroy(compact.Node);
         }
-
-        GUIController.Instance.FoundScreen<ScreenEvents>()?.UpdateInfo(eventType);
     }
 
     /// <summary>Collapses the full panel into the compact one.</summary>

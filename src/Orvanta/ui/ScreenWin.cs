@@ -35,12 +35,20 @@ public sealed class ScreenWin : GUIScreen
     public AudioClip? winAudioClip;
 
     private bool isLeaving;
+    private RateController? rating;
+
+    /// <summary>The level's rating table the won day is read against; the composition root calls it once.</summary>
+    public void Connect(RateController rateController)
+    {
+        ArgumentNullException.ThrowIfNull(rateController);
+        rating = rateController;
+    }
 
     public override void OnShow()
     {
         base.OnShow();
         int id = DataManager.Instance.LastDayInfo().id;
-        float rate = Runtime.FindFirst<RateController>()?.GetRate(id) ?? 0f;
+        float rate = Collaborator.Required(rating, nameof(ScreenWin)).GetRate(id);
         winText?.Text = string.Format(CultureInfo.InvariantCulture, DLocalizationManager.Instance.GetLocalText(keyWinText), id, rate);
         CountAchievements(id);
     }

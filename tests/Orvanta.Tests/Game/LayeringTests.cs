@@ -58,8 +58,8 @@ public sealed partial class LayeringTests
         throw new DirectoryNotFoundException($"No src/Orvanta above '{AppContext.BaseDirectory}'.");
     }
 
-    // At the start of a line, after its modifiers: a comment's words or a variable named "record" declare nothing.
-    [GeneratedRegex(@"^\s*(?:(?:public|internal|private|protected|file|sealed|abstract|static|partial|readonly|ref)\s+)*(?:class|interface|enum|struct|record(?:\s+(?:class|struct))?)\s+([A-Za-z_][A-Za-z0-9_]*)", RegexOptions.Multiline)]
+    // A declaration starts its line after its modifiers, so the same words in comments and code ("the record is") do not count.
+    [GeneratedRegex(@"^\s*(?:(?:public|internal|private|protected|static|sealed|abstract|partial|readonly|file|unsafe|ref|new)\s+)*(?:class|interface|enum|struct|record(?:\s+(?:class|struct))?)\s+([A-Za-z_][A-Za-z0-9_]*)", RegexOptions.Multiline)]
     private static partial Regex Declaration();
 
     [GeneratedRegex(@"\b[A-Za-z_][A-Za-z0-9_]*\b")]

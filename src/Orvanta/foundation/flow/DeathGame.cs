@@ -148,9 +148,11 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         GUIController screens = GUIController.Instance;
         ScreenGame screenGame = Required(screens.FoundScreen<ScreenGame>());
         ScreenTopBar topBar = Required(screens.FoundScreen<ScreenTopBar>());
+        ScreenEvents events = Required(screens.FoundScreen<ScreenEvents>());
+        ScreenBottomBar bar = Required(screens.FoundScreen<ScreenBottomBar>());
         TipsController.SetTipScreen(TipPlace.Game, screenGame);
         TipsController.SetTipScreen(TipPlace.TopBar, topBar);
-        TipsController.SetEventsTab(Required(screens.FoundScreen<ScreenBottomBar>()), Required(screens.FoundScreen<ScreenEvents>()));
+        TipsController.SetEventsTab(bar, events);
 
         PlanetController planets = PlanetController;
         planets.Planet ??= LoadingScene?.LoadPlanet;
@@ -161,6 +163,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         }
 
         PlanetInfo info = planets.PlanetInfo;
+        ConnectRun(screens, screenGame, events, bar);
         PopulationController.Init(info);
         TamblorController.Init(info.timeWaitForNewDay, 1);
         RewardController.Init(info.koefAddMoney, info.addHardMoney);
@@ -248,6 +251,30 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         GunController.Connect(Pool, PlanetController, TamblorController, screens.FoundScreen<ScreenNotEnoughMoney>());
         DefensePlanetController.Connect(PlanetController, TipsController);
         ButtonModeDestroyer.Wire(screens, GunController);
+    }
+
+    // The run's model and its views, each handed its collaborators once, before any of them starts. The game scene
+    // makes no event info screen or shortage offer, so the views take those only where a scene has them.
+    private void ConnectRun(GUIController screens, ScreenGame game, ScreenEvents events, ScreenBottomBar bar)
+    {
+        PopulationController population = PopulationController;
+        population.Connect(UpgradeController, NewsController, EventController);
+        TamblorController.Connect(population, RewardController, GunController, PlanetController);
+        TamblorController.AddRunListener(new RunEndScreens(screens));
+        EventController.Connect(population, GunController, PlanetController);
+        ScreenInfoEvent? info = screens.FoundScreen<ScreenInfoEvent>();
+        population.AddEventViewListener(game);
+        game.Connect(EventController);
+        game.InfoScreen = info;
+
+        population.AddEventViewListener(events);
+        events.Connect(EventController, population, TipsController);
+        events.InfoScreen = info;
+        events.ShortageOffer = screens.FoundScreen<ScreenNotEnoughMoney>();
+
+        bar.Connect(EventController, GunController, NewsController, events);
+        TamblorController.AddRunListener(bar);
+        Required(screens.FoundScreen<ScreenWin>()).Connect(RateController);
     }
 
     private static T Required<T>(T? controller)

@@ -22,7 +22,6 @@ internal sealed class HudSample : Behaviour
         DataManager.Instance.Init("MainProfileOld", "MainProfile", clearProfileOnStart: false, DefaultProfile.Load(runtime.Resources, runtime.Log), "EN");
         PlanetViewScenes.BuildEarth(runtime);
 
-        // Before the screens, which find it when they are made.
         EventController events = runtime.CreateNode(nameof(EventController)).Add<EventController>();
         GUIController screens = AddScreens(runtime, GameSceneScreens.Create());
         HudSample sample = runtime.CreateNode(nameof(HudSample)).Add<HudSample>();
@@ -57,6 +56,19 @@ internal sealed class HudSample : Behaviour
         run.lastDayInfo.Mortality = 1_873_210;
     }
 
+    // The HUD's model parts, connected as the game scene's root connects them; the run itself never starts.
+    private void Connect(EventController events, ScreenGame game, ScreenEvents tab, ScreenBottomBar bottom)
+    {
+        PopulationController population = Runtime.CreateNode(nameof(PopulationController)).Add<PopulationController>();
+        NewsController news = Runtime.CreateNode(nameof(NewsController)).Add<NewsController>();
+        GunController gun = Runtime.CreateNode(nameof(GunController)).Add<GunController>();
+        population.Connect(Runtime.CreateNode(nameof(UpgradeController)).Add<UpgradeController>(), news, events);
+        events.Connect(population, gun, Runtime.CreateNode(nameof(PlanetController)).Add<PlanetController>());
+        tab.Connect(events, population, Runtime.CreateNode(nameof(SituationalTipsController)).Add<SituationalTipsController>());
+        bottom.Connect(events, gun, news, tab);
+        game.Connect(events);
+    }
+
     // Made after the screen manager, so its screens exist by now.
     protected override void Start()
     {
@@ -71,13 +83,14 @@ internal sealed class HudSample : Behaviour
         block.activate = true;
         block.countDay = BlockDays;
         block.endDayId = data.LastDayInfo().id + BlockDaysLeft - 1;
-        events.Init(EventConfigLoader.Load(Runtime.Resources, "config/events-earth-1.json", Runtime.Log));
         ScreenGame game = screens.FoundScreen<ScreenGame>()!;
         ScreenTopBar top = screens.FoundScreen<ScreenTopBar>()!;
         ScreenBottomBar bottom = screens.FoundScreen<ScreenBottomBar>()!;
 
         // An idle gun, so the gun tab has one to bring out and put away.
         ButtonModeDestroyer.Wire(screens, Runtime.CreateNode(nameof(GunController)).Add<GunController>());
+        Connect(events, game, screens.FoundScreen<ScreenEvents>()!, bottom);
+        events.Init(EventConfigLoader.Load(Runtime.Resources, "config/events-earth-1.json", Runtime.Log));
         screens.ShowScreen(game);
         screens.ShowScreen(top);
         screens.ShowScreen(bottom);

@@ -10,25 +10,31 @@ internal sealed class WinSample : Behaviour
     public const int WinDay = 412;
 
     private GUIController? screens;
+    private RateController? rates;
 
     public static void Build(Runtime runtime)
     {
         DataManager.Instance.Init("MainProfileOld", "MainProfile", clearProfileOnStart: false, DefaultProfile.Load(runtime.Resources, runtime.Log), "EN");
         PlanetViewScenes.BuildEarth(runtime);
-        runtime.CreateNode(nameof(RateController)).Add<RateController>().Init(new RateConfig
+        RateController rates = runtime.CreateNode(nameof(RateController)).Add<RateController>();
+        rates.Init(new RateConfig
         {
             rewardInfos = [new RateInfo { day = 300, percent = 92f }, new RateInfo { day = 450, percent = 76f }, new RateInfo { day = 800, percent = 40f }],
         });
         GUIController screens = HudSample.AddScreens(runtime, GameSceneScreens.Create());
-        runtime.CreateNode(nameof(WinSample)).Add<WinSample>().screens = screens;
+        WinSample sample = runtime.CreateNode(nameof(WinSample)).Add<WinSample>();
+        sample.screens = screens;
+        sample.rates = rates;
     }
 
     protected override void Start()
     {
-        if (screens is null)
+        if (screens is null || rates is null)
         {
             return;
         }
+
+        screens.FoundScreen<ScreenWin>()!.Connect(rates);
 
         DataManager data = DataManager.Instance;
         HudSample.FillRun(data);

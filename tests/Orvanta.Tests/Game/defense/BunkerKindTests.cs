@@ -1,3 +1,4 @@
+using Orvanta.Tests.Game.Simulation;
 using orvanta;
 
 namespace Orvanta.Tests.Game.Defense;
@@ -26,9 +27,9 @@ public sealed class BunkerKindTests : DefenseKindFixture
     {
         SetPopulation(StartPopulation / 10);
         Run.MaxPopulation = StartPopulation * 10;
-        var population = Host.Runtime.CreateNode("population").Add<PopulationController>();
+        var population = Host.Runtime.CreateNode("population").Add<PopulationController>().Connected();
         population.Init(new PlanetInfo());
-        var clock = Host.Runtime.CreateNode("clock").Add<TamblorController>();
+        var clock = Host.Runtime.CreateNode("clock").Add<TamblorController>().Connected(population);
         clock.Init(1000f, 1);
         var factors = new List<int>();
         var closed = new List<string>();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Orvanta.Engine;
+using Orvanta.Tests.Game.Simulation;
 using orvanta;
 using Orvanta.Tests.Game.Ui;
 using Orvanta.Tests.Game.Foundation.Profile;
@@ -24,7 +25,8 @@ public abstract class PlanetDefenseFixture : IDisposable
         Clock = runtime.CreateNode("clock").Add<TamblorController>();
         Gun = runtime.CreateNode("gun").Add<GunController>();
         Gun.Connect(Pool, Planets, Clock, shortageOffer: null);
-        Population = runtime.CreateNode("population").Add<PopulationController>();
+        Population = runtime.CreateNode("population").Add<PopulationController>().Connected(events: Events);
+        Clock.Connect(Population, runtime.CreateNode("rewards").Add<RewardController>(), Gun, Planets);
     }
 
     protected TestHost Host { get; } = new();

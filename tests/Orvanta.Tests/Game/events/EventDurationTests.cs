@@ -36,7 +36,7 @@ public sealed class EventDurationTests : EventFixture
         Assert.Equal(0f, BonusStatisticsController.Instance.GetEffectBonus(BonusStaticType.EventDurations));
         Store.SetLevelBonus(BonusStaticType.EventDurations, bonusLevel);
         Run.lastDayInfo.id = 9;
-        EventParameter ev = Epidemic(0, 3).CreateEvent()!;
+        EventParameter ev = Create(Epidemic(0, 3));
         ev.Activate(1);
 
         Day(ev, 10);

@@ -1,4 +1,5 @@
 using Orvanta.Tests.Engine;
+using Orvanta.Tests.Game.Simulation;
 using orvanta;
 
 namespace Orvanta.Tests.Game.Events;
@@ -209,7 +210,7 @@ public sealed class EventEffectTests : EventFixture
         }
 
         WarEventConfig config = WarOf();
-        Host.Runtime.CreateNode("events").Add<EventController>().Init([config]);
+        Catalogue.Init([config]);
         EventParameter ev = Started(config, 10, lvl);
         Run.warEventData.endDayId = 14;
         var day = new DayInfoParameters { id = id, ArmyStrength = army };
@@ -225,7 +226,7 @@ public sealed class EventEffectTests : EventFixture
     public void AnEscalatedWarPostsTheNextLevelsNewsAgainstItsNewEnd()
     {
         WarEventConfig config = WarOf();
-        Host.Runtime.CreateNode("events").Add<EventController>().Init([config]);
+        Catalogue.Init([config]);
         EventParameter ev = Started(config, 10);
         Run.warEventData.endDayId = 14;
         ListenToNews();
@@ -254,7 +255,7 @@ public sealed class EventEffectTests : EventFixture
         Store.SetInfoZKF(3f, 1f);
         Store.SetInfoEnvironmentProtection(3f, 1f);
         Run.lastDayInfo.id = 9;
-        EventParameter ev = config.CreateEvent()!;
+        EventParameter ev = Create(config);
         ev.Activate(1);
 
         for (int id = 10; id <= 15; id++)
@@ -362,7 +363,7 @@ public sealed class EventEffectTests : EventFixture
     private EventParameter Started(EventConfig config, int startDayId, int lvl = 1)
     {
         Run.lastDayInfo.id = startDayId - 1;
-        EventParameter ev = config.CreateEvent()!;
+        EventParameter ev = Create(config);
         ev.Activate(lvl);
         Assert.True(ev.NeedToActivate(new DayInfoParameters { id = startDayId }));
         return ev;
@@ -371,9 +372,8 @@ public sealed class EventEffectTests : EventFixture
     private void Defenses(bool bunkers, float dome)
     {
         Run.bunkerData.activate = bunkers;
-        PopulationController population = Host.Runtime.CreateNode("population").Add<PopulationController>();
-        population.Init(new PlanetInfo());
-        population.ActivateDomeColony(dome);
+        Population.Init(new PlanetInfo());
+        Population.ActivateDomeColony(dome);
     }
 
     private void Bonus(BonusStaticType type, float value)
@@ -385,16 +385,6 @@ public sealed class EventEffectTests : EventFixture
         Store.SetLevelBonus(type, 1);
     }
 
-    // The ticker keeps one message at a time, so each post is taken off and a fresh controller waits for the next.
-    private void ListenToNews()
-    {
-        News.Enabled = false;
-        NewsController listener = Host.Runtime.CreateNode("listener").Add<NewsController>();
-        listener.NewMessageAction = () =>
-        {
-            posted.Add(listener.PendingMessage!.partOne);
-            listener.Enabled = false;
-            ListenToNews();
-        };
-    }
+    // The ticker keeps one message at a time, so the model's news go to a recorder that keeps them all.
+    private void ListenToNews() => Population.Connected(new NewsRecorder(posted), Catalogue);
 }

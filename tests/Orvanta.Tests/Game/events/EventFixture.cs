@@ -1,9 +1,13 @@
 using Orvanta.Tests.Game.Foundation.RunRecord;
+using Orvanta.Tests.Game.Simulation;
 using orvanta;
 
 namespace Orvanta.Tests.Game.Events;
 
-/// <summary>A started profile store with the game screen, planet view and news ticker in the scene.</summary>
+/// <summary>
+/// A started profile store with the game screen, planet view and news ticker in the scene, told by the population
+/// model that the events are attached to.
+/// </summary>
 public abstract class EventFixture : RunRecordFixture
 {
     protected EventFixture()
@@ -11,6 +15,11 @@ public abstract class EventFixture : RunRecordFixture
         Screen = Host.Runtime.CreateNode("screen").Add<ScreenGame>();
         Planet = Host.Runtime.CreateNode("planet").Add<Planet3D>();
         News = Host.Runtime.CreateNode("news").Add<NewsController>();
+        Population = Host.Runtime.CreateNode("population").Add<PopulationController>();
+        Catalogue = Host.Runtime.CreateNode("events").Add<EventController>().Connected(Population);
+        Population.Connected(News, Catalogue);
+        Population.AddEventViewListener(Screen);
+        Population.AddEventViewListener(Planet);
     }
 
     protected ScreenGame Screen { get; }
@@ -18,6 +27,18 @@ public abstract class EventFixture : RunRecordFixture
     protected Planet3D Planet { get; }
 
     protected NewsController News { get; }
+
+    protected PopulationController Population { get; }
+
+    protected EventController Catalogue { get; }
+
+    /// <summary>The configuration's event, attached to the scene's population model as the model attaches the events it makes.</summary>
+    protected EventParameter Create(EventConfig config)
+    {
+        EventParameter ev = config.CreateEvent()!;
+        ev.Attach(Population);
+        return ev;
+    }
 
     protected static EpidemicEventConfig Epidemic(int dayToStart, int duration, int levels = 3) => new()
     {

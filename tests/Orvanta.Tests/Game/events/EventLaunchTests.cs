@@ -15,16 +15,15 @@ public sealed class EventLaunchTests : EventPanelFixture
         planet = Host.Runtime.CreateNode("Planet");
         planet.Tag = Planet3D.PlanetTag;
         planet.Add<SphereCollider>().Radius = 1f;
-        PlanetController planets = Host.Runtime.CreateNode("PlanetController").Add<PlanetController>();
-        planets.Planet = planet.Add<Planet3D>();
+        Planets.Planet = planet.Add<Planet3D>();
         planet.SetActive(false);
 
         Node muzzle = Host.Runtime.CreateNode("Launcher");
         muzzle.Position = new Vector3(0f, 0f, 10f);
         LaserGunObject launcher = muzzle.Add<LaserGunObject>();
         launcher.bulletGun = LaserTemplates.Shot;
-        launcher.Connect(pool, planets);
-        Host.Runtime.CreateNode("GunController").Add<GunController>().laserGun = launcher;
+        launcher.Connect(pool, Planets);
+        Gun.laserGun = launcher;
 
         SetWallet(1000, 0);
         Start(Epidemic());

@@ -12,7 +12,7 @@ public sealed class EventLifecycleTests : EventFixture
     public void ALaunchOnDayNineRunsFromItsStartThroughTheDayAfterItsEnd(int dayToStart, int duration, int start, int end)
     {
         Run.lastDayInfo.id = 9;
-        EventParameter ev = Epidemic(dayToStart, duration).CreateEvent()!;
+        EventParameter ev = Create(Epidemic(dayToStart, duration));
 
         ev.Activate(1);
         Assert.True(Run.userActivateEpidemic);
@@ -52,7 +52,7 @@ public sealed class EventLifecycleTests : EventFixture
     public void StartAndEndNewsArePostedAsEventNews()
     {
         Run.lastDayInfo.id = 9;
-        EventParameter ev = Epidemic(0, 0).CreateEvent()!;
+        EventParameter ev = Create(Epidemic(0, 0));
         ev.Activate(1);
 
         Day(ev, 10);
@@ -63,7 +63,7 @@ public sealed class EventLifecycleTests : EventFixture
     public void ASecondLaunchDuringAPeriodReplacesItOnTheNextDay()
     {
         Run.lastDayInfo.id = 9;
-        EventParameter ev = Epidemic(0, 5).CreateEvent()!;
+        EventParameter ev = Create(Epidemic(0, 5));
         ev.Activate(1);
         Day(ev, 10);
         Day(ev, 11);
@@ -80,7 +80,7 @@ public sealed class EventLifecycleTests : EventFixture
     [InlineData(2, 2)]
     public void TheLaunchLevelIsClampedToTheRecords(int launchLevel, int expected)
     {
-        EventParameter ev = Epidemic(0, 1).CreateEvent()!;
+        EventParameter ev = Create(Epidemic(0, 1));
         ev.Activate(launchLevel);
         Assert.Equal(expected, ev.currentLvl);
     }
@@ -89,7 +89,7 @@ public sealed class EventLifecycleTests : EventFixture
     public void AKindWithoutLevelRecordsIsInert()
     {
         Run.lastDayInfo.id = 9;
-        EventParameter ev = Epidemic(0, 1, levels: 0).CreateEvent()!;
+        EventParameter ev = Create(Epidemic(0, 1, levels: 0));
 
         ev.Activate(1);
         Assert.False(Run.userActivateEpidemic);
@@ -106,7 +106,7 @@ public sealed class EventLifecycleTests : EventFixture
         Store.SetLevelEvent(EventType.Epidemic, 2);
         Assert.Equal(2, Epidemic(0, 1).CreateEvent()!.currentLvl);
 
-        EventParameter war = War(1).CreateEvent()!;
+        EventParameter war = Create(War(1));
         Assert.Equal(1, war.currentLvl);
         Assert.True(Store.GetEventDate(EventType.War).isSave);
     }

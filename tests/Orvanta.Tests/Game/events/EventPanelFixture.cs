@@ -6,7 +6,10 @@ using orvanta;
 
 namespace Orvanta.Tests.Game.Events;
 
-/// <summary>A started profile store with the population model, the events screen and the event controller.</summary>
+/// <summary>
+/// A started profile store with the population model, the events screen and the event controller, connected as the
+/// game scene's root connects them.
+/// </summary>
 public abstract class EventPanelFixture : RunRecordFixture
 {
     protected const int SpeedingPrice = 50;
@@ -25,7 +28,17 @@ public abstract class EventPanelFixture : RunRecordFixture
         GUIController gui = Host.Runtime.CreateNode("GUIController").Add<GUIController>();
         gui.currentScreens = [Screen, bar];
         gui.screenPrefabs = [new Template("ScreenNotEnoughMoney", node => node.Add<ScreenNotEnoughMoney>())];
+        Tips = Host.Runtime.CreateNode("Tips").Add<SituationalTipsController>();
+        Planets = Host.Runtime.CreateNode("PlanetController").Add<PlanetController>();
+        Gun = Host.Runtime.CreateNode("GunController").Add<GunController>();
+        NewsController news = Host.Runtime.CreateNode("News").Add<NewsController>();
+        Population.Connect(Host.Runtime.CreateNode("Upgrades").Add<UpgradeController>(), news, Controller);
+        Controller.Connect(Population, Gun, Planets);
+        Population.AddEventViewListener(Screen);
+        Screen.Connect(Controller, Population, Tips);
+        bar.Connect(Controller, Gun, news, Screen);
         Host.RunFrames(2);
+        Screen.ShortageOffer = gui.FoundScreen<ScreenNotEnoughMoney>();
         Store.GetCurrentData.PlayerData.isFirstEvent = true;
     }
 
@@ -36,6 +49,12 @@ public abstract class EventPanelFixture : RunRecordFixture
     protected PopulationController Population { get; }
 
     protected ButtonEvents EventsTab { get; }
+
+    protected SituationalTipsController Tips { get; }
+
+    protected PlanetController Planets { get; }
+
+    protected GunController Gun { get; }
 
     protected DateTime Now => Host.Clock.Now;
 

@@ -13,14 +13,14 @@ public sealed class EventRestartTests : EventFixture
         Run.lastDayInfo.id = 9;
         Store.SetLevelEvent(kind, savedLevel);
         EventConfig config = kind == EventType.War ? War(2) : Epidemic(1, 2);
-        config.CreateEvent()!.Activate(3);
+        Create(config).Activate(3);
         Store.Save();
         VardeluneData saved = ProfileStart.ReadSaved(Host).VardeluneData;
         Assert.True(kind == EventType.War ? saved.userActivateWar : saved.userActivateEpidemic);
 
         Store.Load();
         Screen.DeleteEvent(kind);
-        EventParameter rebuilt = config.CreateEvent()!;
+        EventParameter rebuilt = Create(config);
         Assert.True(rebuilt.IsActive());
         rebuilt.DisplayInfo();
         Assert.NotNull(BadgeDays(kind));
@@ -35,14 +35,14 @@ public sealed class EventRestartTests : EventFixture
     {
         Run.lastDayInfo.id = 9;
         EpidemicEventConfig config = Epidemic(3, 2);
-        EventParameter ev = config.CreateEvent()!;
+        EventParameter ev = Create(config);
         ev.Activate(1);
         Day(ev, 10);
         Store.Save();
 
         Store.Load();
         Screen.DeleteEvent(EventType.Epidemic);
-        EventParameter rebuilt = config.CreateEvent()!;
+        EventParameter rebuilt = Create(config);
         rebuilt.DisplayInfo();
 
         Assert.Equal(3, BadgeDays(EventType.Epidemic));

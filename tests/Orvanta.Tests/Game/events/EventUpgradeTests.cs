@@ -69,7 +69,7 @@ public sealed class EventUpgradeTests : EventPanelFixture
     [Fact]
     public void OnAGodModeLevelAnUpgradeFinishesAtOnceAndPlansOnlyTheReminder()
     {
-        Host.Runtime.CreateNode("PlanetController").Add<PlanetController>().PlanetInfo.isGodMode = true;
+        Planets.PlanetInfo.isGodMode = true;
         SetWallet(5000, 0);
         Start(Epidemic());
 

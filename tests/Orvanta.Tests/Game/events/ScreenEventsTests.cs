@@ -13,8 +13,9 @@ public sealed class ScreenEventsTests : EventPanelFixture
     {
         Start(Epidemic(), War());
 
-        // A second screen made after the controller, so that it registers as a damage listener.
+        // A second screen connected after the controller's start, so that it listens to the block.
         panel = Host.Runtime.CreateNode("Block screen").Add<ScreenEvents>();
+        panel.Connect(Controller, Population, Tips);
         blockPanel = Host.Runtime.CreateNode("Block", panel.Node);
         blockText = Host.Runtime.CreateNode("Days", blockPanel).Add<Label>();
         panel.blockPanelTransform = blockPanel;
@@ -91,7 +92,7 @@ public sealed class ScreenEventsTests : EventPanelFixture
     [InlineData(15, 20, true)]
     public void ATutorialStepWithoutATipOnTheTabIsReported(int step, int tipId, bool reported)
     {
-        Host.Runtime.CreateNode("Tips").Add<SituationalTipsController>().IdTutor = step;
+        Tips.IdTutor = step;
         panel.situationalTipsList.Add(new AddSituationalTips { IdSituationalTip = tipId });
         Host.Log.Errors.Clear();
 

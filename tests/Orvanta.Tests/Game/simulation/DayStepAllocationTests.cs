@@ -48,10 +48,10 @@ public sealed class DayStepAllocationTests : RunRecordFixture
 
         AchievementsController.Instance.Init(DayFixtures.KillAchievements());
         Node scene = Host.Runtime.CreateNode("population");
-        PopulationController population = scene.Add<UpgradeController>().Node.Add<PopulationController>();
+        PopulationController population = scene.Add<PopulationController>().Connected();
         population.Init(level);
         population.ActivateDomeColony(0.9f);
-        scene.Add<EventController>().Init(level.EventConfigs);
+        scene.Get<EventController>()!.Connected(population).Init(level.EventConfigs);
         foreach (EventParameter eventParameter in population.Events)
         {
             eventParameter.Activate(1);

@@ -28,27 +28,24 @@ internal sealed class LevelRun : IDisposable
         PlanetController planets = scene.Add<PlanetController>();
         Assert.True(planets.Init(catalogue(host.Runtime.Resources, host.Log, PlanetConfigsLoader.CataloguePath)));
         Level = planets.PlanetInfo;
-        foreach (string screen in new[] { "screen", "planet", "news", "win", "lose", "bar" })
-        {
-            Node node = host.Runtime.CreateNode(screen);
-            _ = screen switch
-            {
-                "screen" => (Behaviour)node.Add<ScreenGame>(),
-                "planet" => node.Add<Planet3D>(),
-                "news" => node.Add<NewsController>(),
-                "win" => node.Add<ScreenWin>(),
-                "lose" => node.Add<ScreenLose>(),
-                _ => node.Add<ScreenBottomBar>(),
-            };
-        }
+        ScreenGame screenGame = host.Runtime.CreateNode("screen").Add<ScreenGame>();
+        Planet3D planetView = host.Runtime.CreateNode("planet").Add<Planet3D>();
+        NewsController news = host.Runtime.CreateNode("news").Add<NewsController>();
+        host.Runtime.CreateNode("win").Add<ScreenWin>();
+        host.Runtime.CreateNode("lose").Add<ScreenLose>();
+        ScreenBottomBar bar = host.Runtime.CreateNode("bar").Add<ScreenBottomBar>();
 
         scene.Add<UpgradeController>();
-        Population = scene.Add<PopulationController>();
+        EventController events = scene.Add<EventController>();
+        Population = scene.Add<PopulationController>().Connected(news, events);
+        Population.AddEventViewListener(screenGame);
+        Population.AddEventViewListener(planetView);
         Population.Init(Level);
-        Clock = scene.Add<TamblorController>();
+        Clock = scene.Add<TamblorController>().Connected(Population);
+        Clock.AddRunListener(bar);
         Clock.Init(Level.timeWaitForNewDay, 1);
-        scene.Add<RewardController>().Init(Level.koefAddMoney, Level.addHardMoney);
-        scene.Add<EventController>().Init(Level.EventConfigs);
+        scene.Get<RewardController>()!.Init(Level.koefAddMoney, Level.addHardMoney);
+        events.Connected(Population).Init(Level.EventConfigs);
     }
 
     public DataManager Store { get; }

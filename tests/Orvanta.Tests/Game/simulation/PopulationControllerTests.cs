@@ -223,7 +223,7 @@ public sealed class PopulationControllerTests
     }
 
     private static PopulationController Controller(TestHost host) =>
-        host.Runtime.CreateNode("population").Add<PopulationController>();
+        host.Runtime.CreateNode("population").Add<PopulationController>().Connected();
 
     private static List<int> Ids(DayInfoParameters day)
     {

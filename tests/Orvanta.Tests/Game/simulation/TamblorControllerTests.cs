@@ -16,6 +16,7 @@ public sealed class TamblorControllerTests : IDisposable
     private readonly ScreenWin win;
     private readonly ScreenLose lose;
     private readonly ScreenBottomBar bar;
+    private readonly GunController gun;
     private Action<DayInfoParameters>? onDay;
 
     public TamblorControllerTests()
@@ -27,7 +28,7 @@ public sealed class TamblorControllerTests : IDisposable
         SetRun(population: 500, max: 1_000);
 
         Node scene = host.Runtime.CreateNode("game");
-        population = scene.Add<PopulationController>();
+        population = scene.Add<PopulationController>().Connected();
         population.Init(new PlanetInfo
         {
             BaseModificatorConfigs = [new RecordingModConfig("day", [], ModificatorType.BaseProduction) { OnCalculate = day => onDay?.Invoke(day) }],
@@ -38,8 +39,15 @@ public sealed class TamblorControllerTests : IDisposable
         host.RunFrames(1);
         win = screens.FoundScreen<ScreenWin>()!;
         lose = screens.FoundScreen<ScreenLose>()!;
+        win.Connect(scene.Add<RateController>());
         bar = host.Runtime.CreateNode("bar").Add<ScreenBottomBar>();
+        gun = host.Runtime.CreateNode("gun").Add<GunController>();
         clock = scene.Add<TamblorController>();
+        PlanetController planets = scene.Add<PlanetController>();
+        clock.Connect(population, scene.Get<RewardController>()!, gun, planets);
+        gun.Connect(host.Runtime.CreateNode("pool").Add<ObjectsPool>(), planets, clock, shortageOffer: null);
+        clock.AddRunListener(new RunEndScreens(screens));
+        clock.AddRunListener(bar);
         clock.Init(Interval, 1);
     }
 
@@ -264,8 +272,6 @@ public sealed class TamblorControllerTests : IDisposable
     public void AShotWithoutAmmunitionDoesNothing()
     {
         SetRun(100_000, 1_000_000);
-        GunController gun = host.Runtime.CreateNode("gun").Add<GunController>();
-        gun.Connect(host.Runtime.CreateNode("pool").Add<ObjectsPool>(), host.Runtime.CreateNode("planets").Add<PlanetController>(), clock, shortageOffer: null);
         gun.Init(new GunInfoConfig { LvlGun = [new GunInfo { Lvl = 1, TimeActivate = 60f, BasicCountBullet = 10, DeathPopulationMin = 3_000, DeathPopulationMax = 3_000 }] });
         Run.bulletInformation.Bullet = 0;
 

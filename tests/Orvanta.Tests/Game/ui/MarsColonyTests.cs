@@ -1,5 +1,6 @@
 using System.Numerics;
 using Orvanta.Engine;
+using Orvanta.Tests.Game.Simulation;
 using orvanta;
 
 namespace Orvanta.Tests.Game.UI;
@@ -11,7 +12,7 @@ public sealed class MarsColonyTests : PlanetViewFixture
 
     public MarsColonyTests()
     {
-        population = Host.Runtime.CreateNode("game").Add<PopulationController>();
+        population = Host.Runtime.CreateNode("game").Add<PopulationController>().Connected();
         population.Init(new PlanetInfo());
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Orvanta.Engine;
+using Orvanta.Tests.Game.Simulation;
 using orvanta;
 
 namespace Orvanta.Tests.Game.UI;
@@ -21,8 +22,9 @@ public sealed class PlanetViewTests : PlanetViewFixture
         Run.MaxPopulation = 1_000_000;
         Store.ChangeLastPopulation(500 - Store.Population, false);
         Node scene = Host.Runtime.CreateNode("game");
-        scene.Add<PopulationController>().Init(new PlanetInfo());
-        TamblorController clock = scene.Add<TamblorController>();
+        PopulationController population = scene.Add<PopulationController>().Connected();
+        population.Init(new PlanetInfo());
+        TamblorController clock = scene.Add<TamblorController>().Connected(population);
         clock.Init(1000f, 1);
         earth.DayClock = clock;
         Game.SetStateGame(state);

@@ -52,11 +52,11 @@ public sealed class LoadingSceneTests : IDisposable
         {
             if (scene.Name == GameManager.GameSceneName)
             {
-                GUIController.Instance.screenPrefabs =
+                string[] watched = [nameof(ScreenTopBar), nameof(ScreenBottomBar), nameof(ScreenGame)];
+                GUIController screens = GUIController.Instance;
+                screens.screenPrefabs =
                 [
-                    ShowOrderProbe.Screen<ScreenTopBar>(shown),
-                    ShowOrderProbe.Screen<ScreenBottomBar>(shown),
-                    ShowOrderProbe.Screen<ScreenGame>(shown),
+                    .. screens.screenPrefabs.Select(screen => watched.Contains(screen.Name) ? ShowOrderProbe.Watch(screen, shown) : screen),
                 ];
             }
         };

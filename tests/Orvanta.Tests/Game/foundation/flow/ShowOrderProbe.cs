@@ -8,12 +8,11 @@ public sealed class ShowOrderProbe : Behaviour
 {
     public List<string> Shown { get; set; } = [];
 
-    /// <summary>A screen template of <typeparamref name="T"/> carrying a probe that writes to <paramref name="shown"/>.</summary>
-    public static Template Screen<T>(List<string> shown)
-        where T : GUIScreen, new() =>
-        new(typeof(T).Name, node =>
+    /// <summary><paramref name="screen"/> with a probe under it that writes to <paramref name="shown"/>.</summary>
+    public static Template Watch(Template screen, List<string> shown) =>
+        new(screen.Name, node =>
         {
-            node.Add<T>();
+            screen.Build(node);
             node.Runtime.CreateNode("Probe", node).Add<ShowOrderProbe>().Shown = shown;
         });
 

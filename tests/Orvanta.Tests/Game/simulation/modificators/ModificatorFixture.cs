@@ -3,11 +3,11 @@ using orvanta;
 
 namespace Orvanta.Tests.Game.Simulation.Modificators;
 
-/// <summary>A started profile store and the scene's population model, which the final modificators read.</summary>
+/// <summary>A started profile store and the scene's connected population model, which the final modificators read.</summary>
 public abstract class ModificatorFixture : RunRecordFixture
 {
     protected ModificatorFixture() =>
-        Population = Host.Runtime.CreateNode(nameof(PopulationController)).Add<PopulationController>();
+        Population = Host.Runtime.CreateNode(nameof(PopulationController)).Add<PopulationController>().Connected();
 
     protected PopulationController Population { get; }
 
@@ -18,6 +18,15 @@ public abstract class ModificatorFixture : RunRecordFixture
         return day;
     }
 
-    protected static T Create<T>(ModificatorConfig config)
-        where T : ModificatorParameter => Assert.IsType<T>(config.CreateMod());
+    /// <summary>The configuration's rule of exactly type <typeparamref name="T"/>, attached to the population model.</summary>
+    protected T Create<T>(ModificatorConfig config)
+        where T : ModificatorParameter => Attached(Assert.IsType<T>(config.CreateMod()));
+
+    /// <summary>The rule attached to the population model, as the model attaches the rules it makes.</summary>
+    protected T Attached<T>(T mod)
+        where T : ModificatorParameter
+    {
+        mod.Attach(Population);
+        return mod;
+    }
 }

@@ -10,7 +10,7 @@ public sealed class NegativeModificatorTests : ModificatorFixture
     public NegativeModificatorTests()
     {
         Run.Upgrades.Clear();
-        upgrades = Host.Runtime.CreateNode(nameof(UpgradeController)).Add<UpgradeController>();
+        upgrades = Population.Upgrades;
     }
 
     public static TheoryData<ModificatorUpgradeConfig, Func<DayInfoParameters, float>> Pressures => new()
@@ -39,7 +39,7 @@ public sealed class NegativeModificatorTests : ModificatorFixture
     [MemberData(nameof(Pressures))]
     public void EachPressureFollowsItsUpgradeLevelWithinItsRange(ModificatorUpgradeConfig config, Func<DayInfoParameters, float> pressure)
     {
-        ModificatorParameter mod = config.CreateMod()!;
+        ModificatorParameter mod = Attached(config.CreateMod()!);
         DayInfoParameters day = Pressed();
 
         mod.Calculate(day);

@@ -1,10 +1,11 @@
 using Orvanta.Engine;
 using Orvanta.Tests.Game.Foundation.RunRecord;
+using Orvanta.Tests.Game.Simulation;
 using orvanta;
 
 namespace Orvanta.Tests.Game.Ui.Hud;
 
-/// <summary>A started profile store and the game scene's screens made from their real templates.</summary>
+/// <summary>A started profile store and the game scene's screens made from their real templates, connected as the scene's root connects them.</summary>
 public abstract class HudFixture : RunRecordFixture
 {
     protected HudFixture()
@@ -19,11 +20,23 @@ public abstract class HudFixture : RunRecordFixture
         Screens.screenPrefabs = GameSceneScreens.Create();
         Host.RunFrames(1);
         ButtonModeDestroyer.Wire(Screens, Gun);
+
+        NewsController news = Host.Runtime.CreateNode("NewsController").Add<NewsController>();
+        PopulationController population = Host.Runtime.CreateNode("PopulationController").Add<PopulationController>().Connected(news, Events);
+        Events.Connect(population, Gun, Host.Runtime.CreateNode("PlanetController").Add<PlanetController>());
+        ScreenEvents events = Screen<ScreenEvents>();
+        events.Connect(Events, population, Host.Runtime.CreateNode("Tips").Add<SituationalTipsController>());
+        Bottom.Connect(Events, Gun, news, events);
+        Game.Connect(Events);
+        Rates = Host.Runtime.CreateNode("RateController").Add<RateController>();
+        Screen<ScreenWin>().Connect(Rates);
     }
 
     protected EventController Events { get; }
 
     protected GunController Gun { get; }
+
+    protected RateController Rates { get; }
 
     protected GUIController Screens { get; }
 

@@ -9,7 +9,7 @@ public sealed class WinScreenTests : HudFixture
 
     public WinScreenTests()
     {
-        Host.Runtime.CreateNode("rates").Add<RateController>().Init(Table((100, 90f), (2_900, 64.5f), (5_000, 30f)));
+        Rates.Init(Table((100, 90f), (2_900, 64.5f), (5_000, 30f)));
         AchievementsController.Instance.Init(new AchievementConfig
         {
             Achievements =
