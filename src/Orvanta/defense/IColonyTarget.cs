@@ -4,7 +4,7 @@ namespace orvanta;
 public interface IColonyTarget
 {
     /// <summary>The tag of a colony marker's collider.</summary>
-    const string ColonyTag = "ColonyMarker";
+    const string ColonyTag = "Colony";
 
     bool IsActivateDome { get; }
 

@@ -17,7 +17,7 @@ public sealed partial class LayeringTests
         List<string> found = [];
         foreach (string file in Directory.EnumerateFiles(Path.Combine(source, folder), "*.cs", SearchOption.AllDirectories))
         {
-            string text = File.ReadAllText(file);
+            string text = CommentOrText().Replace(File.ReadAllText(file), " ");
             foreach (Match word in Word().Matches(text))
             {
                 if (viewTypes.Contains(word.Value))
@@ -61,6 +61,10 @@ public sealed partial class LayeringTests
     // A declaration starts its line after its modifiers, so the same words in comments and code ("the record is") do not count.
     [GeneratedRegex(@"^\s*(?:(?:public|internal|private|protected|static|sealed|abstract|partial|readonly|file|unsafe|ref|new)\s+)*(?:class|interface|enum|struct|record(?:\s+(?:class|struct))?)\s+([A-Za-z_][A-Za-z0-9_]*)", RegexOptions.Multiline)]
     private static partial Regex Declaration();
+
+    // A type's name in prose or in a string (a tag, a log line) is no dependency on it.
+    [GeneratedRegex(@"//[^\n]*|/\*.*?\*/|@?""(?:\\.|[^""\\])*""", RegexOptions.Singleline)]
+    private static partial Regex CommentOrText();
 
     [GeneratedRegex(@"\b[A-Za-z_][A-Za-z0-9_]*\b")]
     private static partial Regex Word();
