@@ -1,3 +1,4 @@
+using Orvanta.Engine;
 using Orvanta.Engine.Raylib;
 
 namespace orvanta;
@@ -20,6 +21,12 @@ internal static class Program
         {
             Console.Error.WriteLine(exception.Message);
             return 2;
+        }
+        catch (DataFolderException exception)
+        {
+            // A plain line for the player; the details stay out of the way.
+            Console.Error.WriteLine(exception.Message);
+            return 3;
         }
 
         SingletonRuntime.Current = host.Runtime;
