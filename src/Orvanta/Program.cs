@@ -29,6 +29,13 @@ internal static class Program
             return 3;
         }
 
+        // Broken shipped files are a broken installation, not a playable state.
+        if (ShippedData.FindProblem(host.Runtime.Resources, host.Runtime.Log) is { } problem)
+        {
+            Console.Error.WriteLine($"{problem} The installation is damaged: reinstall the game.");
+            return 4;
+        }
+
         SingletonRuntime.Current = host.Runtime;
         return host.Run();
     }
