@@ -98,6 +98,9 @@ public sealed class ProfileFile(IProfileHost host)
         long money = loaded!.VardeluneData.Money;
         loaded.VardeluneData = FreshRun();
         loaded.VardeluneData.Money = Math.Max(money, loaded.VardeluneData.Money);
+
+        // No level is named, so the menu offers a new game rather than a continue into a run with no numbers.
+        loaded.VardeluneData.TypePlanet = TypePlanet.None;
         Save(loaded);
         return loaded;
     }

@@ -29,7 +29,8 @@ public static class SavedRunCheck
         {
             _ when run.StartPopulation <= 0 => $"the start population is {run.StartPopulation}",
             _ when run.MaxPopulation <= run.StartPopulation => $"the maximum population {run.MaxPopulation} is not above the start population {run.StartPopulation}",
-            _ when day.Population < 0 => $"the population is {day.Population}",
+            // A run at either end was over before it was saved; continued, it would end again on its first day.
+            _ when day.Population <= 0 || day.Population >= run.MaxPopulation => $"the population {day.Population} lies outside 1 to {run.MaxPopulation - 1}",
             _ when run.Money < 0 || run.MaxMortality < 0 || run.countColony < 0 => "a count is negative",
             _ when run.lastDayId is < 0 or > MaxDayId => $"the day counter is {run.lastDayId}",
             _ when day.id is < 0 or > MaxDayId => $"the last day's id is {day.id}",
