@@ -30,10 +30,12 @@ public sealed class DesktopHost
     private readonly string firstScene;
     private readonly HostScene[] sceneTable;
     private readonly RaylibTextMeasurer measurer;
+    private readonly DataFolderLock folderLock;
 
     /// <param name="gameScenes">The game's own scenes, registered after the engine's samples.</param>
     /// <param name="startScene">The scene to start in when the options name none; the placeholder when null.</param>
     /// <exception cref="ArgumentException">The options or <paramref name="startScene"/> name a scene that does not exist.</exception>
+    /// <exception cref="DataFolderException">The data folder cannot be used, or another copy of the game holds it.</exception>
     public DesktopHost(HostOptions options, bool isDebug, IReadOnlyList<HostScene>? gameScenes = null, string? startScene = null)
     {
         ArgumentNullException.ThrowIfNull(options);
@@ -47,9 +49,11 @@ public sealed class DesktopHost
 
         this.options = options;
         var clock = new SystemDeviceClock();
-        var log = new ConsoleLog { Enabled = isDebug };
+        string dataFolder = ResolveDataFolder(options.DataDir);
+        var log = new FileLog(dataFolder, clock, new ConsoleLog { Enabled = isDebug });
+        var files = new DataFolderFileStore(dataFolder, clock, log);
+        folderLock = DataFolderLock.Acquire(files.Root);
         measurer = new RaylibTextMeasurer(new FontCache(log));
-        var files = new DataFolderFileStore(DataFolder.Resolve(options.DataDir, Environment.GetEnvironmentVariable), clock, log);
         platform = new DesktopPlatform(isDebug);
         SetTraceLogLevel(TraceLogLevel.Warning);
         audio = RaylibAudioBackend.Open(log);
@@ -90,6 +94,19 @@ public sealed class DesktopHost
         {
             (audio as IDisposable)?.Dispose();
             CloseWindow();
+            folderLock.Dispose();
+        }
+    }
+
+    private static string ResolveDataFolder(string? commandLineDir)
+    {
+        try
+        {
+            return DataFolder.Resolve(commandLineDir, Environment.GetEnvironmentVariable);
+        }
+        catch (Exception exception) when (exception is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            throw DataFolderException.Unusable(commandLineDir ?? "(the default)", exception);
         }
     }
 

@@ -1,3 +1,4 @@
+using Orvanta.Engine;
 using Orvanta.Engine.Raylib;
 
 namespace orvanta;
@@ -20,6 +21,19 @@ internal static class Program
         {
             Console.Error.WriteLine(exception.Message);
             return 2;
+        }
+        catch (DataFolderException exception)
+        {
+            // A plain line for the player; the details stay out of the way.
+            Console.Error.WriteLine(exception.Message);
+            return 3;
+        }
+
+        // Broken shipped files are a broken installation, not a playable state.
+        if (ShippedData.FindProblem(host.Runtime.Resources, host.Runtime.Log) is { } problem)
+        {
+            Console.Error.WriteLine($"{problem} The installation is damaged: reinstall the game.");
+            return 4;
         }
 
         SingletonRuntime.Current = host.Runtime;

@@ -11,24 +11,38 @@ public sealed class DataFolderFileStore : IFileStore
     // Names must be valid on every desktop, so both separators are refused whatever the host allows.
     private static readonly char[] ForbiddenNameChars = [.. Path.GetInvalidFileNameChars().Union(['/', '\\'])];
 
+    private const string TemporaryExtension = ".tmp";
+    private const string BackupExtension = ".bak";
+
     private readonly IDeviceClock clock;
     private readonly ILog log;
 
     public DataFolderFileStore(string root, IDeviceClock clock, ILog log)
     {
-        ArgumentException.ThrowIfNullOrWhiteSpace(root);
+        ArgumentNullException.ThrowIfNull(root);
         ArgumentNullException.ThrowIfNull(clock);
         ArgumentNullException.ThrowIfNull(log);
 
-        Root = Path.GetFullPath(root);
         this.clock = clock;
         this.log = log;
-        Directory.CreateDirectory(Root);
+        try
+        {
+            Root = Path.GetFullPath(root);
+            Directory.CreateDirectory(Root);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            throw DataFolderException.Unusable(root, exception);
+        }
     }
 
     public string Root { get; }
 
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    /// <summary>Called at each point between the steps of a write; a test stops a write there as a kill would.</summary>
+    public Action<WriteStep>? StepReached { get; init; }
+
+    /// <summary>Whether anything, a file or a folder in its place, holds the name.</summary>
+    public bool Exists(string name) => Path.Exists(PathOf(name));
 
     public string? ReadText(string name)
     {
@@ -43,30 +57,32 @@ public sealed class DataFolderFileStore : IFileStore
         }
     }
 
-    public void WriteText(string name, string text)
+    public void WriteText(string name, string text) => WriteText(name, text, keepBackup: true);
+
+    // Each step leaves a good file under the name or under its backup: the backup is made by a copy renamed into
+    // place, the new text by a rename over the old file, and the folder is flushed so the renames reach the disk.
+    public void WriteText(string name, string text, bool keepBackup)
     {
         ArgumentNullException.ThrowIfNull(text);
         string path = PathOf(name);
-        string temporary = path + ".tmp";
-
+        string temporary = path + TemporaryExtension;
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            WriteFlushed(temporary, Utf8NoBom.GetBytes(text));
+            StepReached?.Invoke(WriteStep.TemporaryFlushed);
+            if (keepBackup && File.Exists(path))
             {
-                stream.Write(Utf8NoBom.GetBytes(text));
-                stream.Flush(flushToDisk: true);
+                string backup = path + BackupExtension;
+                WriteFlushed(backup + TemporaryExtension, File.ReadAllBytes(path));
+                File.Move(backup + TemporaryExtension, backup, overwrite: true);
+                StepReached?.Invoke(WriteStep.BackupKept);
             }
 
-            if (File.Exists(path))
-            {
-                File.Replace(temporary, path, path + ".bak");
-            }
-            else
-            {
-                File.Move(temporary, path);
-            }
+            File.Move(temporary, path, overwrite: true);
+            StepReached?.Invoke(WriteStep.Renamed);
+            DirectorySync.Flush(Root);
         }
-        catch
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             File.Delete(temporary);
             throw;
@@ -86,14 +102,30 @@ public sealed class DataFolderFileStore : IFileStore
         string path = PathOf(name);
         string baseName = $"{name}.corrupt-{clock.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
         string asideName = baseName;
-        for (int suffix = 2; File.Exists(Path.Combine(Root, asideName)); suffix++)
+        for (int suffix = 2; Path.Exists(Path.Combine(Root, asideName)); suffix++)
         {
             asideName = $"{baseName}-{suffix}";
         }
 
-        File.Move(path, Path.Combine(Root, asideName));
+        // A folder in the file's place is moved aside too, so the name is free for a good file again.
+        if (Directory.Exists(path))
+        {
+            Directory.Move(path, Path.Combine(Root, asideName));
+        }
+        else
+        {
+            File.Move(path, Path.Combine(Root, asideName));
+        }
+
         log.Warning($"Moved unreadable file '{name}' aside as '{asideName}'.");
         return asideName;
+    }
+
+    private static void WriteFlushed(string path, byte[] bytes)
+    {
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
     }
 
     private string PathOf(string name)

@@ -24,6 +24,7 @@ public sealed class FileSettingsStore : ISettingsStore
     private readonly string fileName;
     private readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
     private bool writeFailing;
+    private bool inMemoryOnly;
 
     public FileSettingsStore(IFileStore files, ILog log, string fileName = "settings.json")
     {
@@ -82,7 +83,7 @@ public sealed class FileSettingsStore : ISettingsStore
 
     public void Save()
     {
-        if (!IsDirty)
+        if (!IsDirty || inMemoryOnly)
         {
             return;
         }
@@ -122,15 +123,40 @@ public sealed class FileSettingsStore : ISettingsStore
 
     private void Load()
     {
-        string? text = files.ReadText(fileName);
+        string? text;
+        try
+        {
+            text = files.ReadText(fileName);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"Settings in '{fileName}' cannot be read: {exception.Message}");
+            MoveAside();
+            return;
+        }
+
         if (text is null || TryParse(text, values))
         {
             return;
         }
 
         values.Clear();
-        string asideName = files.MoveAside(fileName);
-        log.Warning($"Settings in '{fileName}' could not be read; starting with empty settings, the file is kept as '{asideName}'.");
+        MoveAside();
+    }
+
+    // A file that stays in the way is never written over: the session then keeps its settings in memory only.
+    private void MoveAside()
+    {
+        try
+        {
+            string asideName = files.MoveAside(fileName);
+            log.Warning($"Settings in '{fileName}' could not be read; starting with empty settings, the file is kept as '{asideName}'.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            inMemoryOnly = true;
+            log.Error($"Settings in '{fileName}' could not be moved aside ({exception.Message}); this session's settings are not saved.");
+        }
     }
 
     private string ToJson()

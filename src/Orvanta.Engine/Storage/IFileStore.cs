@@ -9,16 +9,21 @@ public interface IFileStore
     bool Exists(string name);
 
     /// <summary>The file's text, or null when it does not exist.</summary>
+    /// <exception cref="IOException">The name holds something that cannot be read, such as a folder.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
     string? ReadText(string name);
 
     /// <summary>Writes the file atomically, keeping the previous content as "<paramref name="name"/>.bak".</summary>
     void WriteText(string name, string text);
+
+    /// <summary>Writes the file atomically; the previous content becomes the backup only with <paramref name="keepBackup"/>.</summary>
+    void WriteText(string name, string text, bool keepBackup);
 
     /// <summary>Appends a line, creating the file when needed (for local logs).</summary>
     void AppendLine(string name, string line);
 
     void Delete(string name);
 
-    /// <summary>Moves a file that could not be read aside as "name.corrupt-&lt;time&gt;"; returns the new name.</summary>
+    /// <summary>Moves a file (or a folder in its place) that could not be read aside as "name.corrupt-&lt;time&gt;"; returns the new name.</summary>
     string MoveAside(string name);
 }

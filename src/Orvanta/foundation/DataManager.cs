@@ -1,3 +1,6 @@
+using System.Globalization;
+using Localization;
+
 namespace orvanta;
 
 /// <summary>
@@ -28,6 +31,9 @@ public sealed partial class DataManager : Singleton<DataManager>, IProfileHost
     private bool dataDirty;
 
     public Action? UpdateTimeAdsAction;
+
+    /// <summary>Shows a notice about the profile to the player (that saving stopped, or works again); the scene's toast by default.</summary>
+    public Action<string> ShowNotice { get; set; } = ToastMessage.ShowCustom;
 
     public DataManager()
     {
@@ -174,6 +180,12 @@ public sealed partial class DataManager : Singleton<DataManager>, IProfileHost
     void IProfileHost.MarkDirty() => SetDataDirty();
 
     void IProfileHost.SaveNow() => Save();
+
+    void IProfileHost.Notify(string key, string detail)
+    {
+        string text = DLocalizationManager.Instance.GetLocalText(key);
+        ShowNotice(string.Format(CultureInfo.CurrentCulture, text.Length > 0 ? text : key, detail));
+    }
 
     protected override void Awake() => Runtime.KeepAlive(Node);
 

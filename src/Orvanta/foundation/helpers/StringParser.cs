@@ -7,6 +7,9 @@ public static class StringParser
 {
     private const long MillisecondsPerDay = 86_400_000;
 
+    // A hundred thousand years: more than any timer, and far inside a long.
+    private const long MaxMilliseconds = 100_000L * 365 * MillisecondsPerDay;
+
     private static readonly NumberFormatInfo SpaceGroups = NumberFormatInfo.ReadOnly(new NumberFormatInfo { NumberGroupSeparator = " " });
 
     /// <summary>
@@ -29,6 +32,28 @@ public static class StringParser
         return isNeedMilli
             ? string.Format(CultureInfo.InvariantCulture, "{0:D2}m {1:D2}s {2:D2}ms", minutes, seconds, total % 1000 / 10)
             : string.Format(CultureInfo.InvariantCulture, "{0:D2}m {1:D2}s", minutes, seconds);
+    }
+
+    /// <summary>
+    /// <paramref name="seconds"/> as <see cref="GetTimeString"/> writes it below a day, and with whole days in front
+    /// from one day on: "2d 03h 04m 05s". Spans beyond what a label can hold read as the longest one.
+    /// </summary>
+    public static string GetDurationString(double seconds, bool isNeedMilli = false)
+    {
+        double milliseconds = Math.Round(seconds * 1000d, MidpointRounding.AwayFromZero);
+        if (!(milliseconds >= MillisecondsPerDay))
+        {
+            return GetTimeString((float)seconds, isNeedMilli);
+        }
+
+        long total = milliseconds >= MaxMilliseconds ? MaxMilliseconds : (long)milliseconds;
+        return string.Format(
+            CultureInfo.InvariantCulture,
+            "{0:0}d {1:D2}h {2:D2}m {3:D2}s",
+            total / MillisecondsPerDay,
+            total / 3_600_000 % 24,
+            total / 60_000 % 60,
+            total / 1000 % 60);
     }
 
     /// <summary>The digits grouped in threes by spaces: 1234567 reads "1 234 567", 0 reads "0".</summary>

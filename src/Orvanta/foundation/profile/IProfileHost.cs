@@ -15,4 +15,7 @@ public interface IProfileHost
 
     /// <summary>Writes the whole profile at once.</summary>
     void SaveNow();
+
+    /// <summary>Tells the player the localized text of <paramref name="key"/>, with <paramref name="detail"/> in its "{0}".</summary>
+    void Notify(string key, string detail);
 }

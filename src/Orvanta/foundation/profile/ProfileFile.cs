@@ -14,8 +14,16 @@ public sealed class ProfileFile(IProfileHost host)
     private const string FileExtension = ".json";
     private const string BackupExtension = ".bak";
 
+    public const string SaveFailingKey = "Save_Failing";
+    public const string SaveResumedKey = "Save_Resumed";
+
     private string profileName = string.Empty;
     private DefaultProfile? defaultProfile;
+    private ProfileTables? tables;
+
+    // The file on disk is a whole profile of this session (read intact or written), so it may become the backup.
+    private bool fileIsWhole;
+    private bool saveFailing;
 
     private enum ReadResult
     {
@@ -47,14 +55,55 @@ public sealed class ProfileFile(IProfileHost host)
         ConvertOldFile(oldName + FileExtension);
     }
 
-    /// <summary>The saved profile, else its backup, which then takes the damaged file's place.</summary>
+    /// <summary>
+    /// The saved profile, else its backup, which then takes the missing or damaged file's place. A damaged file is
+    /// kept aside; a profile whose run cannot be played, and whose backup cannot either, keeps the player's record
+    /// and starts a fresh run.
+    /// </summary>
     /// <returns>Null when there is no file, or when neither it nor its backup can be read.</returns>
-    public GameData? Load() => Read(FileName, out GameData? loaded) switch
+    public GameData? Load()
     {
-        ReadResult.Read => loaded,
-        ReadResult.Unreadable => Recover(),
-        _ => null,
-    };
+        ReadResult result = Read(FileName, out GameData? loaded);
+        string? damage = result == ReadResult.Read ? Checked(loaded!) : null;
+        if (result == ReadResult.Read && damage is null)
+        {
+            fileIsWhole = true;
+            return loaded;
+        }
+
+        if (result == ReadResult.Missing && !Runtime.Files.Exists(FileName + BackupExtension))
+        {
+            return null;
+        }
+
+        if (result != ReadResult.Missing)
+        {
+            MoveAside();
+        }
+
+        if (ReadBackup() is { } backup)
+        {
+            Runtime.Log.Warning($"The profile was restored from '{FileName}{BackupExtension}'.");
+            Save(backup);
+            return backup;
+        }
+
+        if (result != ReadResult.Read)
+        {
+            Runtime.Log.Error("No readable backup of the profile; starting from the default profile.");
+            return null;
+        }
+
+        Runtime.Log.Error($"The saved run cannot be played ({damage}) and no backup can; a fresh run starts, the player's record is kept.");
+        long money = loaded!.VardeluneData.Money;
+        loaded.VardeluneData = FreshRun();
+        loaded.VardeluneData.Money = Math.Max(money, loaded.VardeluneData.Money);
+
+        // No level is named, so the menu offers a new game rather than a continue into a run with no numbers.
+        loaded.VardeluneData.TypePlanet = TypePlanet.None;
+        Save(loaded);
+        return loaded;
+    }
 
     /// <summary>The file as it is now, without recovery; null when it cannot be read.</summary>
     public GameData? ReadBack() => Read(FileName, out GameData? written) == ReadResult.Read ? written : null;
@@ -64,16 +113,35 @@ public sealed class ProfileFile(IProfileHost host)
     /// <summary>A copy of the default profile's run record, for a new run.</summary>
     public VardeluneData FreshRun() => SavedJson.Deserialize<VardeluneData>(SavedJson.Serialize(Default.VardeluneData));
 
-    /// <summary>Writes the whole profile; a failed write is logged and the next change tries again.</summary>
+    /// <summary>
+    /// Writes the whole profile; the file it replaces becomes the backup only when it is a whole profile of this
+    /// session. A failed write is logged and the next change tries again; the player is told once when saving
+    /// stops and once when it works again.
+    /// </summary>
     public void Save(GameData data)
     {
         try
         {
-            Runtime.Files.WriteText(FileName, SaveFileFormat.Encode(data));
+            Runtime.Files.WriteText(FileName, SaveFileFormat.Encode(data), keepBackup: fileIsWhole);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Runtime.Log.Error($"The profile could not be saved to '{FileName}': {exception.Message}");
+            if (!saveFailing)
+            {
+                saveFailing = true;
+                host.Notify(SaveFailingKey, exception.Message);
+            }
+
+            return;
+        }
+
+        fileIsWhole = true;
+        if (saveFailing)
+        {
+            saveFailing = false;
+            Runtime.Log.Warning($"The profile is saved to '{FileName}' again.");
+            host.Notify(SaveResumedKey, string.Empty);
         }
     }
 
@@ -137,8 +205,8 @@ public sealed class ProfileFile(IProfileHost host)
         return ReadResult.Read;
     }
 
-    // The unreadable save is kept aside for inspection; the previous good file, when there is one, takes its place.
-    private GameData? Recover()
+    // The damaged file is kept aside for inspection, so the name is free for a good profile.
+    private void MoveAside()
     {
         try
         {
@@ -146,18 +214,44 @@ public sealed class ProfileFile(IProfileHost host)
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Runtime.Log.Error($"The unreadable profile '{FileName}' could not be moved aside: {exception.Message}");
+            Runtime.Log.Error($"The damaged profile '{FileName}' could not be moved aside: {exception.Message}");
         }
+    }
 
-        if (Read(FileName + BackupExtension, out GameData? backup) != ReadResult.Read)
+    private GameData? ReadBackup()
+    {
+        string name = FileName + BackupExtension;
+        if (Read(name, out GameData? backup) != ReadResult.Read)
         {
-            Runtime.Log.Error("No readable backup of the profile; starting from the default profile.");
             return null;
         }
 
-        Runtime.Log.Warning($"The profile was restored from '{FileName}{BackupExtension}'.");
-        Save(backup!);
+        if (Checked(backup!) is { } damage)
+        {
+            Runtime.Log.Error($"The backup '{name}' holds a run that cannot be played ({damage}).");
+            return null;
+        }
+
         return backup;
+    }
+
+    // The run's damage, if any; levels beyond their tables and timers started by a clock since set back are mended.
+    private string? Checked(GameData profile)
+    {
+        if (SavedRunCheck.FindDamage(profile.VardeluneData) is { } damage)
+        {
+            return damage;
+        }
+
+        tables ??= ProfileTables.Load(Runtime.Resources, Runtime.Log);
+        int held = SavedRunCheck.HoldLevels(profile, tables);
+        if (held > 0)
+        {
+            Runtime.Log.Warning($"{held} saved levels beyond their tables were held to them.");
+        }
+
+        SavedTimers.Rebase(profile.PlayerData, Runtime.Clock.Now);
+        return null;
     }
 
     // Only when no current save exists; the old file goes only once its converted text reads back intact.

@@ -6,8 +6,6 @@ namespace orvanta;
 /// </summary>
 public sealed class TicketsAndTimers(IProfileHost host)
 {
-    private const float LuckySpinRefillSeconds = 3600f;
-
     public ListenerList<IModeGameListener> ModeListeners { get; } = new();
 
     public ListenerList<ILuckySpinListener> LuckySpinListeners { get; } = new();
@@ -66,7 +64,7 @@ public sealed class TicketsAndTimers(IProfileHost host)
         Player.LuckySpins = Math.Max(0, old - luckySpin);
         if (Player.LuckySpins <= 0)
         {
-            UpdateTimerLuckySpin(LuckySpinRefillSeconds);
+            UpdateTimerLuckySpin(SavedTimers.LuckySpinRefillSeconds);
         }
 
         TellLuckySpin(old);

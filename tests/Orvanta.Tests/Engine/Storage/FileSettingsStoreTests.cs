@@ -165,14 +165,16 @@ public sealed class FileSettingsStoreTests : IDisposable
 
         public string? ReadText(string name) => inner.ReadText(name);
 
-        public void WriteText(string name, string text)
+        public void WriteText(string name, string text) => WriteText(name, text, keepBackup: true);
+
+        public void WriteText(string name, string text, bool keepBackup)
         {
             if (Failing)
             {
                 throw new IOException("No space left on device");
             }
 
-            inner.WriteText(name, text);
+            inner.WriteText(name, text, keepBackup);
         }
 
         public void AppendLine(string name, string line) => inner.AppendLine(name, line);

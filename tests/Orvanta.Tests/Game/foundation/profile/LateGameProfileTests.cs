@@ -12,7 +12,9 @@ public sealed class LateGameProfileTests : IDisposable
 {
     private const string FixtureFile = "LateGameProfile.json";
 
-    private readonly TestHost host = new();
+    // The device clock stands shortly before the fixture's first box opens, as on the day it was saved; an earlier
+    // clock would rightly restart that box's four-hour timer.
+    private readonly TestHost host = new(deviceTime: new DateTime(2026, 12, 27, 0, 0, 0, DateTimeKind.Local));
 
     public LateGameProfileTests() => SingletonRuntime.Current = host.Runtime;
 

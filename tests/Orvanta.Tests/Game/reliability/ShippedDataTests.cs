@@ -1,0 +1,56 @@
+using Orvanta.Engine;
+using orvanta;
+
+namespace Orvanta.Tests.Game.Reliability;
+
+/// <summary>A broken shipped data file is found at start, by its name and line.</summary>
+public sealed class ShippedDataTests : IDisposable
+{
+    private readonly DirectoryInfo assets = Directory.CreateTempSubdirectory("orvanta-assets-");
+    private readonly MemoryLog log = new();
+
+    public ShippedDataTests()
+    {
+        string shipped = Path.Combine(AppContext.BaseDirectory, "assets", "config");
+        Directory.CreateDirectory(Path.Combine(assets.FullName, "config"));
+        foreach (string file in Directory.GetFiles(shipped))
+        {
+            File.Copy(file, Path.Combine(assets.FullName, "config", Path.GetFileName(file)));
+        }
+    }
+
+    public void Dispose() => assets.Delete(recursive: true);
+
+    [Fact]
+    public void TheShippedFilesAllLoad() =>
+        Assert.Null(ShippedData.FindProblem(new AssetResources(assets.FullName), log));
+
+    [Theory]
+    [InlineData("planets.json", "truncated", "LineNumber")]
+    [InlineData("planets.json", "no planet", "holds no planet")]
+    [InlineData("guns.json", "truncated", "LineNumber")]
+    [InlineData("events-mars-1.json", "truncated", "LineNumber")]
+    [InlineData("default-profile.json", "missing", "missing")]
+    public void ABrokenFileIsNamed(string file, string damage, string detail)
+    {
+        string path = Path.Combine(assets.FullName, "config", file);
+        switch (damage)
+        {
+            case "truncated":
+                File.WriteAllText(path, File.ReadAllText(path)[..200]);
+                break;
+            case "no planet":
+                File.WriteAllText(path, "{\"Planets\":[]}");
+                break;
+            default:
+                File.Delete(path);
+                break;
+        }
+
+        string? problem = ShippedData.FindProblem(new AssetResources(assets.FullName), log);
+
+        Assert.NotNull(problem);
+        Assert.Contains(file, problem, StringComparison.Ordinal);
+        Assert.Contains(detail, problem, StringComparison.Ordinal);
+    }
+}
