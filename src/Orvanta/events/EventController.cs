@@ -234,10 +234,9 @@ public sealed class EventController : Behaviour, IDateListener
         ArgumentNullException.ThrowIfNull(row);
         int run = upgradeRuns.GetValueOrDefault(eventType) + 1;
         upgradeRuns[eventType] = run;
-        DateTime finish = DateValue.ToDate(Data.GetEventDate(eventType).timerUpgrade);
+        DateTime finish = DateValue.ToDate(RebasedFinish(eventType));
         while (!row.IsDestroyed && !row.IsStopUpgrade)
         {
-            Runtime.Log.Warning("LogWaring" + eventType);
             yield return Wait.Frame;
 
             if (!IsRunning(eventType, run))
@@ -255,8 +254,6 @@ public sealed class EventController : Behaviour, IDateListener
                 break;
             }
         }
-
-        Runtime.Log.Error("End UPDATE");
     }
 
     /// <summary>Finishes the kind's running upgrade: its level rises by one. Nothing happens when none runs.</summary>
@@ -350,6 +347,23 @@ public sealed class EventController : Behaviour, IDateListener
 
     private void PlanReminder(DateTime now) =>
         NotificationsController.UpdatePlan(now.AddSeconds(ReminderSeconds), pushText, RepeatHours, "icon_small", "icon_big");
+
+    // A clock set back since the upgrade began would stretch it by as much: it then lasts its whole length from now.
+    private long RebasedFinish(EventType eventType)
+    {
+        EventDate date = Data.GetEventDate(eventType);
+        if (GetInfoLevelEvent(eventType) is { } level)
+        {
+            long rebased = DeviceClockTimer.Rebase(date.timerUpgrade, level.TimeUpgrade, Runtime.Clock.Now);
+            if (rebased != date.timerUpgrade)
+            {
+                date.timerUpgrade = rebased;
+                Data.SetDataDirty();
+            }
+        }
+
+        return date.timerUpgrade;
+    }
 
     // The upgrade a routine follows is still the running one: not finished by a speed-up, not replaced by a new one.
     private bool IsRunning(EventType eventType, int run) =>

@@ -17,6 +17,7 @@ public static class GameSceneBuilder
         Node spawn = SceneSpace.Build(runtime);
 
         GUIController screens = SceneSpace.Screens(runtime, GameSceneScreens.Create());
+        SceneSpace.Toast(runtime);
 
         Node rootNode = runtime.CreateNode("DeathGame");
         DeathGame root = rootNode.Add<DeathGame>();

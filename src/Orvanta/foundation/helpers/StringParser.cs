@@ -13,13 +13,25 @@ public static class StringParser
     private static readonly NumberFormatInfo SpaceGroups = NumberFormatInfo.ReadOnly(new NumberFormatInfo { NumberGroupSeparator = " " });
 
     /// <summary>
-    /// <paramref name="t"/> seconds as "1h 02m 05s" from one hour on (whole days are not shown), else "02m 05s",
-    /// or "02m 05s 50ms" (hundredths) with <paramref name="isNeedMilli"/>. Negative times are not clamped.
+    /// <paramref name="t"/> seconds as "2d 03h 04m 05s" from one day on, "1h 02m 05s" from one hour on, else
+    /// "02m 05s", or "02m 05s 50ms" (hundredths) with <paramref name="isNeedMilli"/>. Spans beyond what a label can
+    /// hold read as the longest one; negative times are not clamped.
     /// </summary>
     public static string GetTimeString(float t, bool isNeedMilli = false)
     {
-        // Only the time of day is shown, so working within one day keeps huge values in range.
-        double milliseconds = Math.Round(t * 1000d, MidpointRounding.AwayFromZero) % MillisecondsPerDay;
+        double milliseconds = Math.Round(t * 1000d, MidpointRounding.AwayFromZero);
+        if (milliseconds >= MillisecondsPerDay)
+        {
+            long span = milliseconds >= MaxMilliseconds ? MaxMilliseconds : (long)milliseconds;
+            return string.Format(
+                CultureInfo.InvariantCulture,
+                "{0:0}d {1:D2}h {2:D2}m {3:D2}s",
+                span / MillisecondsPerDay,
+                span / 3_600_000 % 24,
+                span / 60_000 % 60,
+                span / 1000 % 60);
+        }
+
         long total = (long)milliseconds;
         long hours = total / 3_600_000;
         long minutes = total / 60_000 % 60;
@@ -32,28 +44,6 @@ public static class StringParser
         return isNeedMilli
             ? string.Format(CultureInfo.InvariantCulture, "{0:D2}m {1:D2}s {2:D2}ms", minutes, seconds, total % 1000 / 10)
             : string.Format(CultureInfo.InvariantCulture, "{0:D2}m {1:D2}s", minutes, seconds);
-    }
-
-    /// <summary>
-    /// <paramref name="seconds"/> as <see cref="GetTimeString"/> writes it below a day, and with whole days in front
-    /// from one day on: "2d 03h 04m 05s". Spans beyond what a label can hold read as the longest one.
-    /// </summary>
-    public static string GetDurationString(double seconds, bool isNeedMilli = false)
-    {
-        double milliseconds = Math.Round(seconds * 1000d, MidpointRounding.AwayFromZero);
-        if (!(milliseconds >= MillisecondsPerDay))
-        {
-            return GetTimeString((float)seconds, isNeedMilli);
-        }
-
-        long total = milliseconds >= MaxMilliseconds ? MaxMilliseconds : (long)milliseconds;
-        return string.Format(
-            CultureInfo.InvariantCulture,
-            "{0:0}d {1:D2}h {2:D2}m {3:D2}s",
-            total / MillisecondsPerDay,
-            total / 3_600_000 % 24,
-            total / 60_000 % 60,
-            total / 1000 % 60);
     }
 
     /// <summary>The digits grouped in threes by spaces: 1234567 reads "1 234 567", 0 reads "0".</summary>

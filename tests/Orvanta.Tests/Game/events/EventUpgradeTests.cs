@@ -66,6 +66,23 @@ public sealed class EventUpgradeTests : EventPanelFixture
         Assert.Equal(2, Record(EventType.Epidemic).Lvl);
     }
 
+    [Theory]
+    [InlineData(-365, true)]
+    [InlineData(365, false)]
+    public void AnUpgradeStartedBeforeTheClockMovedLastsAtMostItsLengthFromNow(int clockDays, bool running)
+    {
+        Record(EventType.Epidemic).StartUpgrade(UpgradeSeconds, Now);
+        Host.Clock.Advance(TimeSpan.FromDays(clockDays));
+
+        Start(Epidemic());
+        Host.RunFrames(1);
+
+        Assert.Equal(running, Record(EventType.Epidemic).isUpgrade);
+        Host.Clock.Advance(TimeSpan.FromSeconds(UpgradeSeconds + 1));
+        Host.RunFrames(1);
+        Assert.Equal((2, false), (Record(EventType.Epidemic).Lvl, Record(EventType.Epidemic).isUpgrade));
+    }
+
     [Fact]
     public void OnAGodModeLevelAnUpgradeFinishesAtOnceAndPlansOnlyTheReminder()
     {

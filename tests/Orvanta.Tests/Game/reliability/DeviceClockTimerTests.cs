@@ -55,5 +55,5 @@ public sealed class DeviceClockTimerTests
     [InlineData(31_536_000, "365d 00h 00m 00s")]
     [InlineData(1e30, "36500000d 00h 00m 00s")]
     public void ADurationOfADayOrMoreShowsItsDays(double seconds, string expected) =>
-        Assert.Equal(expected, StringParser.GetDurationString(seconds));
+        Assert.Equal(expected, StringParser.GetTimeString((float)seconds));
 }

@@ -10,6 +10,20 @@ public sealed class SceneWiringTests : IDisposable
 
     public void Dispose() => app.Dispose();
 
+    [Fact]
+    public void TheMenuAndTheGameShowAToastOverTheirScreens()
+    {
+        app.StartInMenu();
+        ToastMessage.ShowCustom("menu");
+        app.Host.RunSeconds(0.3);
+        Assert.Equal(("menu", 1f), (ToastMessage.CustomToastInstance!.text!.Text, ToastMessage.CustomToastInstance.canvasGroup!.Alpha));
+
+        app.NewGame(NamePlanet.Earth, TypePlanet.Planet_2);
+        ToastMessage.ShowCustom("game");
+        app.Host.RunSeconds(0.3);
+        Assert.Equal(("game", 1f), (ToastMessage.CustomToastInstance!.text!.Text, ToastMessage.CustomToastInstance.canvasGroup!.Alpha));
+    }
+
     [Theory]
     [InlineData("menu", "ScreenMenu")]
     [InlineData("menu", "ScreenInfoPlanet")]
