@@ -3,11 +3,11 @@ using Orvanta.Engine;
 namespace orvanta;
 
 /// <summary>The compact running-event badge: a marker tinted by the days left before the event starts.</summary>
-public sealed class EventInfoHideUI : Behaviour
+public sealed partial class EventInfoHideUI : Behaviour
 {
     private const int FarDays = 5;
 
-    public Image? iconEventImage;
+    public Image iconEventImage { get; private set; } = null!;
     public Color colorTwo = Color.FromBytes(120, 190, 255);
     public Color colorThree = Color.FromBytes(255, 170, 50);
     public Color colorFour = Color.FromBytes(236, 70, 60);
@@ -24,5 +24,5 @@ public sealed class EventInfoHideUI : Behaviour
     }
 
     public void UpdateInfo(int countDay) =>
-        iconEventImage?.Color = countDay <= 0 ? colorFour : countDay >= FarDays ? colorTwo : colorThree;
+        iconEventImage.Color = countDay <= 0 ? colorFour : countDay >= FarDays ? colorTwo : colorThree;
 }

@@ -5,14 +5,14 @@ using Orvanta.Engine;
 namespace orvanta;
 
 /// <summary>The full running-event badge: the kind's icon and the days left before it starts, or that it runs.</summary>
-public sealed class EventInfoUI : Behaviour, ILanguageListener
+public sealed partial class EventInfoUI : Behaviour, ILanguageListener
 {
     private const int FarDays = 5;
 
-    public Image? iconEventImage;
-    public Label? dayText;
+    public Image iconEventImage { get; private set; } = null!;
+    public Label dayText { get; private set; } = null!;
     public string keyActivate = "Hud_EventRunning";
-    public Button? infoButton;
+    public Button infoButton { get; private set; } = null!;
 
     /// <summary>Five days or more to the start.</summary>
     public Color colorTwo = Color.FromBytes(120, 190, 255);
@@ -47,7 +47,7 @@ public sealed class EventInfoUI : Behaviour, ILanguageListener
     public void Init(EventType type, string icon, int countDay)
     {
         eventType = type;
-        if (iconEventImage is not null && !string.IsNullOrEmpty(icon))
+        if (!string.IsNullOrEmpty(icon))
         {
             iconEventImage.Sprite = new Sprite(icon);
         }
@@ -60,13 +60,13 @@ public sealed class EventInfoUI : Behaviour, ILanguageListener
         currentDay = countDay;
         if (countDay <= 0)
         {
-            dayText?.Text = DLocalizationManager.Instance.GetLocalText(keyActivate);
+            dayText.Text = DLocalizationManager.Instance.GetLocalText(keyActivate);
             Paint(colorFour);
-            dayText?.Color = colorHelperFour;
+            dayText.Color = colorHelperFour;
             return;
         }
 
-        dayText?.Text = countDay.ToString(CultureInfo.InvariantCulture);
+        dayText.Text = countDay.ToString(CultureInfo.InvariantCulture);
         Paint(countDay >= FarDays ? colorTwo : colorThree);
     }
 
@@ -75,8 +75,8 @@ public sealed class EventInfoUI : Behaviour, ILanguageListener
     protected override void Awake()
     {
         DataManager.Instance.AddLanguageListener(this);
-        infoButton?.OnClick.RemoveAllListeners();
-        infoButton?.OnClick.AddListener(OpenInfo);
+        infoButton.OnClick.RemoveAllListeners();
+        infoButton.OnClick.AddListener(OpenInfo);
     }
 
     protected override void OnDestroy()
@@ -89,8 +89,8 @@ public sealed class EventInfoUI : Behaviour, ILanguageListener
 
     private void Paint(Color colour)
     {
-        iconEventImage?.Color = colour;
-        dayText?.Color = colour;
+        iconEventImage.Color = colour;
+        dayText.Color = colour;
     }
 
     private void OpenInfo()

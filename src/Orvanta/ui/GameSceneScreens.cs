@@ -7,12 +7,12 @@ public static class GameSceneScreens
 {
     public static Template[] Create() =>
     [
-        GameScreenTemplate.Create(),
-        TopBarTemplate.Create(),
+        ScreenGame.Template(),
+        ScreenTopBar.Template(),
         EventsScreenTemplate.Create(),
-        GunModeTemplate.Create(),
+        ScreenModeDestroyer.Template(),
         BottomBarTemplate.Create(),
-        EndScreenTemplates.Win(),
-        EndScreenTemplates.Lose(),
+        ScreenWin.Template(),
+        ScreenLose.Template(),
     ];
 }

@@ -7,8 +7,8 @@ public static class MenuSceneScreens
 {
     public static Template[] Create() =>
     [
-        new("ScreenMenu", ScreenMenuView.Build),
-        new("ScreenInfoPlanet", ScreenInfoPlanetView.Build),
-        new("ScreenMessageExit", MenuQuitQuestionView.Build),
+        ScreenMenu.Template(),
+        ScreenInfoPlanet.Template(),
+        ScreenMessageExit.Template(),
     ];
 }

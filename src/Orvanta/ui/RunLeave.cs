@@ -14,7 +14,7 @@ internal static class RunLeave
     public const float LoadDelaySeconds = 0.5f;
 
     /// <summary>Starts the exit; <paramref name="resetRun"/> replaces the saved run and asks the menu for its bonus tip.</summary>
-    public static void Begin(GUIScreen screen, Node? exitLoadTransform, bool resetRun, Invokable load)
+    public static void Begin(GUIScreen screen, Node exitLoadTransform, bool resetRun, Invokable load)
     {
         if (resetRun)
         {
@@ -25,7 +25,7 @@ internal static class RunLeave
         gui.FoundScreen<ScreenGame>()?.DisableDisplay();
         gui.FoundScreen<ScreenTopBar>()?.DisableDisplay();
         gui.FoundScreen<ScreenBottomBar>()?.DisableDisplay();
-        exitLoadTransform?.SetActive(true);
+        exitLoadTransform.SetActive(true);
         if (resetRun)
         {
             GameManager.Instance.isNeedTutor = true;

@@ -9,7 +9,7 @@ namespace orvanta;
 /// compact form the player slides between, and the solar flare's full-screen overlay.
 /// </summary>
 [SuppressMessage("Naming", "CA1708", Justification = "Scene settings are fields read through properties of the same name.")]
-public sealed class ScreenGame : GUIScreen, IEventViewListener
+public sealed partial class ScreenGame : GUIScreen, IEventViewListener
 {
     // The panels' off points lie this far to the right of their rest points.
     private const float FullPanelOffset = 179f;
@@ -19,25 +19,23 @@ public sealed class ScreenGame : GUIScreen, IEventViewListener
     private const float FadeInSeconds = 0.1f;
     private const float FadeOutSeconds = 0.4f;
 
-    public Template eventInfoUiPrefab = EventBadgeTemplates.Full;
-    public Template eventInfoHideUiPrefab = EventBadgeTemplates.Compact;
-    public Node? content;
-    public Node? contentHide;
-    public Node? panelDeafult;
-    public Node? needPosPanelDeafult;
-    public Node? panelHide;
-    public Node? needPosPanelHide;
-    public CanvasGroup? panelDisplayInfo;
-    public Button? hideButton;
-    public Button? displayButton;
-    public Image? solarFlareImage;
+    public Template eventInfoUiPrefab = EventInfoUI.Template;
+    public Template eventInfoHideUiPrefab = EventInfoHideUI.Template;
+    public Node content { get; private set; } = null!;
+    public Node contentHide { get; private set; } = null!;
+    public Node panelDeafult { get; private set; } = null!;
+    public Node needPosPanelDeafult { get; private set; } = null!;
+    public Node panelHide { get; private set; } = null!;
+    public Node needPosPanelHide { get; private set; } = null!;
+    public CanvasGroup panelDisplayInfo { get; private set; } = null!;
+    public Button hideButton { get; private set; } = null!;
+    public Button displayButton { get; private set; } = null!;
+    public Image solarFlareImage { get; private set; } = null!;
     public AudioClip? changeStatePanelAudioClip;
 
     private List<EventInfoUI>? eventInfo;
     private List<EventInfoHideUI>? eventInfoHide;
     private EventController? events;
-
-    public Image? SolarFlareImage => solarFlareImage;
 
     /// <summary>The full badges in the order their events were added; none before the first <see cref="AddEvent"/>.</summary>
     public IReadOnlyList<EventInfoUI>? EventInfo => eventInfo;
@@ -62,9 +60,9 @@ public sealed class ScreenGame : GUIScreen, IEventViewListener
     {
     }
 
-    public void InitDisplay() => panelDisplayInfo?.Fade(1f, FadeInSeconds);
+    public void InitDisplay() => panelDisplayInfo.Fade(1f, FadeInSeconds);
 
-    public void DisableDisplay() => panelDisplayInfo?.Fade(0f, FadeOutSeconds);
+    public void DisableDisplay() => panelDisplayInfo.Fade(0f, FadeOutSeconds);
 
     /// <summary>Adds the kind's two badges; a kind already listed is ignored, whatever its icon or day count.</summary>
     public void AddEvent(EventType eventType, string icon, int countDay)
@@ -120,14 +118,11 @@ public sealed class ScreenGame : GUIScreen, IEventViewListener
     /// <summary>Collapses the full panel into the compact one.</summary>
     public void HideContent()
     {
-        if (panelDeafult is not { } full || panelHide is not { } compact)
-        {
-            return;
-        }
-
+        Node full = panelDeafult;
+        Node compact = panelHide;
         BeginSlide(full, compact);
-        Vector2 fullRest = RestOf(needPosPanelDeafult, full);
-        Vector2 compactRest = RestOf(needPosPanelHide, compact);
+        Vector2 fullRest = RectNode.Of(needPosPanelDeafult).AnchoredPosition;
+        Vector2 compactRest = RectNode.Of(needPosPanelHide).AnchoredPosition;
         Slide(full, fullRest + FullOff, SlideSeconds).OnComplete(() =>
             Slide(compact, compactRest + CompactOff, 0f).OnComplete(() =>
             {
@@ -140,14 +135,11 @@ public sealed class ScreenGame : GUIScreen, IEventViewListener
     /// <summary>Opens the full panel from the compact one.</summary>
     public void DisplayContent()
     {
-        if (panelDeafult is not { } full || panelHide is not { } compact)
-        {
-            return;
-        }
-
+        Node full = panelDeafult;
+        Node compact = panelHide;
         BeginSlide(full, compact);
-        Vector2 fullRest = RestOf(needPosPanelDeafult, full);
-        Vector2 compactRest = RestOf(needPosPanelHide, compact);
+        Vector2 fullRest = RectNode.Of(needPosPanelDeafult).AnchoredPosition;
+        Vector2 compactRest = RectNode.Of(needPosPanelHide).AnchoredPosition;
         Slide(full, fullRest + FullOff, 0f).OnComplete(() =>
             Slide(compact, compactRest + CompactOff, ExpandOutSeconds).OnComplete(() =>
             {
@@ -159,22 +151,20 @@ public sealed class ScreenGame : GUIScreen, IEventViewListener
 
     protected override void Awake()
     {
-        hideButton?.OnClick.RemoveAllListeners();
-        hideButton?.OnClick.AddListener(DisplayContent);
-        displayButton?.OnClick.RemoveAllListeners();
-        displayButton?.OnClick.AddListener(HideContent);
-        panelDeafult?.SetActive(false);
-        panelHide?.SetActive(true);
-        panelDisplayInfo?.Alpha = 0f;
-        solarFlareImage?.Node.SetActive(false);
+        Build();
+        hideButton.OnClick.RemoveAllListeners();
+        hideButton.OnClick.AddListener(DisplayContent);
+        displayButton.OnClick.RemoveAllListeners();
+        displayButton.OnClick.AddListener(HideContent);
+        panelDeafult.SetActive(false);
+        panelHide.SetActive(true);
+        panelDisplayInfo.Alpha = 0f;
+        solarFlareImage.Node.SetActive(false);
     }
 
     private static Vector2 FullOff => new(FullPanelOffset, 0f);
 
     private static Vector2 CompactOff => new(CompactPanelOffset, 0f);
-
-    // A panel without its rest point rests where it was placed.
-    private static Vector2 RestOf(Node? point, Node panel) => RectNode.Of(point ?? panel).AnchoredPosition;
 
     // A slide started while the other still runs takes over from where the panels are.
     private void BeginSlide(Node full, Node compact)
@@ -194,10 +184,10 @@ public sealed class ScreenGame : GUIScreen, IEventViewListener
         return Runtime.Tweens.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, to, seconds).SetTarget(panel);
     }
 
-    private T? Make<T>(Template template, Node? parent)
+    private T? Make<T>(Template template, Node parent)
         where T : Behaviour
     {
-        T? made = Runtime.Instantiate(template, parent ?? Node).Get<T>();
+        T? made = Runtime.Instantiate(template, parent).Get<T>();
         if (made is null)
         {
             Runtime.Log.Error("The game screen's badge template " + template.Name + " makes no " + typeof(T).Name + ".");

@@ -5,14 +5,14 @@ using Orvanta.Engine;
 namespace orvanta;
 
 /// <summary>The popup that announces a newly unlocked planet and can take the player to its planet choice.</summary>
-public sealed class ScreenInfoPlanet : GUIScreen
+public sealed partial class ScreenInfoPlanet : GUIScreen
 {
-    public Label? titleText;
-    public Label? descriptionText;
-    public Label? countPopulationText;
-    public Label? populationText;
-    public Button? selectButton;
-    public Button? closeButton;
+    public Label titleText { get; private set; } = null!;
+    public Label descriptionText { get; private set; } = null!;
+    public Label countPopulationText { get; private set; } = null!;
+    public Label populationText { get; private set; } = null!;
+    public Button selectButton { get; private set; } = null!;
+    public Button closeButton { get; private set; } = null!;
     public AudioClip? buttonClickAudioClip;
     public AudioClip? openScreenAudioClip;
     public string keyPopulation = "Population";
@@ -32,12 +32,12 @@ public sealed class ScreenInfoPlanet : GUIScreen
         ArgumentNullException.ThrowIfNull(newPlanet);
         currentPlanet = newPlanet;
         DLocalizationManager texts = DLocalizationManager.Instance;
-        titleText?.Text = texts.GetLocalText(newPlanet.keyNamePlanet);
-        descriptionText?.Text = texts.GetLocalText(newPlanet.keyDescriptionPlanet);
-        countPopulationText?.Text = newPlanet.planetInfoConfigs.Length > 0
+        titleText.Text = texts.GetLocalText(newPlanet.keyNamePlanet);
+        descriptionText.Text = texts.GetLocalText(newPlanet.keyDescriptionPlanet);
+        countPopulationText.Text = newPlanet.planetInfoConfigs.Length > 0
             ? newPlanet.planetInfoConfigs[0].PlanetInfo.StartParameters.Population.ToString(CultureInfo.InvariantCulture)
             : "0";
-        populationText?.Text = texts.GetLocalText(keyPopulation) + ":";
+        populationText.Text = texts.GetLocalText(keyPopulation) + ":";
     }
 
     public override void EndEffect() => Play(openScreenAudioClip);
@@ -46,8 +46,9 @@ public sealed class ScreenInfoPlanet : GUIScreen
 
     protected override void Awake()
     {
-        selectButton?.OnClick.AddListener(Select);
-        closeButton?.OnClick.AddListener(Close);
+        Build();
+        selectButton.OnClick.AddListener(Select);
+        closeButton.OnClick.AddListener(Close);
     }
 
     // A screen left without a clip stays silent; the sound manager would log a missing clip as an error.

@@ -5,11 +5,11 @@ using Orvanta.Engine;
 namespace orvanta;
 
 /// <summary>The screen of a lost run: back to the menu, or the same level again at once.</summary>
-public sealed class ScreenLose : GUIScreen
+public sealed partial class ScreenLose : GUIScreen
 {
-    public Button? menuButton;
-    public Button? restartButton;
-    public Node? exitLoadTransform;
+    public Button menuButton { get; private set; } = null!;
+    public Button restartButton { get; private set; } = null!;
+    public Node exitLoadTransform { get; private set; } = null!;
     public AudioClip? buttonClickAudioClip;
     public AudioClip? failMusicAudioClip;
 
@@ -43,11 +43,12 @@ public sealed class ScreenLose : GUIScreen
 
     protected override void Awake()
     {
-        menuButton?.OnClick.RemoveAllListeners();
-        menuButton?.OnClick.AddListener(ReturnToMenu);
-        restartButton?.OnClick.RemoveAllListeners();
-        restartButton?.OnClick.AddListener(RestartGame);
-        exitLoadTransform?.SetActive(false);
+        Build();
+        menuButton.OnClick.RemoveAllListeners();
+        menuButton.OnClick.AddListener(ReturnToMenu);
+        restartButton.OnClick.RemoveAllListeners();
+        restartButton.OnClick.AddListener(RestartGame);
+        exitLoadTransform.SetActive(false);
     }
 
     // One exit per screen: a second press while leaving would reset and load twice.

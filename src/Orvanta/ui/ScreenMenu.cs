@@ -8,7 +8,7 @@ namespace orvanta;
 /// The menu scene's screen: the main panel (continue, new game, sign-in), the planet choice over the carousel and
 /// the level choice. The panels replace one another with short fades; a typed hint line says what to do on each.
 /// </summary>
-public sealed class ScreenMenu : GUIScreen, ILanguageListener, IModeGameListener
+public sealed partial class ScreenMenu : GUIScreen, ILanguageListener, IModeGameListener
 {
     public const string SingInKey = "singIn";
 
@@ -16,44 +16,44 @@ public sealed class ScreenMenu : GUIScreen, ILanguageListener, IModeGameListener
     private const float FadeInSeconds = 0.5f;
     private const float MenuFadeInSeconds = 1f;
 
-    public CanvasGroup? menuPanelTransform;
-    public CanvasGroup? selectPlanetTransform;
-    public CanvasGroup? selectPanelTransform;
+    public CanvasGroup menuPanelTransform { get; private set; } = null!;
+    public CanvasGroup selectPlanetTransform { get; private set; } = null!;
+    public CanvasGroup selectPanelTransform { get; private set; } = null!;
 
-    public PanelNewsMessage? panelNews;
-    public PanelNewsMessage? panelNewsMessage;
+    public PanelNewsMessage panelNews { get; private set; } = null!;
+    public PanelNewsMessage panelNewsMessage { get; private set; } = null!;
     public string keyStartGame = "Menu_Hint_Start";
     public string keySelectPlanet = "Menu_Hint_Planet";
     public string keySelectLevel = "Menu_Hint_Level";
 
-    public Button? continueButton;
-    public Node? continueTransform;
-    public Node? nonContinueTransform;
-    public Button? newGameButton;
-    public Button? newGameSecondButton;
-    public Button? singInServiceButton;
-    public Label? titleButtonConnect;
+    public Button continueButton { get; private set; } = null!;
+    public Node continueTransform { get; private set; } = null!;
+    public Node nonContinueTransform { get; private set; } = null!;
+    public Button newGameButton { get; private set; } = null!;
+    public Button newGameSecondButton { get; private set; } = null!;
+    public Button singInServiceButton { get; private set; } = null!;
+    public Label titleButtonConnect { get; private set; } = null!;
 
-    public Button? nextPlanetButton;
-    public Button? lastPlanetButton;
-    public Button? selectPlanetButton;
-    public Button? mainMenuButton;
-    public Label? namePlanetText;
-    public Label? infoPlanetText;
-    public Label? unlockInfoPlanetText;
-    public Label? populationText;
-    public Label? countStartGameText;
-    public Label? countCompletedText;
+    public Button nextPlanetButton { get; private set; } = null!;
+    public Button lastPlanetButton { get; private set; } = null!;
+    public Button selectPlanetButton { get; private set; } = null!;
+    public Button mainMenuButton { get; private set; } = null!;
+    public Label namePlanetText { get; private set; } = null!;
+    public Label infoPlanetText { get; private set; } = null!;
+    public Label unlockInfoPlanetText { get; private set; } = null!;
+    public Label populationText { get; private set; } = null!;
+    public Label countStartGameText { get; private set; } = null!;
+    public Label countCompletedText { get; private set; } = null!;
     public string keyCountStartGame = "Menu_Starts";
     public string keyCountCompleteGame = "Menu_Wins";
 
-    public Button? selectTwoButton;
-    public Button? selectThreeButton;
-    public Button? selectModeButton;
-    public Button? planetsButton;
-    public Node? infinityModeTransform;
-    public Node? countModeTransform;
-    public Label? countModeText;
+    public Button selectTwoButton { get; private set; } = null!;
+    public Button selectThreeButton { get; private set; } = null!;
+    public Button selectModeButton { get; private set; } = null!;
+    public Button planetsButton { get; private set; } = null!;
+    public Node infinityModeTransform { get; private set; } = null!;
+    public Node countModeTransform { get; private set; } = null!;
+    public Label countModeText { get; private set; } = null!;
     public string keyCountMode = "Menu_Tickets";
 
     public AudioClip? buttonClickAudioClip;
@@ -84,17 +84,14 @@ public sealed class ScreenMenu : GUIScreen, ILanguageListener, IModeGameListener
     /// <summary>Hides the three panels at alpha 0 and clears the hint line.</summary>
     public void HideAll()
     {
-        foreach (CanvasGroup? panel in (ReadOnlySpan<CanvasGroup?>)[menuPanelTransform, selectPlanetTransform, selectPanelTransform])
+        foreach (CanvasGroup panel in (ReadOnlySpan<CanvasGroup>)[menuPanelTransform, selectPlanetTransform, selectPanelTransform])
         {
-            if (panel is not null)
-            {
-                Runtime.Tweens.Kill(panel);
-                panel.Alpha = 0f;
-                panel.Node.SetActive(false);
-            }
+            Runtime.Tweens.Kill(panel);
+            panel.Alpha = 0f;
+            panel.Node.SetActive(false);
         }
 
-        panelNews?.SetText(string.Empty);
+        panelNews.SetText(string.Empty);
     }
 
     /// <summary>Brings up the main panel with its one-second fade; the continue group only while a run is saved.</summary>
@@ -107,16 +104,11 @@ public sealed class ScreenMenu : GUIScreen, ILanguageListener, IModeGameListener
         }
 
         TypeHint(keyStartGame);
-        if (menuPanelTransform is not { } menu)
-        {
-            return;
-        }
-
-        menu.Node.SetActive(true);
+        menuPanelTransform.Node.SetActive(true);
         bool saved = HasSavedRun();
-        continueTransform?.SetActive(saved);
-        nonContinueTransform?.SetActive(!saved);
-        FadeIn(menu, MenuFadeInSeconds);
+        continueTransform.SetActive(saved);
+        nonContinueTransform.SetActive(!saved);
+        FadeIn(menuPanelTransform, MenuFadeInSeconds);
         DataManager.Instance.AddCountMode(0);
     }
 
@@ -145,7 +137,7 @@ public sealed class ScreenMenu : GUIScreen, ILanguageListener, IModeGameListener
         ChangePanel(menuPanelTransform, selectPlanetTransform, keySelectPlanet, showModels: true);
     }
 
-    public void ActivateGame() => panelNewsMessage?.StartPrintText(Local(keyError));
+    public void ActivateGame() => panelNewsMessage.StartPrintText(Local(keyError));
 
     public void OnLanguageChange(TypeLanguageEnum newLanguage)
     {
@@ -169,9 +161,9 @@ public sealed class ScreenMenu : GUIScreen, ILanguageListener, IModeGameListener
 
     public void OnModeChange(int count, bool infinity)
     {
-        infinityModeTransform?.SetActive(infinity);
-        countModeTransform?.SetActive(infinity || count > 0);
-        countModeText?.Text = infinity ? string.Empty : string.Format(CultureInfo.InvariantCulture, Local(keyCountMode), count);
+        infinityModeTransform.SetActive(infinity);
+        countModeTransform.SetActive(infinity || count > 0);
+        countModeText.Text = infinity ? string.Empty : string.Format(CultureInfo.InvariantCulture, Local(keyCountMode), count);
     }
 
     public override void OnShow()
@@ -193,6 +185,7 @@ public sealed class ScreenMenu : GUIScreen, ILanguageListener, IModeGameListener
 
     protected override void Awake()
     {
+        Build();
         Bind(continueButton, ContinueGame);
         Bind(singInServiceButton, SignInPressed);
         Bind(newGameButton, OpenPlanetChoice);
@@ -220,15 +213,15 @@ public sealed class ScreenMenu : GUIScreen, ILanguageListener, IModeGameListener
         }
     }
 
-    private static void Bind(Button? button, Action action)
+    private static void Bind(Button button, Action action)
     {
-        button?.OnClick.RemoveAllListeners();
-        button?.OnClick.AddListener(action);
+        button.OnClick.RemoveAllListeners();
+        button.OnClick.AddListener(action);
     }
 
     private static string Local(string key) => DLocalizationManager.Instance.GetLocalText(key);
 
-    private static bool IsOpen(CanvasGroup? panel) => panel is { Node.ActiveSelf: true };
+    private static bool IsOpen(CanvasGroup panel) => panel.Node.ActiveSelf;
 
     private static string StartPopulation(Planets planet) =>
         planet.planetInfoConfigs.Length > 0
@@ -254,7 +247,7 @@ public sealed class ScreenMenu : GUIScreen, ILanguageListener, IModeGameListener
         }
     }
 
-    private void TypeHint(string key) => panelNews?.StartPrintText(Local(key));
+    private void TypeHint(string key) => panelNews.StartPrintText(Local(key));
 
     private void OpenPlanetChoice()
     {
@@ -371,31 +364,22 @@ public sealed class ScreenMenu : GUIScreen, ILanguageListener, IModeGameListener
         UpdateSignInLabel();
     }
 
-    private void UpdateSignInLabel() => titleButtonConnect?.Text = Local(isSignedIn ? keyGPG : keyConnect);
+    private void UpdateSignInLabel() => titleButtonConnect.Text = Local(isSignedIn ? keyGPG : keyConnect);
 
-    private void ChangePanel(CanvasGroup? from, CanvasGroup? to, string hintKey, bool showModels) =>
+    private void ChangePanel(CanvasGroup from, CanvasGroup to, string hintKey, bool showModels) =>
         FadeOut(from, () =>
         {
-            to?.Node.SetActive(true);
-            from?.Node.SetActive(false);
-            if (to is not null)
-            {
-                FadeIn(to, FadeInSeconds);
-            }
+            to.Node.SetActive(true);
+            from.Node.SetActive(false);
+            FadeIn(to, FadeInSeconds);
 
             TypeHint(hintKey);
             Root.SelectorController.OpenObject(showModels);
         });
 
     // A panel on its way out takes no more taps, so a second tap cannot start a second change or a second run.
-    private void FadeOut(CanvasGroup? panel, Action? done)
+    private void FadeOut(CanvasGroup panel, Action? done)
     {
-        if (panel is null)
-        {
-            done?.Invoke();
-            return;
-        }
-
         Runtime.Tweens.Kill(panel);
         panel.Interactable = false;
         panel.Fade(0f, FadeOutSeconds).OnComplete(done);
@@ -429,12 +413,12 @@ public sealed class ScreenMenu : GUIScreen, ILanguageListener, IModeGameListener
         return index < levels.Length ? levels[index].PlanetInfo.keyNamePlanet : string.Empty;
     }
 
-    private static void SetCaption(Button? button, string key)
+    private static void SetCaption(Button button, string key)
     {
         // The level panel is still hidden when its captions are set, on the way in.
-        if (button?.Node.GetInChildren<Label>(includeInactive: true) is { } caption && key.Length > 0)
+        if (key.Length > 0)
         {
-            caption.Text = Local(key);
+            button.CaptionText().Text = Local(key);
         }
     }
 
@@ -454,10 +438,10 @@ public sealed class ScreenMenu : GUIScreen, ILanguageListener, IModeGameListener
         keyUnlockPlanet = planet.keyUnlockPlanet;
 
         bool locked = item.IsBlock;
-        selectPlanetButton?.Interactable = !locked;
-        countStartGameText?.Node.SetActive(!locked);
-        countCompletedText?.Node.SetActive(!locked);
-        unlockInfoPlanetText?.Node.SetActive(locked);
+        selectPlanetButton.Interactable = !locked;
+        countStartGameText.Node.SetActive(!locked);
+        countCompletedText.Node.SetActive(!locked);
+        unlockInfoPlanetText.Node.SetActive(locked);
         if (locked)
         {
             population = Local("unknown");
@@ -465,17 +449,17 @@ public sealed class ScreenMenu : GUIScreen, ILanguageListener, IModeGameListener
         else
         {
             StatisticPlanet statistic = DataManager.Instance.GetStatisticPlanet(CurrentNamePlanet);
-            countStartGameText?.Text = string.Format(CultureInfo.InvariantCulture, "{0}: {1}", Local(keyCountStartGame), statistic.CountStartGame);
-            countCompletedText?.Text = string.Format(CultureInfo.InvariantCulture, "{0}: {1}", Local(keyCountCompleteGame), statistic.CountCompleted);
+            countStartGameText.Text = string.Format(CultureInfo.InvariantCulture, "{0}: {1}", Local(keyCountStartGame), statistic.CountStartGame);
+            countCompletedText.Text = string.Format(CultureInfo.InvariantCulture, "{0}: {1}", Local(keyCountCompleteGame), statistic.CountCompleted);
             population = StartPopulation(planet);
         }
 
-        populationText?.Text = string.Format(CultureInfo.InvariantCulture, "{0}: {1}", Local(keyPopulation), population);
-        namePlanetText?.Text = Local(keyNamePlanet);
-        infoPlanetText?.Text = Local(keyDescrPlanet);
+        populationText.Text = string.Format(CultureInfo.InvariantCulture, "{0}: {1}", Local(keyPopulation), population);
+        namePlanetText.Text = Local(keyNamePlanet);
+        infoPlanetText.Text = Local(keyDescrPlanet);
         if (keyUnlockPlanet.Length > 0)
         {
-            unlockInfoPlanetText?.Text = Local(keyUnlockPlanet);
+            unlockInfoPlanetText.Text = Local(keyUnlockPlanet);
         }
 
         if (planet.mainPlanet is { } model)

@@ -3,11 +3,10 @@ using Orvanta.Engine;
 namespace orvanta;
 
 /// <summary>The quit question: stops the game while it is open; its back key only closes it.</summary>
-public sealed class ScreenMessageExit : GUIScreen
+public sealed partial class ScreenMessageExit : GUIScreen
 {
-    public Button? closeButton;
-    public Button? yesButton;
-    public Button? noButton;
+    public Button yesButton { get; private set; } = null!;
+    public Button noButton { get; private set; } = null!;
 
     public override void OnHide() => TimeStop.Release(this);
 
@@ -15,11 +14,12 @@ public sealed class ScreenMessageExit : GUIScreen
 
     public override void BackButton() => Close();
 
+    protected override void Awake() => Build();
+
     protected override void Start()
     {
-        closeButton?.OnClick.AddListener(Close);
-        noButton?.OnClick.AddListener(Close);
-        yesButton?.OnClick.AddListener(Runtime.Platform.Quit);
+        noButton.OnClick.AddListener(Close);
+        yesButton.OnClick.AddListener(Runtime.Platform.Quit);
     }
 
     // A scene unloaded under the open question must not leave the next one frozen.

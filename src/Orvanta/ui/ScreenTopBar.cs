@@ -7,7 +7,7 @@ namespace orvanta;
 /// The game scene's top bar: the money and crystal counters, the population with its day-to-day figures, the
 /// in-game date and the population's progress towards the level's maximum.
 /// </summary>
-public sealed class ScreenTopBar : GUIScreen, IDateListener
+public sealed partial class ScreenTopBar : GUIScreen, IDateListener
 {
     private const int FlickerFades = 7;
     private const float FlickerFadeSeconds = 0.01f;
@@ -21,9 +21,9 @@ public sealed class ScreenTopBar : GUIScreen, IDateListener
     public ParameterViewerShortInt fertilityViewer = new() { parameterType = ParameterType.Fertility };
     public ParameterViewerShortInt mortalityViewer = new() { parameterType = ParameterType.Mortality };
     public ParameterViewerShortInt averageViewer = new() { parameterType = ParameterType.DeltaPopultaion };
-    public Label? dateText;
-    public Slider? failLevelSlider;
-    public CanvasGroup? panelDisplayInfo;
+    public Label dateText { get; private set; } = null!;
+    public Slider failLevelSlider { get; private set; } = null!;
+    public CanvasGroup panelDisplayInfo { get; private set; } = null!;
 
     private long failPeople;
 
@@ -37,7 +37,7 @@ public sealed class ScreenTopBar : GUIScreen, IDateListener
         averageViewer.Init(true);
         mortalityViewer.Init(false);
         DataManager data = DataManager.Instance;
-        dateText?.Text = StringParser.GetDate(data.GetCurrentData.PlayerData.CurrentDate);
+        dateText.Text = StringParser.GetDate(data.GetCurrentData.PlayerData.CurrentDate);
         failPeople = data.GetCurrentData.VardeluneData.MaxPopulation / PeoplePerUnit;
         UpdateSlider();
     }
@@ -45,18 +45,19 @@ public sealed class ScreenTopBar : GUIScreen, IDateListener
     /// <summary>The information panel flickers on; its waits count real time.</summary>
     public void InitDisplay() => Run(Flicker());
 
-    public void DisableDisplay() => panelDisplayInfo?.Fade(0f, FadeOutSeconds);
+    public void DisableDisplay() => panelDisplayInfo.Fade(0f, FadeOutSeconds);
 
     public void OnDateChange(DateTime newDate)
     {
-        dateText?.Text = StringParser.GetDate(newDate);
+        dateText.Text = StringParser.GetDate(newDate);
         UpdateSlider();
     }
 
     protected override void Awake()
     {
+        Build();
         DataManager.Instance.AddDateListener(this);
-        panelDisplayInfo?.Alpha = 0f;
+        panelDisplayInfo.Alpha = 0f;
     }
 
     protected override void Update()
@@ -85,11 +86,6 @@ public sealed class ScreenTopBar : GUIScreen, IDateListener
 
     private void UpdateSlider()
     {
-        if (failLevelSlider is null)
-        {
-            return;
-        }
-
         DataManager data = DataManager.Instance;
         long max = data.GetCurrentData.VardeluneData.MaxPopulation;
 
@@ -104,7 +100,7 @@ public sealed class ScreenTopBar : GUIScreen, IDateListener
         yield return Wait.Frame;
         for (int i = 0; i < FlickerFades; i++)
         {
-            panelDisplayInfo?.Fade(i % 2 == 0 ? 1f : 0f, FlickerFadeSeconds);
+            panelDisplayInfo.Fade(i % 2 == 0 ? 1f : 0f, FlickerFadeSeconds);
             yield return Wait.Realtime(FlickerWaitSeconds);
         }
     }

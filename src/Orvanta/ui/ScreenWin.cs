@@ -6,7 +6,7 @@ using Orvanta.Engine;
 namespace orvanta;
 
 /// <summary>The screen of a won run: the day the planet was emptied, its rating, and the way back to the menu.</summary>
-public sealed class ScreenWin : GUIScreen
+public sealed partial class ScreenWin : GUIScreen
 {
     private static readonly StatisticValues[] EasyLimits =
     [
@@ -26,10 +26,9 @@ public sealed class ScreenWin : GUIScreen
         StatisticValues.WinHardTo4000Day, StatisticValues.WinHardTo2000Day,
     ];
 
-    public Button? closeButton;
-    public Button? menuButton;
-    public Node? exitLoadTransform;
-    public Label? winText;
+    public Button menuButton { get; private set; } = null!;
+    public Node exitLoadTransform { get; private set; } = null!;
+    public Label winText { get; private set; } = null!;
     public string keyWinText = string.Empty;
     public AudioClip? buttonClickAudioClip;
     public AudioClip? winAudioClip;
@@ -49,7 +48,7 @@ public sealed class ScreenWin : GUIScreen
         base.OnShow();
         int id = DataManager.Instance.LastDayInfo().id;
         float rate = Collaborator.Required(rating, nameof(ScreenWin)).GetRate(id);
-        winText?.Text = string.Format(CultureInfo.InvariantCulture, DLocalizationManager.Instance.GetLocalText(keyWinText), id, rate);
+        winText.Text = string.Format(CultureInfo.InvariantCulture, DLocalizationManager.Instance.GetLocalText(keyWinText), id, rate);
         CountAchievements(id);
     }
 
@@ -83,11 +82,10 @@ public sealed class ScreenWin : GUIScreen
 
     protected override void Awake()
     {
-        closeButton?.OnClick.RemoveAllListeners();
-        closeButton?.OnClick.AddListener(ReturnToMenu);
-        menuButton?.OnClick.RemoveAllListeners();
-        menuButton?.OnClick.AddListener(ReturnToMenu);
-        exitLoadTransform?.SetActive(false);
+        Build();
+        menuButton.OnClick.RemoveAllListeners();
+        menuButton.OnClick.AddListener(ReturnToMenu);
+        exitLoadTransform.SetActive(false);
     }
 
     private void CountAchievements(int id)

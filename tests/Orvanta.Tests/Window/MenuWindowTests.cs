@@ -21,9 +21,9 @@ public sealed class MenuWindowTests : IClassFixture<MenuSampleShot>, IClassFixtu
     [WindowFact]
     public void TheMainPanelOffersContinueAndNewGameUnderTheTitleWithEarthBetween()
     {
-        Rect resume = ScreenMenuView.ContinueButton;
-        Assert.True(Difference(Rgb(MenuWidgets.Teal), menu.At(resume.X + 30f, resume.Y + 30f)) <= Near, $"Continue is {menu.At(resume.X + 30f, resume.Y + 30f)}.");
-        Assert.True(Difference(Rgb(MenuWidgets.Slate), menu.At(resume.X + 30f, resume.Y + 210f)) <= Near, $"New game is {menu.At(resume.X + 30f, resume.Y + 210f)}.");
+        Rect resume = ScreenMenu.ContinueRect;
+        Assert.True(Difference(Rgb(UiParts.Teal), menu.At(resume.X + 30f, resume.Y + 30f)) <= Near, $"Continue is {menu.At(resume.X + 30f, resume.Y + 30f)}.");
+        Assert.True(Difference(Rgb(UiParts.Slate), menu.At(resume.X + 30f, resume.Y + 210f)) <= Near, $"New game is {menu.At(resume.X + 30f, resume.Y + 210f)}.");
 
         (byte r, byte g, byte b) = menu.At(540f, 960f);
         Assert.True(r + g + b > 150 && r < g + 20, $"The middle of the menu is {(r, g, b)}, not Earth.");
@@ -36,11 +36,11 @@ public sealed class MenuWindowTests : IClassFixture<MenuSampleShot>, IClassFixtu
         (byte r, byte g, byte b) front = choice.At(540f, 1565f);
         Assert.True(front.r > 70 && front.r > front.g + 30 && front.g >= front.b, $"The front model is {front}, not Mars.");
 
-        Rect select = ScreenMenuView.SelectButton;
+        Rect select = ScreenMenu.SelectRect;
         (byte r, byte g, byte b) greyed = choice.At(select.X + 30f, select.Y + 30f);
-        Assert.True(greyed.g < MenuWidgets.Teal.G * 255f * 0.75f && greyed.g > 30, $"The choose button is {greyed}.");
+        Assert.True(greyed.g < UiParts.Teal.G * 255f * 0.75f && greyed.g > 30, $"The choose button is {greyed}.");
 
-        (byte r, byte g, byte b) card = choice.At(ScreenMenuView.PlanetCard.X + 20f, ScreenMenuView.PlanetCard.Y + 20f);
+        (byte r, byte g, byte b) card = choice.At(ScreenMenu.PlanetCard.X + 20f, ScreenMenu.PlanetCard.Y + 20f);
         Assert.True(card.r + card.g + card.b < 120, $"The planet card is {card}.");
     }
 

@@ -6,8 +6,8 @@ public sealed class ScreensSampleWindowTests : IClassFixture<ScreensSampleShot>
 {
     private const int Near = 40;
 
-    private static readonly (byte R, byte G, byte B) Amber = (255, 176, 0);
-    private static readonly (byte R, byte G, byte B) Teal = (38, 170, 160);
+    private static readonly (byte R, byte G, byte B) Card = Rgb(UiParts.Slate);
+    private static readonly (byte R, byte G, byte B) Teal = Rgb(ScreensSample.Teal);
 
     private readonly ScreensSampleShot shot;
 
@@ -19,14 +19,14 @@ public sealed class ScreensSampleWindowTests : IClassFixture<ScreensSampleShot>
     [WindowFact]
     public void TheQuitQuestionsPanelIsCaughtPartWayThroughItsGrowthAboutItsCentre()
     {
-        // Walk out from the panel's centre along its middle row to the last amber pixel on each side.
-        float centreX = ScreensSample.Panel.X + (ScreensSample.Panel.Width / 2f);
-        float centreY = ScreensSample.Panel.Y + (ScreensSample.Panel.Height / 2f);
+        // Walk out from the panel's centre along its middle row to the last pixel of the card's colour on each side.
+        float centreX = ScreenMessageExit.Card.X + (ScreenMessageExit.Card.Width / 2f);
+        float centreY = ScreenMessageExit.Card.Y + (ScreenMessageExit.Card.Height / 2f);
         float left = Edge(centreX, centreY, -1f);
         float right = Edge(centreX, centreY, 1f);
 
         float width = right - left;
-        Assert.InRange(width, ScreensSample.Panel.Width * 0.3f, ScreensSample.Panel.Width * 0.95f);
+        Assert.InRange(width, ScreenMessageExit.Card.Width * 0.3f, ScreenMessageExit.Card.Width * 0.95f);
         Assert.InRange((left + right) / 2f, centreX - 4f, centreX + 4f);
     }
 
@@ -47,7 +47,7 @@ public sealed class ScreensSampleWindowTests : IClassFixture<ScreensSampleShot>
         float edge = x;
         for (float at = x; at > 0f && at < 1080f; at += step)
         {
-            if (Difference(Amber, shot.At(at, y)) > Near)
+            if (Difference(Card, shot.At(at, y)) > Near)
             {
                 break;
             }
@@ -57,6 +57,9 @@ public sealed class ScreensSampleWindowTests : IClassFixture<ScreensSampleShot>
 
         return edge;
     }
+
+    private static (byte R, byte G, byte B) Rgb(Orvanta.Engine.Color colour) =>
+        ((byte)(colour.R * 255f), (byte)(colour.G * 255f), (byte)(colour.B * 255f));
 
     private static int Difference((byte R, byte G, byte B) a, (byte R, byte G, byte B) b) =>
         Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);

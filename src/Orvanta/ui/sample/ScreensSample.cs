@@ -4,21 +4,17 @@ namespace orvanta;
 
 /// <summary>
 /// A scene to look at the screen manager with: a backdrop and a bar on two layers, the quit question growing
-/// in as a popup and a toast over it.
+/// in over them and a toast over it.
 /// </summary>
 internal static class ScreensSample
 {
     public const string Name = "screens-sample";
-
-    /// <summary>The quit question's panel at full size, in canvas units.</summary>
-    public static readonly Rect Panel = new(140f, 710f, 800f, 500f);
 
     /// <summary>Where the toast sits, over the lower part of the panel.</summary>
     public static readonly Rect Toast = new(290f, 1080f, 500f, 120f);
 
     public static readonly Color Night = Color.FromBytes(26, 32, 44);
     public static readonly Color Slate = Color.FromBytes(52, 62, 78);
-    public static readonly Color Amber = Color.FromBytes(255, 176, 0);
     public static readonly Color Teal = Color.FromBytes(38, 170, 160);
 
     /// <summary>Game seconds after the start at which the toast and then the quit question are shown.</summary>
@@ -46,9 +42,9 @@ internal static class ScreensSample
         AddLabel(bar.Node, new Rect(60f, 1770f, 960f, 100f), "Top layer bar", 52f);
 
         manager.currentScreens = [bar, backdrop];
-        manager.screenPrefabs = [new Template("Quit question", BuildQuitQuestion)];
+        manager.screenPrefabs = [ScreenMessageExit.Template()];
 
-        Node toastNode = MenuWidgets.Box(canvas, "Toast", Toast);
+        Node toastNode = UiParts.CentredBox(canvas, "Toast", Toast);
         CustomToast toast = toastNode.Add<CustomToast>();
         toast.canvasGroup = toastNode.Add<CanvasGroup>();
         toastNode.Add<Image>().Color = Teal;
@@ -61,40 +57,16 @@ internal static class ScreensSample
             .AppendCallback(manager.ShowScreen<ScreenMessageExit>);
     }
 
-    private static void BuildQuitQuestion(Node node)
-    {
-        RectNode.Of(node).Stretch();
-        ScreenMessageExit exit = node.Add<ScreenMessageExit>();
-        exit.guiLayer = ScreenLayer.Popup;
-        exit.appearEffect = GUIScreen.EffectType.Scale;
-        exit.fadeEffect = GUIScreen.EffectType.Scale;
-        node.Add<Image>().Color = new Color(0f, 0f, 0f, 0.6f);
-
-        Node panel = MenuWidgets.Box(node, "Panel", Panel);
-        panel.Add<Image>().Color = Amber;
-        exit.panelScreenTransform = panel;
-        AddLabel(panel, new Rect(0f, 40f, Panel.Width, 100f), "Quit the game?", 60f, TextAlignment.MiddleCenter).Color = Night;
-        exit.yesButton = AddButton(panel, new Rect(60f, 340f, 300f, 120f), "Yes");
-        exit.noButton = AddButton(panel, new Rect(440f, 340f, 300f, 120f), "No");
-    }
-
-    private static Button AddButton(Node parent, Rect rect, string caption)
-    {
-        Node face = AddPanel(parent, rect, Night);
-        AddLabel(face, new Rect(0f, 0f, rect.Width, rect.Height), caption, 52f, TextAlignment.MiddleCenter);
-        return face.Add<Button>();
-    }
-
     private static Node AddPanel(Node parent, Rect rect, Color colour)
     {
-        Node node = MenuWidgets.Box(parent, "Panel", rect);
+        Node node = UiParts.CentredBox(parent, "Panel", rect);
         node.Add<Image>().Color = colour;
         return node;
     }
 
     private static Label AddLabel(Node parent, Rect rect, string text, float size, TextAlignment alignment = TextAlignment.MiddleLeft)
     {
-        Label label = MenuWidgets.Box(parent, "Label", rect).Add<Label>();
+        Label label = UiParts.CentredBox(parent, "Label", rect).Add<Label>();
         label.Text = text;
         label.FontSize = size;
         label.Bold = true;

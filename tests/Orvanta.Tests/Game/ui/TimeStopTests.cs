@@ -87,16 +87,11 @@ public sealed class TimeStopTests : ScreensFixture
     [Fact]
     public void TheQuitQuestionsYesQuitsThroughThePlatform()
     {
-        Button? yes = null;
-        Start(new Template("exit", node =>
-        {
-            yes = node.Runtime.CreateNode("yes", node).Add<Button>();
-            node.Add<ScreenMessageExit>().yesButton = yes;
-        }));
+        Start(ScreenMessageExit.Template());
         Manager.ShowScreen(Manager.Screens[0]);
         Host.RunFrames(1);
 
-        yes!.OnClick.Invoke();
+        ((ScreenMessageExit)Manager.Screens[0]).yesButton.OnClick.Invoke();
         Host.RunFrames(1);
 
         Assert.True(Host.Platform.QuitRequested);
