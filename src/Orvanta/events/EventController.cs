@@ -35,11 +35,11 @@ public sealed class EventController : Behaviour, IDateListener
 
     private DataManager Data => data;
 
-    private PopulationController Population => Collaborator.Required(population, nameof(EventController));
+    private PopulationController Population => Wiring.Required(population, nameof(EventController));
 
-    private GunController Gun => Collaborator.Required(gun, nameof(EventController));
+    private GunController Gun => Wiring.Required(gun, nameof(EventController));
 
-    private PlanetController Planets => Collaborator.Required(planets, nameof(EventController));
+    private PlanetController Planets => Wiring.Required(planets, nameof(EventController));
 
     private bool IsGodMode => Planets.PlanetInfo.isGodMode;
 

@@ -14,7 +14,7 @@ public class EventParameter
     protected DataManager Store { get; private set; } = null!;
 
     /// <summary>The population model that made the event: its factors, its views, its news and its catalogue.</summary>
-    protected PopulationController Owner => Collaborator.Required(owner, nameof(EventParameter));
+    protected PopulationController Owner => Wiring.Required(owner, nameof(EventParameter));
 
     public void Init(EventConfig config)
     {

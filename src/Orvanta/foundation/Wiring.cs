@@ -10,6 +10,11 @@ public static class Wiring
         where T : class
     {
         ArgumentNullException.ThrowIfNull(owner);
-        return collaborator ?? throw new InvalidOperationException($"{owner.GetType().Name} is not wired to its {name}.");
+        return Required(collaborator, owner.GetType().Name, name);
     }
+
+    /// <summary>The collaborator, or an <see cref="InvalidOperationException"/> naming it and <paramref name="part"/>.</summary>
+    public static T Required<T>(T? collaborator, string part, [CallerArgumentExpression(nameof(collaborator))] string name = "")
+        where T : class =>
+        collaborator ?? throw new InvalidOperationException($"{part} is not wired to its {name} ({typeof(T).Name}).");
 }

@@ -58,13 +58,13 @@ public sealed class PopulationController : Behaviour
     public DayInfoParameters CurrentDay => currentDay;
 
     /// <summary>Where the negative modificators register their upgrades and read their levels.</summary>
-    public UpgradeController Upgrades => Collaborator.Required(upgrades, nameof(PopulationController));
+    public UpgradeController Upgrades => Wiring.Required(upgrades, nameof(PopulationController));
 
     /// <summary>Where the events send their news.</summary>
-    public INewsListener News => Collaborator.Required(news, nameof(PopulationController));
+    public INewsListener News => Wiring.Required(news, nameof(PopulationController));
 
     /// <summary>The level's event catalogue, whose level records a war climbs.</summary>
-    public EventController Catalogue => Collaborator.Required(catalogue, nameof(PopulationController));
+    public EventController Catalogue => Wiring.Required(catalogue, nameof(PopulationController));
 
     /// <summary>The badges and planet effects that follow the events, in the order they registered.</summary>
     public ListenerList<IEventViewListener> EventViewListeners => eventViewListeners;
@@ -112,7 +112,7 @@ public sealed class PopulationController : Behaviour
 
     public DayInfoParameters GenerateDay()
     {
-        DataManager store = Collaborator.Required(this.store, nameof(PopulationController));
+        DataManager store = Wiring.Required(this.store, nameof(PopulationController));
 
         DayInfoParameters last = store.LastDayInfo();
         DayInfoParameters day = NextRecord(last);

@@ -190,13 +190,13 @@ public sealed class TamblorController : Behaviour
 
     private DataManager Store => store ??= DataManager.Instance;
 
-    private PopulationController Population => Collaborator.Required(population, nameof(TamblorController));
+    private PopulationController Population => Wiring.Required(population, nameof(TamblorController));
 
-    private RewardController Rewards => Collaborator.Required(rewards, nameof(TamblorController));
+    private RewardController Rewards => Wiring.Required(rewards, nameof(TamblorController));
 
-    private GunController Gun => Collaborator.Required(gun, nameof(TamblorController));
+    private GunController Gun => Wiring.Required(gun, nameof(TamblorController));
 
-    private PlanetController Planets => Collaborator.Required(planets, nameof(TamblorController));
+    private PlanetController Planets => Wiring.Required(planets, nameof(TamblorController));
 
     private void SetCounterShootMode() => counterShootNews = Runtime.Random.Range(1, 5);
 

@@ -10,7 +10,7 @@ public sealed class ButtonEvents : ButtonBar
     /// <summary>The tab is the selected one.</summary>
     public bool IsActivated { get; private set; }
 
-    private GunController Gun => Collaborator.Required(gun, nameof(ButtonEvents));
+    private GunController Gun => Wiring.Required(gun, nameof(ButtonEvents));
 
     /// <summary>The gun whose laser the tab brings, the screen it opens and the bar it opens it in; the bar calls it.</summary>
     public void Connect(GunController gunController, ScreenEvents eventsScreen, ScreenBottomBar bottomBar)
@@ -42,6 +42,6 @@ public sealed class ButtonEvents : ButtonBar
         GunController laserGun = Gun;
         laserGun.GameMode = GameMode.LaserShoot;
         laserGun.DisplayLaser();
-        Collaborator.Required(bar, nameof(ButtonEvents)).ShowScreen(Collaborator.Required(screen, nameof(ButtonEvents)), this);
+        Wiring.Required(bar, nameof(ButtonEvents)).ShowScreen(Wiring.Required(screen, nameof(ButtonEvents)), this);
     }
 }

@@ -101,7 +101,7 @@ public sealed class EventButton : Behaviour, IMoneyListener, ILanguageListener, 
     // Resolved on first use: the countdown reads the wallet every frame.
     private DataManager Data => data ??= DataManager.Instance;
 
-    private ScreenEvents Owner => Collaborator.Required(owner, nameof(EventButton));
+    private ScreenEvents Owner => Wiring.Required(owner, nameof(EventButton));
 
     private EventController Controller => Owner.Controller;
 

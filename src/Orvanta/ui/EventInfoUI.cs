@@ -100,7 +100,7 @@ public sealed partial class EventInfoUI : Behaviour, ILanguageListener
             SoundManager.PlaySound(buttonClickAudioClip);
         }
 
-        ScreenGame screen = Collaborator.Required(owner, nameof(EventInfoUI));
+        ScreenGame screen = Wiring.Required(owner, nameof(EventInfoUI));
         if (screen.InfoScreen is not { } info)
         {
             return;

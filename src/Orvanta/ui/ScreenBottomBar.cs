@@ -64,7 +64,7 @@ public sealed class ScreenBottomBar : GUIScreen, IDamageListener, IEventCatalogu
     /// <summary>Subscribes the news line to the ticker's new messages; called when the bar is brought in.</summary>
     public void Init()
     {
-        Collaborator.Required(newsController, nameof(ScreenBottomBar)).NewMessageAction += ImportantNews;
+        Wiring.Required(newsController, nameof(ScreenBottomBar)).NewMessageAction += ImportantNews;
     }
 
     /// <summary>The opening: the tabs become tappable one by one, then the events tab opens.</summary>

@@ -39,10 +39,10 @@ public sealed class ScreenEvents : GUIScreen, IDamageListener, ILanguageListener
     public IReadOnlyList<EventButton> EventButtons => eventButtons;
 
     /// <summary>The catalogue the rows show and launch through.</summary>
-    public EventController Controller => Collaborator.Required(controller, nameof(ScreenEvents));
+    public EventController Controller => Wiring.Required(controller, nameof(ScreenEvents));
 
     /// <summary>The population model a row's landed laser launches its event in.</summary>
-    public PopulationController Population => Collaborator.Required(population, nameof(ScreenEvents));
+    public PopulationController Population => Wiring.Required(population, nameof(ScreenEvents));
 
     /// <summary>The screen a row's info button opens; optional, as a scene need not make it.</summary>
     public ScreenInfoEvent? InfoScreen { get; set; }

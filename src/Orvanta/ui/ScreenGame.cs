@@ -43,7 +43,7 @@ public sealed partial class ScreenGame : GUIScreen, IEventViewListener
     public IReadOnlyList<EventInfoHideUI>? EventInfoHide => eventInfoHide;
 
     /// <summary>The catalogue whose texts a badge's info button shows.</summary>
-    public EventController Events => Collaborator.Required(events, nameof(ScreenGame));
+    public EventController Events => Wiring.Required(events, nameof(ScreenGame));
 
     /// <summary>The screen a badge's info button opens; optional, as a scene need not make it.</summary>
     public ScreenInfoEvent? InfoScreen { get; set; }

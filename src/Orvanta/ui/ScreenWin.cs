@@ -47,7 +47,7 @@ public sealed partial class ScreenWin : GUIScreen
     {
         base.OnShow();
         int id = DataManager.Instance.LastDayInfo().id;
-        float rate = Collaborator.Required(rating, nameof(ScreenWin)).GetRate(id);
+        float rate = Wiring.Required(rating, nameof(ScreenWin)).GetRate(id);
         winText.Text = string.Format(CultureInfo.InvariantCulture, DLocalizationManager.Instance.GetLocalText(keyWinText), id, rate);
         CountAchievements(id);
     }

@@ -22,15 +22,15 @@ public sealed class WiringTests : IDisposable
     }
 
     [Theory]
-    [InlineData("gun", "GunController is not wired to its pool.")]
-    [InlineData("gun without a planet view", "GunController is not wired to its planet view.")]
-    [InlineData("ladder", "DefensePlanetController is not wired to its planets.")]
-    [InlineData("kind", "ShieldState is not wired to its planets.")]
-    [InlineData("launcher", "LaserGunObject is not wired to its pool.")]
-    [InlineData("rocket launch", "PlanetEarth3D is not wired to its Pool.")]
-    [InlineData("tip", "PlanetEarth3D is not wired to its Tips.")]
-    [InlineData("colonies", "PlanetMars3D is not wired to its Population.")]
-    [InlineData("gun tab", "ButtonModeDestroyer is not wired to its bar.")]
+    [InlineData("gun", "GunController is not wired to its pool (ObjectsPool).")]
+    [InlineData("gun without a planet view", "GunController is not wired to its planet view (IPlanetView).")]
+    [InlineData("ladder", "DefensePlanetController is not wired to its planets (PlanetController).")]
+    [InlineData("kind", "ShieldState is not wired to its planets (PlanetController).")]
+    [InlineData("launcher", "LaserGunObject is not wired to its pool (ObjectsPool).")]
+    [InlineData("rocket launch", "PlanetEarth3D is not wired to its Pool (ObjectsPool).")]
+    [InlineData("tip", "PlanetEarth3D is not wired to its Tips (ITipsListener).")]
+    [InlineData("colonies", "PlanetMars3D is not wired to its Population (PopulationController).")]
+    [InlineData("gun tab", "ButtonModeDestroyer is not wired to its bar (ScreenBottomBar).")]
     public void AMissingCollaboratorFailsWithItsName(string part, string message)
     {
         Action start = part switch
