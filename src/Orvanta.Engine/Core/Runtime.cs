@@ -180,6 +180,13 @@ public sealed class Runtime
         }
     }
 
+    /// <summary>
+    /// The active, enabled <typeparamref name="T"/>s in creation order, kept as they come and go: the same list
+    /// every call, for code that runs every frame instead of <see cref="FindAll{T}"/>.
+    /// </summary>
+    public ActiveList<T> Active<T>()
+        where T : class => Lifecycle.Active<T>();
+
     /// <summary>The first behaviour, in creation order, that is a <typeparamref name="T"/> and active and enabled.</summary>
     public T? FindFirst<T>()
         where T : class
