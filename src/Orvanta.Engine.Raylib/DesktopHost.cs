@@ -89,6 +89,7 @@ public sealed class DesktopHost
         finally
         {
             (audio as IDisposable)?.Dispose();
+            (runtime.Files as IDisposable)?.Dispose();
             CloseWindow();
         }
     }

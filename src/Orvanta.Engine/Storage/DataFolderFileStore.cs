@@ -3,8 +3,10 @@ using System.Text;
 
 namespace Orvanta.Engine;
 
-/// <summary>An <see cref="IFileStore"/> over one folder on disk.</summary>
-public sealed class DataFolderFileStore : IFileStore
+/// <summary>
+/// An <see cref="IFileStore"/> over one folder on disk. Disposing it writes out and closes the appenders it opened.
+/// </summary>
+public sealed class DataFolderFileStore : IFileStore, IDisposable
 {
     private static readonly UTF8Encoding Utf8NoBom = new(encoderShouldEmitUTF8Identifier: false);
 
@@ -13,6 +15,8 @@ public sealed class DataFolderFileStore : IFileStore
 
     private readonly IDeviceClock clock;
     private readonly ILog log;
+    private readonly Lock gate = new();
+    private readonly Dictionary<string, FileAppender> appenders = [];
 
     public DataFolderFileStore(string root, IDeviceClock clock, ILog log)
     {
@@ -28,14 +32,23 @@ public sealed class DataFolderFileStore : IFileStore
 
     public string Root { get; }
 
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    public bool Exists(string name)
+    {
+        string path = PathOf(name);
+        AppenderOf(name)?.Flush();
+        return File.Exists(path);
+    }
 
     public string? ReadText(string name)
     {
         string path = PathOf(name);
+        AppenderOf(name)?.Flush();
         try
         {
-            return File.ReadAllText(path, Encoding.UTF8);
+            // Shared for writing too: an appender may hold the file open.
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            using var reader = new StreamReader(stream, Encoding.UTF8);
+            return reader.ReadToEnd();
         }
         catch (FileNotFoundException)
         {
@@ -48,6 +61,7 @@ public sealed class DataFolderFileStore : IFileStore
         ArgumentNullException.ThrowIfNull(text);
         string path = PathOf(name);
         string temporary = path + ".tmp";
+        AppenderOf(name)?.Close();
 
         try
         {
@@ -79,11 +93,32 @@ public sealed class DataFolderFileStore : IFileStore
         File.AppendAllText(PathOf(name), line + "\n", Utf8NoBom);
     }
 
-    public void Delete(string name) => File.Delete(PathOf(name));
+    public FileAppender OpenAppender(string name)
+    {
+        string path = PathOf(name);
+        lock (gate)
+        {
+            if (!appenders.TryGetValue(name, out FileAppender? appender))
+            {
+                appender = new FileAppender(name, path, log, Forget);
+                appenders.Add(name, appender);
+            }
+
+            return appender;
+        }
+    }
+
+    public void Delete(string name)
+    {
+        string path = PathOf(name);
+        AppenderOf(name)?.Close();
+        File.Delete(path);
+    }
 
     public string MoveAside(string name)
     {
         string path = PathOf(name);
+        AppenderOf(name)?.Close();
         string baseName = $"{name}.corrupt-{clock.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
         string asideName = baseName;
         for (int suffix = 2; File.Exists(Path.Combine(Root, asideName)); suffix++)
@@ -94,6 +129,36 @@ public sealed class DataFolderFileStore : IFileStore
         File.Move(path, Path.Combine(Root, asideName));
         log.Warning($"Moved unreadable file '{name}' aside as '{asideName}'.");
         return asideName;
+    }
+
+    public void Dispose()
+    {
+        FileAppender[] open;
+        lock (gate)
+        {
+            open = [.. appenders.Values];
+        }
+
+        foreach (FileAppender appender in open)
+        {
+            appender.Dispose();
+        }
+    }
+
+    private FileAppender? AppenderOf(string name)
+    {
+        lock (gate)
+        {
+            return appenders.GetValueOrDefault(name);
+        }
+    }
+
+    private void Forget(FileAppender appender)
+    {
+        lock (gate)
+        {
+            appenders.Remove(appender.Name);
+        }
     }
 
     private string PathOf(string name)
