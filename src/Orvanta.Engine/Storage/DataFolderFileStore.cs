@@ -90,7 +90,9 @@ public sealed class DataFolderFileStore : IFileStore, IDisposable
     public void AppendLine(string name, string line)
     {
         ArgumentNullException.ThrowIfNull(line);
-        File.AppendAllText(PathOf(name), line + "\n", Utf8NoBom);
+        string path = PathOf(name);
+        AppenderOf(name)?.Flush();
+        File.AppendAllText(path, line + "\n", Utf8NoBom);
     }
 
     public FileAppender OpenAppender(string name)

@@ -19,7 +19,8 @@ public interface IFileStore
 
     /// <summary>
     /// The one appender of the file, opened when first asked for: it keeps the file open and buffers its lines. This
-    /// store writes them out before it reads, replaces, moves or deletes the file, so its reads see every line.
+    /// store writes them out before it reads, appends to, replaces, moves or deletes the file, so its reads see every
+    /// line.
     /// </summary>
     FileAppender OpenAppender(string name);
 

@@ -48,7 +48,8 @@ public sealed class FileAppenderTests : IDisposable
         Assert.True(store.Exists(Name));
 
         appender.WriteLine("two");
-        Assert.Equal("one\ntwo\n", store.ReadText(Name));
+        store.AppendLine(Name, "three");
+        Assert.Equal("one\ntwo\nthree\n", store.ReadText(Name));
     }
 
     [Fact]
