@@ -93,6 +93,7 @@ public sealed class DesktopHost
         finally
         {
             (audio as IDisposable)?.Dispose();
+            (runtime.Files as IDisposable)?.Dispose();
             CloseWindow();
             folderLock.Dispose();
         }

@@ -11,13 +11,14 @@ namespace Orvanta.Engine.Raylib;
 internal sealed class ParticleLayer : IDrawLayer
 {
     private readonly Runtime runtime;
-    private readonly List<ParticleEmitter> emitters = [];
+    private readonly ActiveList<ParticleEmitter> emitters;
     private readonly Texture2D sprite;
     private readonly Rectangle source;
 
     public ParticleLayer(Runtime runtime)
     {
         this.runtime = runtime;
+        emitters = runtime.Active<ParticleEmitter>();
         sprite = SoftSprite.Create();
         source = new Rectangle(0f, 0f, sprite.Width, sprite.Height);
     }
@@ -31,8 +32,6 @@ internal sealed class ParticleLayer : IDrawLayer
             return;
         }
 
-        emitters.Clear();
-        runtime.FindAll(emitters);
         if (emitters.Count == 0)
         {
             return;

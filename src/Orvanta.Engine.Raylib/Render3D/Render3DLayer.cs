@@ -14,12 +14,15 @@ internal sealed class Render3DLayer : IDrawLayer
     private readonly MeshCache meshes = new();
     private readonly ShaderPrograms shaders = new();
     private readonly TextureCache textures;
-    private readonly List<MeshRenderer> renderers = [];
+    private readonly ActiveList<MeshRenderer> renderers;
+    private readonly ActiveList<DirectionalLight> lights;
     private readonly List<(MeshRenderer Renderer, float Distance)> layered = [];
 
     public Render3DLayer(Runtime runtime)
     {
         this.runtime = runtime;
+        renderers = runtime.Active<MeshRenderer>();
+        lights = runtime.Active<DirectionalLight>();
         textures = new TextureCache(runtime.Files.Root, runtime.Log);
     }
 
@@ -33,10 +36,8 @@ internal sealed class Render3DLayer : IDrawLayer
             return;
         }
 
-        renderers.Clear();
-        runtime.FindAll(renderers);
         Vector3 eye = camera.Node.Position;
-        SceneLight light = SceneLight.From(runtime.FindFirst<DirectionalLight>());
+        SceneLight light = SceneLight.From(lights.First);
         foreach (ShaderProgram program in shaders.All)
         {
             program.SetScene(light, eye);

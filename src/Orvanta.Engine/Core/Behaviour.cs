@@ -43,6 +43,9 @@ public abstract class Behaviour
 
     internal bool IsAwake { get; set; }
 
+    /// <summary>When it was added among all behaviours of its runtime; the order of scans and lists.</summary>
+    internal long CreationOrder { get; set; }
+
     internal bool IsStarted { get; set; }
 
     /// <summary>Whether <see cref="OnEnable"/> ran without a matching <see cref="OnDisable"/> yet.</summary>

@@ -5,12 +5,14 @@ internal sealed class Lifecycle
 {
     private readonly List<Behaviour> live = [];
     private readonly List<Behaviour> awaitingAwake = [];
+    private readonly Dictionary<Type, IBehaviourIndex> indexes = [];
     private readonly RoutineScheduler routines;
     private readonly DelayedCalls delayedCalls;
     private readonly ILog log;
     private List<Behaviour> awaitingStart = [];
     private List<Behaviour> startScratch = [];
     private int buildDepth;
+    private long nextCreationOrder;
     private bool anyDestroyed;
 
     public Lifecycle(RoutineScheduler routines, DelayedCalls delayedCalls, ILog log)
@@ -21,6 +23,26 @@ internal sealed class Lifecycle
     }
 
     public ListView<Behaviour> Live => new(live);
+
+    /// <summary>The list of active, enabled <typeparamref name="T"/>s, filled from the live behaviours when first asked for.</summary>
+    public ActiveList<T> Active<T>()
+        where T : class
+    {
+        if (indexes.TryGetValue(typeof(T), out IBehaviourIndex? known))
+        {
+            return (ActiveList<T>)known;
+        }
+
+        var list = new ActiveList<T>();
+        IBehaviourIndex index = list;
+        foreach (Behaviour behaviour in live)
+        {
+            index.Sync(behaviour);
+        }
+
+        indexes.Add(typeof(T), list);
+        return list;
+    }
 
     /// <summary>While building a template or a scene, Awake waits until the whole tree exists.</summary>
     public void BeginBuild() => buildDepth++;
@@ -44,11 +66,14 @@ internal sealed class Lifecycle
 
     public void Added(Behaviour behaviour)
     {
+        behaviour.CreationOrder = nextCreationOrder++;
         live.Add(behaviour);
         awaitingStart.Add(behaviour);
         if (buildDepth > 0)
         {
+            // Not awake yet, but already active and enabled, as a scan would see it.
             awaitingAwake.Add(behaviour);
+            Track(behaviour);
         }
         else
         {
@@ -64,6 +89,7 @@ internal sealed class Lifecycle
             return;
         }
 
+        Track(behaviour);
         if (!behaviour.Node.ActiveInHierarchy)
         {
             routines.StopOwnedBy(behaviour);
@@ -154,6 +180,7 @@ internal sealed class Lifecycle
         }
 
         behaviour.IsDestroyed = true;
+        Track(behaviour);
         if (behaviour.IsAwake)
         {
             Call(behaviour, static b => b.CallOnDestroy());
@@ -180,6 +207,14 @@ internal sealed class Lifecycle
 
     public void Focus(bool hasFocus) =>
         CallAll(hasFocus ? static b => b.CallOnApplicationFocus(true) : static b => b.CallOnApplicationFocus(false));
+
+    private void Track(Behaviour behaviour)
+    {
+        foreach (IBehaviourIndex index in indexes.Values)
+        {
+            index.Sync(behaviour);
+        }
+    }
 
     private void CallAll(Action<Behaviour> method)
     {

@@ -41,6 +41,9 @@ public sealed class Runtime
         draw.Add(Mixer);
     }
 
+    /// <summary>Raised once when the app quits, after every behaviour's OnApplicationQuit and before settings are written.</summary>
+    public event Action? Quitting;
+
     public Time Time { get; }
 
     public SceneManager Scenes { get; }
@@ -180,6 +183,13 @@ public sealed class Runtime
         }
     }
 
+    /// <summary>
+    /// The active, enabled <typeparamref name="T"/>s in creation order, kept as they come and go: the same list
+    /// every call, for code that runs every frame instead of <see cref="FindAll{T}"/>.
+    /// </summary>
+    public ActiveList<T> Active<T>()
+        where T : class => Lifecycle.Active<T>();
+
     /// <summary>The first behaviour, in creation order, that is a <typeparamref name="T"/> and active and enabled.</summary>
     public T? FindFirst<T>()
         where T : class
@@ -244,7 +254,7 @@ public sealed class Runtime
     /// <summary>Keeps the node's tree alive across scene loads.</summary>
     public void KeepAlive(Node node) => Scenes.KeepAlive(node);
 
-    /// <summary>The app is quitting: every live behaviour hears it once, then settings are written.</summary>
+    /// <summary>The app is quitting: every live behaviour hears it once, then <see cref="Quitting"/>, then settings are written.</summary>
     public void Quit()
     {
         if (HasQuit)
@@ -254,6 +264,11 @@ public sealed class Runtime
 
         HasQuit = true;
         Lifecycle.Quit();
+        if (Quitting is { } quitting)
+        {
+            Guard(quitting);
+        }
+
         Settings.Save();
     }
 
@@ -389,9 +404,10 @@ public sealed class Runtime
 
     private static void RunSystems(List<IFrameSystem> systems)
     {
-        foreach (IFrameSystem system in systems)
+        // By index: a system may add another while it runs.
+        for (int i = 0; i < systems.Count; i++)
         {
-            system.Run();
+            systems[i].Run();
         }
     }
 }

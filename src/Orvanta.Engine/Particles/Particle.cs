@@ -5,17 +5,18 @@ namespace Orvanta.Engine;
 /// <summary>One live particle; its position and velocity are in its emitter's simulation space.</summary>
 public struct Particle
 {
-    public Vector3 Position;
-    public Vector3 Velocity;
+    public Vector3 Position { get; set; }
+
+    public Vector3 Velocity { get; set; }
 
     /// <summary>Seconds since it was emitted.</summary>
-    public float Age;
+    public float Age { get; set; }
 
     /// <summary>Seconds it lives in all.</summary>
-    public float Life;
+    public float Life { get; set; }
 
     /// <summary>The current diameter in world units.</summary>
-    public float Size;
+    public float Size { get; set; }
 
-    public Color Color;
+    public Color Color { get; set; }
 }

@@ -21,7 +21,11 @@ public sealed class Camera : Behaviour
     public Color Background { get; set; } = DefaultBackground;
 
     /// <summary>The first active camera, in creation order.</summary>
-    public static Camera? Main(Runtime runtime) => runtime.FindFirst<Camera>();
+    public static Camera? Main(Runtime runtime)
+    {
+        ArgumentNullException.ThrowIfNull(runtime);
+        return runtime.Active<Camera>().First;
+    }
 
     public Vector3 Forward => Vector3.Normalize(Vector3.Transform(-Vector3.UnitZ, Node.Rotation));
 

@@ -3,8 +3,10 @@ using System.Text;
 
 namespace Orvanta.Engine;
 
-/// <summary>An <see cref="IFileStore"/> over one folder on disk.</summary>
-public sealed class DataFolderFileStore : IFileStore
+/// <summary>
+/// An <see cref="IFileStore"/> over one folder on disk. Disposing it writes out and closes the appenders it opened.
+/// </summary>
+public sealed class DataFolderFileStore : IFileStore, IDisposable
 {
     private static readonly UTF8Encoding Utf8NoBom = new(encoderShouldEmitUTF8Identifier: false);
 
@@ -16,6 +18,8 @@ public sealed class DataFolderFileStore : IFileStore
 
     private readonly IDeviceClock clock;
     private readonly ILog log;
+    private readonly Lock gate = new();
+    private readonly Dictionary<string, FileAppender> appenders = [];
 
     public DataFolderFileStore(string root, IDeviceClock clock, ILog log)
     {
@@ -42,14 +46,23 @@ public sealed class DataFolderFileStore : IFileStore
     public Action<WriteStep>? StepReached { get; init; }
 
     /// <summary>Whether anything, a file or a folder in its place, holds the name.</summary>
-    public bool Exists(string name) => Path.Exists(PathOf(name));
+    public bool Exists(string name)
+    {
+        string path = PathOf(name);
+        AppenderOf(name)?.Flush();
+        return Path.Exists(path);
+    }
 
     public string? ReadText(string name)
     {
         string path = PathOf(name);
+        AppenderOf(name)?.Flush();
         try
         {
-            return File.ReadAllText(path, Encoding.UTF8);
+            // Shared for writing too: an appender may hold the file open.
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            using var reader = new StreamReader(stream, Encoding.UTF8);
+            return reader.ReadToEnd();
         }
         catch (FileNotFoundException)
         {
@@ -66,6 +79,8 @@ public sealed class DataFolderFileStore : IFileStore
         ArgumentNullException.ThrowIfNull(text);
         string path = PathOf(name);
         string temporary = path + TemporaryExtension;
+        AppenderOf(name)?.Close();
+
         try
         {
             WriteFlushed(temporary, Utf8NoBom.GetBytes(text));
@@ -92,14 +107,37 @@ public sealed class DataFolderFileStore : IFileStore
     public void AppendLine(string name, string line)
     {
         ArgumentNullException.ThrowIfNull(line);
-        File.AppendAllText(PathOf(name), line + "\n", Utf8NoBom);
+        string path = PathOf(name);
+        AppenderOf(name)?.Flush();
+        File.AppendAllText(path, line + "\n", Utf8NoBom);
     }
 
-    public void Delete(string name) => File.Delete(PathOf(name));
+    public FileAppender OpenAppender(string name)
+    {
+        string path = PathOf(name);
+        lock (gate)
+        {
+            if (!appenders.TryGetValue(name, out FileAppender? appender))
+            {
+                appender = new FileAppender(name, path, log, Forget);
+                appenders.Add(name, appender);
+            }
+
+            return appender;
+        }
+    }
+
+    public void Delete(string name)
+    {
+        string path = PathOf(name);
+        AppenderOf(name)?.Close();
+        File.Delete(path);
+    }
 
     public string MoveAside(string name)
     {
         string path = PathOf(name);
+        AppenderOf(name)?.Close();
         string baseName = $"{name}.corrupt-{clock.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
         string asideName = baseName;
         for (int suffix = 2; Path.Exists(Path.Combine(Root, asideName)); suffix++)
@@ -126,6 +164,36 @@ public sealed class DataFolderFileStore : IFileStore
         using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
         stream.Write(bytes);
         stream.Flush(flushToDisk: true);
+    }
+
+    public void Dispose()
+    {
+        FileAppender[] open;
+        lock (gate)
+        {
+            open = [.. appenders.Values];
+        }
+
+        foreach (FileAppender appender in open)
+        {
+            appender.Dispose();
+        }
+    }
+
+    private FileAppender? AppenderOf(string name)
+    {
+        lock (gate)
+        {
+            return appenders.GetValueOrDefault(name);
+        }
+    }
+
+    private void Forget(FileAppender appender)
+    {
+        lock (gate)
+        {
+            appenders.Remove(appender.Name);
+        }
     }
 
     private string PathOf(string name)

@@ -22,6 +22,13 @@ public interface IFileStore
     /// <summary>Appends a line, creating the file when needed (for local logs).</summary>
     void AppendLine(string name, string line);
 
+    /// <summary>
+    /// The one appender of the file, opened when first asked for: it keeps the file open and buffers its lines. This
+    /// store writes them out before it reads, appends to, replaces, moves or deletes the file, so its reads see every
+    /// line.
+    /// </summary>
+    FileAppender OpenAppender(string name);
+
     void Delete(string name);
 
     /// <summary>Moves a file (or a folder in its place) that could not be read aside as "name.corrupt-&lt;time&gt;"; returns the new name.</summary>

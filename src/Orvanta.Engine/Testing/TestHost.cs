@@ -106,6 +106,7 @@ public sealed class TestHost : IDisposable
 
     public void Dispose()
     {
+        Files.Dispose();
         try
         {
             Directory.Delete(DataFolder, recursive: true);

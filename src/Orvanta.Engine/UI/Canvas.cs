@@ -34,9 +34,12 @@ public sealed class Canvas : Behaviour
         ArgumentNullException.ThrowIfNull(runtime);
         ArgumentNullException.ThrowIfNull(results);
         results.Clear();
-        runtime.FindAll(results);
+        foreach (Canvas canvas in runtime.Active<Canvas>())
+        {
+            results.Add(canvas);
+        }
 
-        // FindAll gives creation order; an insertion sort is stable, so ties keep it, and needs no buffer.
+        // The list is in creation order; an insertion sort is stable, so ties keep it, and needs no buffer.
         for (int i = 1; i < results.Count; i++)
         {
             Canvas canvas = results[i];

@@ -6,10 +6,22 @@ using Orvanta.Engine;
 
 namespace orvanta;
 
-/// <summary>The product-analytics wrapper: each event is one JSON line in the data folder's analytics log.</summary>
+/// <summary>
+/// The product-analytics wrapper: each event is one JSON line in the data folder's analytics log, which is buffered
+/// and written out every few seconds, on a scene load, on quit and on <see cref="Flush"/>.
+/// </summary>
 public static class GameAnalytics
 {
     public const string LogFileName = "analytics.log";
+
+    /// <summary>Writes the current runtime's pending lines to the log now.</summary>
+    public static void Flush()
+    {
+        if (SingletonRuntime.Current is { } runtime)
+        {
+            AnalyticsLog.Flush(runtime);
+        }
+    }
 
     public static void StartSession() => Send("START_SESSION");
 
@@ -83,14 +95,6 @@ public static class GameAnalytics
             writer.WriteEndObject();
         }
 
-        try
-        {
-            runtime.Files.AppendLine(LogFileName, Encoding.UTF8.GetString(buffer.ToArray()));
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // Analytics must never disturb the game.
-            runtime.Log.Warning($"Analytics event {eventName} was not recorded: {exception.Message}");
-        }
+        AnalyticsLog.Write(runtime, Encoding.UTF8.GetString(buffer.ToArray()));
     }
 }

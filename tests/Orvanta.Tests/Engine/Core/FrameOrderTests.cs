@@ -115,6 +115,31 @@ public sealed class FrameOrderTests : IDisposable
         protected override void Update() => throw new InvalidDataException("broken");
     }
 
+    [Fact]
+    public void ASystemAddedByAnotherWhileItRunsRunsFromThenOn()
+    {
+        var added = new NamedSystem("added", log);
+        host.Runtime.AddSystem(SystemPhase.Draw, new AddingSystem(() => host.Runtime.AddSystem(SystemPhase.Draw, added)));
+
+        host.RunFrames(2);
+
+        Assert.Equal(["added", "added"], log);
+    }
+
+    private sealed class AddingSystem(Action add) : IFrameSystem
+    {
+        private bool done;
+
+        public void Run()
+        {
+            if (!done)
+            {
+                done = true;
+                add();
+            }
+        }
+    }
+
     private sealed class NamedSystem(string name, List<string> log) : IFrameSystem
     {
         public void Run() => log.Add(name);

@@ -109,6 +109,21 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(2, parent.Children.Count);
     }
 
+    [Fact]
+    public void QuittingIsRaisedOnceAfterEveryBehaviourHeardTheQuitAndAFailingHandlerIsLogged()
+    {
+        var probe = host.Runtime.CreateNode("probe").Add<LifecycleProbe>();
+        List<string> heard = [];
+        host.Runtime.Quitting += () => heard.Add(string.Join(",", probe.Calls));
+        host.Runtime.Quitting += () => throw new InvalidOperationException("teardown failed");
+
+        host.Runtime.Quit();
+        host.Runtime.Quit();
+
+        Assert.Equal(["awake,enable,quit"], heard);
+        Assert.IsType<InvalidOperationException>(Assert.Single(host.Log.Exceptions));
+    }
+
     private sealed class CannonFinder : Behaviour
     {
         public bool FoundCannon { get; private set; }

@@ -163,6 +163,8 @@ public sealed class DataFolderFailureTests : IDisposable
 
         public void AppendLine(string name, string line) => inner.AppendLine(name, line);
 
+        public FileAppender OpenAppender(string name) => inner.OpenAppender(name);
+
         public void Delete(string name) => inner.Delete(name);
 
         public string MoveAside(string name) => throw new IOException("Operation not permitted");

@@ -179,6 +179,8 @@ public sealed class FileSettingsStoreTests : IDisposable
 
         public void AppendLine(string name, string line) => inner.AppendLine(name, line);
 
+        public FileAppender OpenAppender(string name) => inner.OpenAppender(name);
+
         public void Delete(string name) => inner.Delete(name);
 
         public string MoveAside(string name) => inner.MoveAside(name);
