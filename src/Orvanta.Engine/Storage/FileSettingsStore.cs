@@ -22,7 +22,7 @@ public sealed class FileSettingsStore : ISettingsStore
     private readonly IFileStore files;
     private readonly ILog log;
     private readonly string fileName;
-    private readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, SettingValue> values = new(StringComparer.Ordinal);
     private bool writeFailing;
     private bool inMemoryOnly;
 
@@ -47,20 +47,21 @@ public sealed class FileSettingsStore : ISettingsStore
         return values.ContainsKey(key);
     }
 
-    public int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);
+    public int GetInt(string key, int defaultValue = 0) => TryGet(key, IntKind, out SettingValue value) ? value.Int : defaultValue;
 
-    public float GetFloat(string key, float defaultValue = 0f) => Get(key, defaultValue);
+    public float GetFloat(string key, float defaultValue = 0f) => TryGet(key, FloatKind, out SettingValue value) ? value.Float : defaultValue;
 
-    public string GetString(string key, string defaultValue = "") => Get(key, defaultValue);
+    public string GetString(string key, string defaultValue = "") =>
+        TryGet(key, StringKind, out SettingValue value) ? value.Text! : defaultValue;
 
-    public void SetInt(string key, int value) => Set(key, value);
+    public void SetInt(string key, int value) => Set(key, new SettingValue(IntKind, value, 0f, null));
 
-    public void SetFloat(string key, float value) => Set(key, value);
+    public void SetFloat(string key, float value) => Set(key, new SettingValue(FloatKind, 0, value, null));
 
     public void SetString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(value);
-        Set(key, value);
+        Set(key, new SettingValue(StringKind, 0, 0f, value));
     }
 
     public void DeleteKey(string key)
@@ -108,13 +109,13 @@ public sealed class FileSettingsStore : ISettingsStore
         IsDirty = false;
     }
 
-    private T Get<T>(string key, T defaultValue)
+    private bool TryGet(string key, string kind, out SettingValue value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        return values.TryGetValue(key, out object? value) && value is T typed ? typed : defaultValue;
+        return values.TryGetValue(key, out value) && value.Kind == kind;
     }
 
-    private void Set(string key, object value)
+    private void Set(string key, SettingValue value)
     {
         ArgumentNullException.ThrowIfNull(key);
         values[key] = value;
@@ -165,23 +166,24 @@ public sealed class FileSettingsStore : ISettingsStore
         using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
         {
             writer.WriteStartObject();
-            foreach (KeyValuePair<string, object> entry in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+            foreach (KeyValuePair<string, SettingValue> entry in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
             {
                 writer.WriteStartObject(entry.Key);
-                switch (entry.Value)
+                SettingValue value = entry.Value;
+                switch (value.Kind)
                 {
-                    case int number:
-                        writer.WriteNumber(IntKind, number);
+                    case IntKind:
+                        writer.WriteNumber(IntKind, value.Int);
                         break;
-                    case float number when float.IsFinite(number):
-                        writer.WriteNumber(FloatKind, number);
+                    case FloatKind when float.IsFinite(value.Float):
+                        writer.WriteNumber(FloatKind, value.Float);
                         break;
-                    case float number:
+                    case FloatKind:
                         // JSON has no NaN or infinities; they are kept as the names System.Text.Json also uses.
-                        writer.WriteString(FloatKind, float.IsNaN(number) ? "NaN" : number > 0 ? "Infinity" : "-Infinity");
+                        writer.WriteString(FloatKind, float.IsNaN(value.Float) ? "NaN" : value.Float > 0 ? "Infinity" : "-Infinity");
                         break;
                     default:
-                        writer.WriteString(StringKind, (string)entry.Value);
+                        writer.WriteString(StringKind, value.Text);
                         break;
                 }
 
@@ -194,7 +196,7 @@ public sealed class FileSettingsStore : ISettingsStore
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
-    private static bool TryParse(string text, Dictionary<string, object> into)
+    private static bool TryParse(string text, Dictionary<string, SettingValue> into)
     {
         try
         {
@@ -206,7 +208,7 @@ public sealed class FileSettingsStore : ISettingsStore
 
             foreach (JsonProperty entry in document.RootElement.EnumerateObject())
             {
-                if (!TryParseValue(entry.Value, out object? value))
+                if (!TryParseValue(entry.Value, out SettingValue value))
                 {
                     return false;
                 }
@@ -222,9 +224,9 @@ public sealed class FileSettingsStore : ISettingsStore
         }
     }
 
-    private static bool TryParseValue(JsonElement element, [NotNullWhen(true)] out object? value)
+    private static bool TryParseValue(JsonElement element, out SettingValue value)
     {
-        value = null;
+        value = default;
         if (element.ValueKind != JsonValueKind.Object)
         {
             return false;
@@ -243,14 +245,20 @@ public sealed class FileSettingsStore : ISettingsStore
         }
 
         JsonElement data = kind.Value;
-        value = kind.Name switch
+        switch (kind.Name)
         {
-            IntKind when data.ValueKind == JsonValueKind.Number && data.TryGetInt32(out int number) => number,
-            FloatKind when TryParseFloat(data, out float number) => number,
-            StringKind when data.ValueKind == JsonValueKind.String => data.GetString(),
-            _ => null,
-        };
-        return value is not null;
+            case IntKind when data.ValueKind == JsonValueKind.Number && data.TryGetInt32(out int whole):
+                value = new SettingValue(IntKind, whole, 0f, null);
+                return true;
+            case FloatKind when TryParseFloat(data, out float number):
+                value = new SettingValue(FloatKind, 0, number, null);
+                return true;
+            case StringKind when data.ValueKind == JsonValueKind.String:
+                value = new SettingValue(StringKind, 0, 0f, data.GetString());
+                return true;
+            default:
+                return false;
+        }
     }
 
     private static bool TryParseFloat(JsonElement data, out float value)

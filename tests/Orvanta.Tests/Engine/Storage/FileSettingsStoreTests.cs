@@ -73,6 +73,24 @@ public sealed class FileSettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void WritingANumberOverAKeyAllocatesNothing()
+    {
+        var store = new FileSettingsStore(files, log);
+        store.SetInt("kills", 0);
+        store.SetFloat("volume", 0f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            store.SetInt("kills", i);
+            store.SetFloat("volume", i);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((99, 99f), (store.GetInt("kills"), store.GetFloat("volume")));
+    }
+
+    [Fact]
     public void TheFileIsWrittenOnlyWhenThereAreChanges()
     {
         var store = new FileSettingsStore(files, log);
