@@ -6,7 +6,7 @@ public sealed partial class DataManager
     /// <summary>The in-game date; it moves one day per generated day.</summary>
     public DateTime CurrentDate => days.CurrentDate;
 
-    /// <summary>Whether births are stopped for now; the births read as 0 while they are. Never saved.</summary>
+    /// <summary>Whether births are stopped; the births read as 0 while they are. Never saved.</summary>
     public bool FertilityStopped
     {
         get => days.FertilityStopped;

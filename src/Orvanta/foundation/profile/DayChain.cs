@@ -29,7 +29,7 @@ public sealed class DayChain(IProfileHost host, RunRecordStore runRecord)
     /// <summary>The in-game date; it moves one day per generated day.</summary>
     public DateTime CurrentDate { get; private set; }
 
-    /// <summary>Whether births are stopped for now; the births read as 0 while they are. Never saved.</summary>
+    /// <summary>Whether births are stopped; the births read as 0 while they are. Never saved.</summary>
     public bool FertilityStopped { get; set; }
 
     /// <summary>The saved death window in the order of its days, refilled by every check.</summary>
