@@ -7,6 +7,8 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        // A run that writes a shot is driven by a script, which reads standard error and has nobody to close a window.
+        bool scripted = args.Contains("--shot");
 #if DEBUG
         const bool isDebug = true;
 #else
@@ -25,18 +27,27 @@ internal static class Program
         catch (DataFolderException exception)
         {
             // A plain line for the player; the details stay out of the way.
-            Console.Error.WriteLine(exception.Message);
-            return 3;
+            return Fail(exception.Message, 3, scripted);
         }
 
         // Broken shipped files are a broken installation, not a playable state.
         if (ShippedData.FindProblem(host.Runtime.Resources, host.Runtime.Log) is { } problem)
         {
-            Console.Error.WriteLine($"{problem} The installation is damaged: reinstall the game.");
-            return 4;
+            return Fail($"{problem} The installation is damaged: reinstall the game.", 4, scripted);
         }
 
         SingletonRuntime.Current = host.Runtime;
         return host.Run();
+    }
+
+    private static int Fail(string message, int exitCode, bool scripted)
+    {
+        Console.Error.WriteLine(message);
+        if (!scripted)
+        {
+            FailureWindow.Show("Orvanta cannot start", message);
+        }
+
+        return exitCode;
     }
 }
