@@ -8,8 +8,8 @@ public sealed partial class ScreenBottomBar
 {
     public const float Top = 1700f;
     public const float NewsHeight = 64f;
-    public const float TabTop = Top + NewsHeight + TabGap;
     public const float TabGap = 12f;
+    public const float TabTop = Top + NewsHeight + TabGap;
     public const float EventsTabLeft = 36f;
     public const float GunTabLeft = EventsTabLeft + ButtonBar.Width + 32f;
     public const float BlockHeight = 14f;
