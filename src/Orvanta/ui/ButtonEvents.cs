@@ -1,3 +1,5 @@
+using Orvanta.Engine;
+
 namespace orvanta;
 
 /// <summary>The bottom bar's events tab: it switches the game to laser launches and opens the events screen.</summary>
@@ -7,8 +9,9 @@ public sealed class ButtonEvents : ButtonBar
     private ScreenEvents? screen;
     private ScreenBottomBar? bar;
 
-    /// <summary>The tab is the selected one.</summary>
-    public bool IsActivated { get; private set; }
+    protected override string Key => "Hud_TabEvents";
+
+    protected override Color Accent => UiParts.Teal;
 
     private GunController Gun => Wiring.Required(gun, nameof(ButtonEvents));
 
@@ -23,16 +26,9 @@ public sealed class ButtonEvents : ButtonBar
         bar = bottomBar;
     }
 
-    public override void ActivateButton()
-    {
-        base.ActivateButton();
-        IsActivated = true;
-    }
-
     public override void DeactivateButton()
     {
         base.DeactivateButton();
-        IsActivated = false;
         Gun.HideLaser();
     }
 

@@ -1,3 +1,5 @@
+using Orvanta.Engine;
+
 namespace orvanta;
 
 /// <summary>The bottom bar's gun tab: it opens the gun-mode screen and brings the gun out.</summary>
@@ -6,6 +8,10 @@ public sealed class ButtonModeDestroyer : ButtonBar, IGunViewListener
     private GunController? gun;
     private ScreenBottomBar? bar;
     private ScreenModeDestroyer? screen;
+
+    protected override string Key => "Hud_TabGun";
+
+    protected override Color Accent => UiParts.Danger;
 
     /// <summary>
     /// Wires the gun tab of the bottom bar in <paramref name="screens"/> to the gun, and the gun's notices to the tab

@@ -10,38 +10,38 @@ namespace orvanta;
 /// One row of the events panel: the kind's level and prices, and its launch, upgrade, speed-up, unlock and info
 /// buttons. Prices are coloured by what the wallet affords and follow it.
 /// </summary>
-public sealed class EventButton : Behaviour, IMoneyListener, ILanguageListener, IEventUpgradeRow
+public sealed partial class EventButton : Behaviour, IMoneyListener, ILanguageListener, IEventUpgradeRow
 {
-    public Image? iconImage;
-    public Image? topBackImage;
-    public Image? mainBackImage;
-    public Image? mainIconBackImage;
+    public Image iconImage { get; private set; } = null!;
+    public Image topBackImage { get; private set; } = null!;
+    public Image mainBackImage { get; private set; } = null!;
+    public Image mainIconBackImage { get; private set; } = null!;
 
-    public Label? titleText;
-    public Label? levelText;
-    public Label? costUpgradeText;
-    public Label? costStartText;
-    public Label? costSpeedingUpgradeText;
-    public Label? timerText;
-    public Label? maxUpgradeText;
-    public Label? lvlUpgradeCurrentText;
-    public Label? lvlUpgradeNextText;
-    public Label? costUnlockText;
+    public Label titleText { get; private set; } = null!;
+    public Label levelText { get; private set; } = null!;
+    public Label costUpgradeText { get; private set; } = null!;
+    public Label costStartText { get; private set; } = null!;
+    public Label costSpeedingUpgradeText { get; private set; } = null!;
+    public Label timerText { get; private set; } = null!;
+    public Label maxUpgradeText { get; private set; } = null!;
+    public Label lvlUpgradeCurrentText { get; private set; } = null!;
+    public Label lvlUpgradeNextText { get; private set; } = null!;
+    public Label costUnlockText { get; private set; } = null!;
 
-    public Button? upgradeButton;
-    public Button? startButton;
-    public Button? speedingButton;
-    public Button? infoButton;
-    public Button? unlockButton;
-    public Image? speedingAdsButton;
+    public Button upgradeButton { get; private set; } = null!;
+    public Button startButton { get; private set; } = null!;
+    public Button speedingButton { get; private set; } = null!;
+    public Button infoButton { get; private set; } = null!;
+    public Button unlockButton { get; private set; } = null!;
+    public Image speedingAdsButton { get; private set; } = null!;
 
-    public Node? panelDefault;
-    public Node? panelUpgrade;
-    public Node? panelMaxUpgrade;
-    public Node? panelDefaultUpgrade;
-    public Node? panelStart;
-    public Node? panelStartOff;
-    public Node? panelLock;
+    public Node panelDefault { get; private set; } = null!;
+    public Node panelUpgrade { get; private set; } = null!;
+    public Node panelMaxUpgrade { get; private set; } = null!;
+    public Node panelDefaultUpgrade { get; private set; } = null!;
+    public Node panelStart { get; private set; } = null!;
+    public Node panelStartOff { get; private set; } = null!;
+    public Node panelLock { get; private set; } = null!;
 
     public Sprite? topDefaultSprite;
     public Sprite? mainDefaultSprite;
@@ -50,13 +50,13 @@ public sealed class EventButton : Behaviour, IMoneyListener, ILanguageListener, 
     public Sprite? topLockSprite;
     public Sprite? mainLockSprite;
 
-    public Slider? timerSlider;
+    public Slider timerSlider { get; private set; } = null!;
 
     public Color canBuyTransformColor = Color.White;
-    public Color notBuyTransfromColor = new(0.6f, 0.6f, 0.6f);
-    public Color canBuyColor = Color.White;
-    public Color notBuyColor = new(1f, 0.35f, 0.3f);
-    public Color notSecondBuyColor = new(1f, 0.6f, 0.2f);
+    public Color notBuyTransfromColor = new(0.55f, 0.55f, 0.55f);
+    public Color canBuyColor = UiParts.Ink;
+    public Color notBuyColor = Color.FromBytes(255, 96, 84);
+    public Color notSecondBuyColor = Color.FromBytes(255, 150, 60);
 
     /// <summary>The localization key of the word before a level number.</summary>
     public string keyLevel = "event.level";
@@ -116,7 +116,7 @@ public sealed class EventButton : Behaviour, IMoneyListener, ILanguageListener, 
     {
         ArgumentNullException.ThrowIfNull(infoEvent);
         eventType = infoEvent.EventType;
-        iconImage?.Sprite = infoEvent.IconSprite.Length > 0 ? new Sprite(infoEvent.IconSprite) : null;
+        iconImage.Sprite = infoEvent.IconSprite.Length > 0 ? new Sprite(infoEvent.IconSprite) : null;
         costUnlock = 0;
         keyTitle = infoEvent.keyName;
         UpdateInfo();
@@ -135,17 +135,17 @@ public sealed class EventButton : Behaviour, IMoneyListener, ILanguageListener, 
         if (controller.CheckLock(eventType) && Data.IsLock(eventType))
         {
             costUnlock = controller.GetCostUnLock(eventType);
-            SetText(costUnlockText, PriceText(costUnlock));
-            SetActive(panelLock, true);
-            SetActive(panelDefault, false);
-            SetActive(panelUpgrade, false);
+            costUnlockText.Text = PriceText(costUnlock);
+            panelLock.SetActive(true);
+            panelDefault.SetActive(false);
+            panelUpgrade.SetActive(false);
             SetBackgrounds(topLockSprite, mainLockSprite);
-            SetColor(costUnlockText, Data.HardMoney < costUnlock ? notBuyColor : canBuyColor);
-            SetActive(levelText?.Node, false);
+            costUnlockText.Color = Data.HardMoney < costUnlock ? notBuyColor : canBuyColor;
+            levelText.Node.SetActive(false);
             return;
         }
 
-        SetActive(panelLock, false);
+        panelLock.SetActive(false);
         if (eventType == EventType.War && !Data.GetCurrentData.PlayerData.isFirstEvent)
         {
             costStart = 0;
@@ -155,18 +155,18 @@ public sealed class EventButton : Behaviour, IMoneyListener, ILanguageListener, 
             costStart = currentEventLevel.CostStart;
         }
 
-        SetActive(levelText?.Node, true);
+        levelText.Node.SetActive(true);
         isUpgrading = eventDate.isUpgrade;
-        SetActive(panelDefault, !isUpgrading);
-        SetActive(panelUpgrade, isUpgrading);
+        panelDefault.SetActive(!isUpgrading);
+        panelUpgrade.SetActive(isUpgrading);
         if (isUpgrading)
         {
             SetBackgrounds(topUpgradeSprite, mainUpgradeSprite);
-            SetActive(costSpeedingUpgradeText?.Node, true);
-            SetActive(speedingAdsButton?.Node, false);
+            costSpeedingUpgradeText.Node.SetActive(true);
+            speedingAdsButton.Node.SetActive(false);
             int level = currentEventLevel?.Lvl ?? eventDate.Lvl;
-            SetText(lvlUpgradeCurrentText, LevelText(level));
-            SetText(lvlUpgradeNextText, LevelText(level + 1));
+            lvlUpgradeCurrentText.Text = LevelText(level);
+            lvlUpgradeNextText.Text = LevelText(level + 1);
         }
         else
         {
@@ -175,28 +175,28 @@ public sealed class EventButton : Behaviour, IMoneyListener, ILanguageListener, 
 
         if (isMaxLvl)
         {
-            SetColor(maxUpgradeText, notBuyColor);
-            SetActive(panelMaxUpgrade, true);
-            SetActive(panelDefaultUpgrade, false);
+            maxUpgradeText.Color = notBuyColor;
+            panelMaxUpgrade.SetActive(true);
+            panelDefaultUpgrade.SetActive(false);
         }
         else
         {
-            SetActive(panelMaxUpgrade, false);
-            SetActive(panelDefaultUpgrade, true);
-            SetText(costUpgradeText, PriceText(currentEventLevel?.CostUpgrade ?? 0));
+            panelMaxUpgrade.SetActive(false);
+            panelDefaultUpgrade.SetActive(true);
+            costUpgradeText.Text = PriceText(currentEventLevel?.CostUpgrade ?? 0);
         }
 
-        SetText(costStartText, PriceText(costStart));
+        costStartText.Text = PriceText(costStart);
         if (currentEventLevel is not null)
         {
-            SetText(timerText, StringParser.GetTimeString(currentEventLevel.TimeUpgrade));
+            timerText.Text = StringParser.GetTimeString(currentEventLevel.TimeUpgrade);
         }
 
-        SetText(levelText, LevelText(eventDate.Lvl));
+        levelText.Text = LevelText(eventDate.Lvl);
         isActivate = controller.IsActiveEvent(eventType) || IsBlockLaser;
-        startButton?.Interactable = !isActivate;
-        SetActive(panelStart, !isActivate);
-        SetActive(panelStartOff, isActivate);
+        startButton.Interactable = !isActivate;
+        panelStart.SetActive(!isActivate);
+        panelStartOff.SetActive(isActivate);
     }
 
     /// <summary>Colours every price and button by what the run money and the crystals afford.</summary>
@@ -206,35 +206,35 @@ public sealed class EventButton : Behaviour, IMoneyListener, ILanguageListener, 
         long hardMoney = Data.HardMoney;
 
         bool upgradeShort = currentEventLevel is null || (!isMaxLvl && money < currentEventLevel.CostUpgrade);
-        SetColor(costUpgradeText, upgradeShort ? notBuyColor : canBuyColor);
+        costUpgradeText.Color = upgradeShort ? notBuyColor : canBuyColor;
         SetTint(upgradeButton, !upgradeShort);
 
         bool startShort = money < costStart;
-        SetColor(costStartText, startShort ? notBuyColor : canBuyColor);
+        costStartText.Color = startShort ? notBuyColor : canBuyColor;
         SetTint(startButton, !startShort);
 
         bool unlockShort = hardMoney < costUnlock;
-        SetColor(costUnlockText, unlockShort ? notSecondBuyColor : canBuyColor);
+        costUnlockText.Color = unlockShort ? notSecondBuyColor : canBuyColor;
         SetTint(unlockButton, !unlockShort);
 
-        SetColor(costSpeedingUpgradeText, hardMoney < costHardUpgrade ? notBuyColor : canBuyColor);
+        costSpeedingUpgradeText.Color = hardMoney < costHardUpgrade ? notBuyColor : canBuyColor;
     }
 
     /// <summary>The countdown of the running upgrade, every frame.</summary>
     public void UpdateTimer(TimeSpan remaining)
     {
         float seconds = (float)remaining.TotalSeconds;
-        SetText(timerText, StringParser.GetTimeString(seconds));
+        timerText.Text = StringParser.GetTimeString(seconds);
         if (currentEventLevel is not null)
         {
             float progress = Progress(currentEventLevel, seconds);
-            timerSlider?.Value = progress;
+            timerSlider.Value = progress;
             costHardUpgrade = SpeedingPrice(currentEventLevel, progress);
         }
 
         speedingPriceLabel.Value = costHardUpgrade;
-        SetText(costSpeedingUpgradeText, speedingPriceLabel.Short);
-        SetColor(costSpeedingUpgradeText, Data.HardMoney < costHardUpgrade ? notBuyColor : canBuyColor);
+        costSpeedingUpgradeText.Text = speedingPriceLabel.Short;
+        costSpeedingUpgradeText.Color = Data.HardMoney < costHardUpgrade ? notBuyColor : canBuyColor;
     }
 
     public void StartEvent()
@@ -375,7 +375,7 @@ public sealed class EventButton : Behaviour, IMoneyListener, ILanguageListener, 
         GUIController.Instance.ShowScreen(screen);
     }
 
-    public void SetLocalization() => SetText(titleText, Title());
+    public void SetLocalization() => titleText.Text = Title();
 
     public void OnMoneyChange(long newMoney, long oldMoney) => CheckCost();
 
@@ -387,11 +387,6 @@ public sealed class EventButton : Behaviour, IMoneyListener, ILanguageListener, 
 
     protected override void Awake()
     {
-        infoButton?.OnClick.AddListener(DisplayInfoEvent);
-        speedingButton?.OnClick.AddListener(SpeedingUpgrade);
-        startButton?.OnClick.AddListener(StartEvent);
-        upgradeButton?.OnClick.AddListener(Upgrade);
-        unlockButton?.OnClick.AddListener(Unlock);
         Data.AddHardMoneyListener(this);
         Data.AddMoneyListener(this);
         Data.AddLanguageListener(this);
@@ -423,12 +418,6 @@ public sealed class EventButton : Behaviour, IMoneyListener, ILanguageListener, 
 
     private static string Localized(string key) => DLocalizationManager.Instance.GetLocalText(key);
 
-    private static void SetActive(Node? node, bool active) => node?.SetActive(active);
-
-    private static void SetText(Label? label, string text) => label?.Text = text;
-
-    private static void SetColor(Label? label, Color color) => label?.Color = color;
-
     private string Title()
     {
         string title = Localized(keyTitle);
@@ -445,12 +434,12 @@ public sealed class EventButton : Behaviour, IMoneyListener, ILanguageListener, 
 
     private void SetBackgrounds(Sprite? top, Sprite? main)
     {
-        topBackImage?.Sprite = top;
-        mainBackImage?.Sprite = main;
-        mainIconBackImage?.Sprite = main;
+        topBackImage.Sprite = top;
+        mainBackImage.Sprite = main;
+        mainIconBackImage.Sprite = main;
     }
 
-    private void SetTint(Button? button, bool canBuy) => button?.NormalColor = canBuy ? canBuyTransformColor : notBuyTransfromColor;
+    private void SetTint(Button button, bool canBuy) => button.NormalColor = canBuy ? canBuyTransformColor : notBuyTransfromColor;
 
     private void OfferShortage(long missing, RewardTypeEnum currency) => Owner.OfferShortage(missing, currency);
 }

@@ -12,9 +12,9 @@ internal sealed class EventsSampleScene : Behaviour
 {
     public const string Name = "events-sample";
 
-    private const float PanelTop = 640f;
-    private const float ListTop = 660f;
-    private const float ListLeft = 40f;
+    /// <summary>The rows' panel reaches from here to the window's foot, below the planet, so every row shows.</summary>
+    public const float PanelTop = 644f;
+
     private const long SampleMoney = 450_000;
 
     // Fired so that the shot is about half way to the planet one second into the scene.
@@ -36,24 +36,9 @@ internal sealed class EventsSampleScene : Behaviour
 
         Node canvas = runtime.CreateNode("Canvas");
         canvas.Add<Canvas>();
-        Caption(canvas, "events.title", ListLeft, 30f, 1000f, 80f, 56f).Alignment = TextAlignment.MiddleLeft;
+        Caption(canvas, "events.title", ScreenEvents.PanelLeft + ScreenEvents.ListInset, 30f, EventButton.Width, 80f, 56f, TextAlignment.MiddleLeft);
 
-        ScreenEvents events = Box(canvas, "ScreenEvents", 0f, 0f, 1080f, 1920f).Add<ScreenEvents>();
-        Node panel = events.Node;
-        Panel(panel, "Panel", 20f, PanelTop, 1040f, 1920f - PanelTop, Color.FromBytes(20, 25, 36));
-
-        Node content = Box(panel, "Content", ListLeft, ListTop, EventRowTemplate.Width, 1920f - ListTop);
-        content.Add<RectMask>();
-        VerticalLayoutGroup column = content.Add<VerticalLayoutGroup>();
-        column.Spacing = 16f;
-        events.contentEvent = content;
-        events.eventButtonPrefab = EventRowTemplate.Create();
-
-        Image block = Panel(panel, "Block", ListLeft, 1780f, 1000f, 120f, Color.FromBytes(120, 30, 30));
-        events.blockPanelTransform = block.Node;
-        Caption(block.Node, "event.blocked", 0f, 0f, 600f, 120f, 40f);
-        events.messageBlockText = Text(block.Node, "Days", 600f, 0f, 360f, 120f, 44f, TextAlignment.MiddleRight, bold: true);
-
+        ScreenEvents events = runtime.CreateNode(nameof(ScreenEvents), canvas).Add<ScreenEvents>();
         GUIController gui = runtime.CreateNode("GUIController").Add<GUIController>();
         gui.currentScreens = [events];
         EventsSampleScene sample = runtime.CreateNode("Events sample").Add<EventsSampleScene>();
@@ -64,7 +49,7 @@ internal sealed class EventsSampleScene : Behaviour
         sample.gun = gun;
     }
 
-    // After the profile store has loaded the profile and the screen manager has taken the screen.
+    // After the profile store has loaded the profile, the screen has built itself and the screen manager has taken it.
     protected override void Start()
     {
         if (controller is null || population is null || planets is null || gun is null)
@@ -92,6 +77,7 @@ internal sealed class EventsSampleScene : Behaviour
         controller.Connect(population, gun, planets);
         if (screen is not null)
         {
+            screen.SpanPanel(PanelTop, 1920f);
             screen.Connect(controller, population, Runtime.CreateNode(nameof(SituationalTipsController)).Add<SituationalTipsController>());
         }
 

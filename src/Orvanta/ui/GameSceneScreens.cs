@@ -9,9 +9,9 @@ public static class GameSceneScreens
     [
         ScreenGame.Template(),
         ScreenTopBar.Template(),
-        EventsScreenTemplate.Create(),
+        ScreenEvents.Template(),
         ScreenModeDestroyer.Template(),
-        BottomBarTemplate.Create(),
+        ScreenBottomBar.Template(),
         ScreenWin.Template(),
         ScreenLose.Template(),
     ];

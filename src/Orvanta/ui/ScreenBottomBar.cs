@@ -7,21 +7,21 @@ namespace orvanta;
 /// The game scene's bottom bar: the tab buttons that switch the tool panel above it, the news line and the
 /// overlay that shows how much of a block on event launches is left.
 /// </summary>
-public sealed class ScreenBottomBar : GUIScreen, IDamageListener, IEventCatalogueListener, IRunListener
+public sealed partial class ScreenBottomBar : GUIScreen, IDamageListener, IEventCatalogueListener, IRunListener
 {
     private const double EnableStepSeconds = 0.2;
     private const double DisableStepSeconds = 0.1;
     private const double SettleSeconds = 1.0;
     private const float FadeOutSeconds = 1f;
 
-    public CanvasGroup? mainCanvasGroup;
-    public CanvasGroup? damageCanvasGroup;
+    public CanvasGroup mainCanvasGroup { get; private set; } = null!;
+    public CanvasGroup damageCanvasGroup { get; private set; } = null!;
 
     /// <summary>The tab buttons in the order of the row.</summary>
-    public List<ButtonBar> buttonBars = [];
+    public IReadOnlyList<ButtonBar> buttonBars { get; private set; } = null!;
 
     /// <summary>The news line.</summary>
-    public Label? newsMessageText;
+    public Label newsMessageText { get; private set; } = null!;
 
     /// <summary>The idle line typed while no news waits.</summary>
     public string keyError = "No_Connection";
@@ -36,9 +36,6 @@ public sealed class ScreenBottomBar : GUIScreen, IDamageListener, IEventCatalogu
 
     /// <summary>The tab screen now shown by the bar.</summary>
     public GUIScreen? CurrentScreen => currentScreen;
-
-    /// <summary>The tab buttons, in the order of the row.</summary>
-    public List<ButtonBar> Buttons => buttonBars;
 
     /// <summary>
     /// The parts the bar and its events tab use; the composition root calls it once, before the catalogue's Init,
@@ -74,14 +71,14 @@ public sealed class ScreenBottomBar : GUIScreen, IDamageListener, IEventCatalogu
     public void DisableDisplay() => Run(Closing());
 
     /// <summary>Types the idle line.</summary>
-    public void ActivateGame() => newsMessageText?.Text = DLocalizationManager.Instance.GetLocalText(keyError);
+    public void ActivateGame() => newsMessageText.Text = DLocalizationManager.Instance.GetLocalText(keyError);
 
     /// <summary>Shows the message the ticker has just accepted.</summary>
     public void ImportantNews()
     {
         if (newsController?.PendingMessage is { } message)
         {
-            newsMessageText?.Text = DLocalizationManager.Instance.GetLocalText(message.partOne);
+            newsMessageText.Text = DLocalizationManager.Instance.GetLocalText(message.partOne);
         }
     }
 
@@ -142,11 +139,6 @@ public sealed class ScreenBottomBar : GUIScreen, IDamageListener, IEventCatalogu
     /// <summary>The overlay shows the share of the launch block that is left; none, or not a number, hides it.</summary>
     public void OnCountDamageChange(float countDamage)
     {
-        if (damageCanvasGroup is null)
-        {
-            return;
-        }
-
         bool shown = countDamage > 0f;
         damageCanvasGroup.Node.SetActive(shown);
         damageCanvasGroup.Alpha = shown ? countDamage : 0f;
@@ -158,12 +150,10 @@ public sealed class ScreenBottomBar : GUIScreen, IDamageListener, IEventCatalogu
 
     protected override void Awake()
     {
-        newsMessageText?.Text = string.Empty;
-        if (damageCanvasGroup is not null)
-        {
-            damageCanvasGroup.Alpha = 0f;
-            damageCanvasGroup.Node.SetActive(false);
-        }
+        Build();
+        newsMessageText.Text = string.Empty;
+        damageCanvasGroup.Alpha = 0f;
+        damageCanvasGroup.Node.SetActive(false);
     }
 
     protected override void OnDestroy()
@@ -175,7 +165,7 @@ public sealed class ScreenBottomBar : GUIScreen, IDamageListener, IEventCatalogu
 
     private IEnumerator<Wait> Opening()
     {
-        mainCanvasGroup?.Alpha = 1f;
+        mainCanvasGroup.Alpha = 1f;
         ActivateGame();
         foreach (ButtonBar button in buttonBars)
         {
@@ -192,8 +182,8 @@ public sealed class ScreenBottomBar : GUIScreen, IDamageListener, IEventCatalogu
 
     private IEnumerator<Wait> Closing()
     {
-        mainCanvasGroup?.Alpha = 1f;
-        newsMessageText?.Text = string.Empty;
+        mainCanvasGroup.Alpha = 1f;
+        newsMessageText.Text = string.Empty;
         foreach (ButtonBar button in buttonBars)
         {
             yield return Wait.Seconds(DisableStepSeconds);
@@ -206,6 +196,6 @@ public sealed class ScreenBottomBar : GUIScreen, IDamageListener, IEventCatalogu
             GUIController.Instance.HideScreen(currentScreen);
         }
 
-        mainCanvasGroup?.Fade(0f, FadeOutSeconds);
+        mainCanvasGroup.Fade(0f, FadeOutSeconds);
     }
 }

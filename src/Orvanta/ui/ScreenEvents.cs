@@ -9,15 +9,15 @@ namespace orvanta;
 /// The events tab: one row per event of the level, and the panel that shows the launch block and sells its
 /// shortening for crystals.
 /// </summary>
-public sealed class ScreenEvents : GUIScreen, IDamageListener, ILanguageListener, IMoneyListener, IEventCatalogueListener, IEventViewListener
+public sealed partial class ScreenEvents : GUIScreen, IDamageListener, ILanguageListener, IMoneyListener, IEventCatalogueListener, IEventViewListener
 {
-    public Node? contentEvent;
-    public Template? eventButtonPrefab;
-    public Node? blockPanelTransform;
-    public Label? messageBlockText;
-    public Button? unlockDamageHardButton;
-    public Label? costUnlockText;
-    public Label? countUnlockText;
+    public Node contentEvent { get; private set; } = null!;
+    public Template eventButtonPrefab = EventButton.Template;
+    public Node blockPanelTransform { get; private set; } = null!;
+    public Label messageBlockText { get; private set; } = null!;
+    public Button unlockDamageHardButton { get; private set; } = null!;
+    public Label costUnlockText { get; private set; } = null!;
+    public Label countUnlockText { get; private set; } = null!;
     public Color canBuyColor = Color.White;
     public Color notBuyColor = new(1f, 0.35f, 0.3f);
 
@@ -79,13 +79,7 @@ public sealed class ScreenEvents : GUIScreen, IDamageListener, ILanguageListener
     public void CreateEvent(InfoLevelEvent infoEvent)
     {
         ArgumentNullException.ThrowIfNull(infoEvent);
-        if (eventButtonPrefab is null)
-        {
-            Runtime.Log.Error("The events screen has no row template.");
-            return;
-        }
-
-        EventButton? row = Runtime.Instantiate(eventButtonPrefab, contentEvent ?? Node).Get<EventButton>();
+        EventButton? row = Runtime.Instantiate(eventButtonPrefab, contentEvent).Get<EventButton>();
         if (row is null)
         {
             Runtime.Log.Error("The events screen's row template makes no event row.");
@@ -175,12 +169,12 @@ public sealed class ScreenEvents : GUIScreen, IDamageListener, ILanguageListener
         if (endDay <= 0)
         {
             SetBlockText(0);
-            blockPanelTransform?.SetActive(false);
+            blockPanelTransform.SetActive(false);
             return;
         }
 
         SetBlockText(endDay - DataManager.Instance.LastDayInfo().id);
-        blockPanelTransform?.SetActive(true);
+        blockPanelTransform.SetActive(true);
     }
 
     public void OnCountDamageChange(float countDamage)
@@ -196,14 +190,15 @@ public sealed class ScreenEvents : GUIScreen, IDamageListener, ILanguageListener
     }
 
     public void OnMoneyChange(long newMoney, long oldMoney) =>
-        costUnlockText?.Color = DataManager.Instance.HardMoney >= costUnlockDamageHard ? canBuyColor : notBuyColor;
+        costUnlockText.Color = DataManager.Instance.HardMoney >= costUnlockDamageHard ? canBuyColor : notBuyColor;
 
     protected override void Awake()
     {
+        Build();
         DataManager.Instance.AddLanguageListener(this);
-        unlockDamageHardButton?.OnClick.RemoveAllListeners();
-        unlockDamageHardButton?.OnClick.AddListener(UnlockDamage);
-        costUnlockText?.Text = costUnlockDamageHard.ToString(CultureInfo.InvariantCulture);
+        unlockDamageHardButton.OnClick.RemoveAllListeners();
+        unlockDamageHardButton.OnClick.AddListener(UnlockDamage);
+        costUnlockText.Text = costUnlockDamageHard.ToString(CultureInfo.InvariantCulture);
         SetCountText();
         DataManager.Instance.AddHardMoneyListener(this);
     }
@@ -222,8 +217,8 @@ public sealed class ScreenEvents : GUIScreen, IDamageListener, ILanguageListener
 
     // The current day counts as one of the days left.
     private void SetBlockText(int countBlock) =>
-        messageBlockText?.Text = string.Format(CultureInfo.InvariantCulture, "{0}{1}", countBlock + 1, DLocalizationManager.Instance.GetLocalText(keyDay));
+        messageBlockText.Text = string.Format(CultureInfo.InvariantCulture, "{0}{1}", countBlock + 1, DLocalizationManager.Instance.GetLocalText(keyDay));
 
     private void SetCountText() =>
-        countUnlockText?.Text = string.Format(CultureInfo.InvariantCulture, "-{0}{1}", countUnlock, DLocalizationManager.Instance.GetLocalText(keyDay));
+        countUnlockText.Text = string.Format(CultureInfo.InvariantCulture, "-{0}{1}", countUnlock, DLocalizationManager.Instance.GetLocalText(keyDay));
 }

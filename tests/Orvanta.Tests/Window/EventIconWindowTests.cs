@@ -1,17 +1,16 @@
-using System.Numerics;
+using orvanta;
+using static Orvanta.Tests.Window.ShotPixels;
 
 namespace Orvanta.Tests.Window;
 
 public sealed class EventIconWindowTests : IClassFixture<EventsSampleShot>
 {
-    // Each row's icon is a 140-unit square 40 units in from the row's top-left corner; rows are 236 apart.
-    private const float IconLeft = 80f;
-    private const float IconTop = 700f;
-    private const float IconSize = 140f;
-    private const float RowStep = 236f;
+    // The icon's square, inset in its back from the row's top-left corner.
+    private const float IconCorner = EventButton.IconBackInset + EventButton.IconInset;
+    private const float IconSize = EventButton.IconSize;
 
     // The row's icon back, which shows round the icon's edges.
-    private static readonly (byte R, byte G, byte B) Slate = (58, 68, 88);
+    private static readonly (byte R, byte G, byte B) Slate = Rgb(UiParts.Slate);
 
     private readonly EventsSampleShot shot;
 
@@ -41,9 +40,9 @@ public sealed class EventIconWindowTests : IClassFixture<EventsSampleShot>
         {
             for (float x = 8f; x < IconSize - 8f; x += 4f)
             {
-                (byte r, byte g, byte b) = shot.At(new Vector2(IconLeft + x, IconTop + (row * RowStep) + y));
+                (byte r, byte g, byte b) = shot.InRow(row, IconCorner + x, IconCorner + y);
                 bool grey = Math.Max(r, Math.Max(g, b)) - Math.Min(r, Math.Min(g, b)) < 8 && r is >= 95 and <= 155;
-                bool back = Math.Abs(r - Slate.R) + Math.Abs(g - Slate.G) + Math.Abs(b - Slate.B) <= 20;
+                bool back = Difference((r, g, b), Slate) <= 20;
                 checker += grey ? 1 : 0;
                 painted += grey || back ? 0 : 1;
                 samples++;

@@ -1,21 +1,23 @@
 using System.Numerics;
-using Orvanta.Engine;
+using orvanta;
+using static Orvanta.Tests.Window.ShotPixels;
 
 namespace Orvanta.Tests.Window;
 
 public sealed class EventsSampleWindowTests : IClassFixture<EventsSampleShot>
 {
-    // Rows are 220 units tall and 16 apart from the list's top; their sections start 72 below a row's top.
-    private const float RowStep = 236f;
-    private const float SectionTop = 660f + 72f;
+    // Points a little inside the launch section's left edge and the upgrade section's two edges.
+    private const float Launch = EventButton.LaunchLeft + 20f;
+    private const float Upgrade = EventButton.UpgradeLeft + 20f;
+    private const float UpgradeEnd = EventButton.UpgradeLeft + EventButton.UpgradeWidth - 24f;
 
-    private static readonly (byte R, byte G, byte B) Teal = (32, 160, 148);
-    private static readonly (byte R, byte G, byte B) Amber = (236, 160, 20);
-    private static readonly (byte R, byte G, byte B) Slate = (58, 68, 88);
-    private static readonly (byte R, byte G, byte B) Crystal = (36, 124, 184);
+    private static readonly (byte R, byte G, byte B) Teal = Rgb(UiParts.Teal);
+    private static readonly (byte R, byte G, byte B) Amber = Rgb(UiParts.Amber);
+    private static readonly (byte R, byte G, byte B) Slate = Rgb(UiParts.Slate);
+    private static readonly (byte R, byte G, byte B) Crystal = Rgb(UiParts.CrystalButton);
 
     // A button whose price the wallet does not cover is darkened.
-    private static readonly (byte R, byte G, byte B) ShortAmber = (130, 88, 11);
+    private static readonly (byte R, byte G, byte B) ShortAmber = Darkened(Amber, new EventButton().notBuyTransfromColor.R);
 
     private readonly EventsSampleShot shot;
 
@@ -27,8 +29,8 @@ public sealed class EventsSampleWindowTests : IClassFixture<EventsSampleShot>
     [WindowFact]
     public void ALaunchedRowTurnsItsLaunchOffWhileItsLaserIsOnTheWay()
     {
-        AssertNear(Slate, Section(0, 280f, 10f));
-        AssertNear(Amber, Section(0, 1000f, 10f));
+        AssertNear(Slate, Section(0, Launch, 10f));
+        AssertNear(Amber, Section(0, UpgradeEnd, 10f));
 
         // The War's red beam between the launcher and the planet, above the panel.
         int beam = 0;
@@ -50,36 +52,36 @@ public sealed class EventsSampleWindowTests : IClassFixture<EventsSampleShot>
     [WindowFact]
     public void ANormalRowShowsItsButtonsDarkenedWhereTheWalletFallsShort()
     {
-        AssertNear(Teal, Section(2, 280f, 10f));
-        AssertNear(ShortAmber, Section(2, 1000f, 10f));
+        AssertNear(Teal, Section(2, Launch, 10f));
+        AssertNear(ShortAmber, Section(2, UpgradeEnd, 10f));
     }
 
     [WindowFact]
     public void AnUpgradingRowShowsItsBarPartlyFilledInPlaceOfTheUpgradeButton()
     {
-        AssertNear(Teal, Section(1, 660f, 58f));
-        AssertNear(Slate, Section(1, 1000f, 58f));
+        AssertNear(Teal, Section(1, Upgrade, 58f));
+        AssertNear(Slate, Section(1, UpgradeEnd, 58f));
     }
 
     [WindowFact]
     public void ARowAtItsTopLevelShowsTheMaxPanelInPlaceOfTheUpgradeButton()
     {
-        AssertNear(Slate, Section(3, 660f, 10f));
-        AssertNear(Slate, Section(3, 1000f, 10f));
+        AssertNear(Slate, Section(3, Upgrade, 10f));
+        AssertNear(Slate, Section(3, UpgradeEnd, 10f));
     }
 
     [WindowFact]
     public void ALockedRowShowsOnlyTheLockAndItsUnlockButton()
     {
-        AssertNear(Slate, Section(4, 280f, 10f));
-        AssertNear(Crystal, Section(4, 1000f, 10f));
+        AssertNear(Slate, Section(4, Launch, 10f));
+        AssertNear(Crystal, Section(4, UpgradeEnd, 10f));
     }
 
-    private (byte R, byte G, byte B) Section(int row, float x, float dy) => shot.At(new Vector2(x, SectionTop + (row * RowStep) + dy));
+    private static (byte R, byte G, byte B) Darkened((byte R, byte G, byte B) colour, float share) =>
+        ((byte)MathF.Round(colour.R * share), (byte)MathF.Round(colour.G * share), (byte)MathF.Round(colour.B * share));
+
+    private (byte R, byte G, byte B) Section(int row, float x, float dy) => shot.InRow(row, x, EventButton.SectionTop + dy);
 
     private static void AssertNear((byte R, byte G, byte B) expected, (byte R, byte G, byte B) actual) =>
         Assert.True(Difference(expected, actual) <= 12, $"Expected about {expected}, found {actual}.");
-
-    private static int Difference((byte R, byte G, byte B) a, (byte R, byte G, byte B) b) =>
-        Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);
 }

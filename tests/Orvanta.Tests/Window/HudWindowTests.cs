@@ -1,4 +1,5 @@
 using orvanta;
+using static Orvanta.Tests.Window.ShotPixels;
 
 namespace Orvanta.Tests.Window;
 
@@ -39,15 +40,20 @@ public sealed class HudWindowTests : IClassFixture<HudSampleShot>, IClassFixture
     [WindowFact]
     public void TheEventsTabIsTheSelectedOneAndTheBlockShowsOnTheBarAndTheTab()
     {
-        (byte R, byte G, byte B) selected = hud.At(286f, 1899f);
-        (byte R, byte G, byte B) other = hud.At(806f, 1899f);
+        // The middle of each tab's selected marker.
+        const float MarkerX = ButtonBar.AccentWidth + ((ButtonBar.Width - ButtonBar.AccentWidth) / 2f);
+        const float MarkerY = ScreenBottomBar.TabTop + ButtonBar.Height - (ButtonBar.MarkerHeight / 2f);
+        (byte R, byte G, byte B) selected = hud.At(ScreenBottomBar.EventsTabLeft + MarkerX, MarkerY);
+        (byte R, byte G, byte B) other = hud.At(ScreenBottomBar.GunTabLeft + MarkerX, MarkerY);
         Assert.True(Difference(Rgb(UiParts.Teal), selected) <= Near, $"Events tab marker is {selected}.");
         Assert.True(Difference(Rgb(UiParts.Danger), other) > Near, $"Gun tab marker is {other}.");
 
-        (byte R, byte G, byte B) edge = hud.At(540f, 1693f);
+        (byte R, byte G, byte B) edge = hud.At(540f, ScreenBottomBar.Top - (ScreenBottomBar.BlockHeight / 2f));
         Assert.True(edge.R > edge.G + 40, $"The bar's block edge is {edge}.");
-        (byte R, byte G, byte B) panel = hud.At(30f, 992f);
-        Assert.True(Difference((120, 30, 30), panel) <= Near, $"The events tab's block panel is {panel}.");
+
+        // Just inside the block panel's top-left corner, which stands over the events tab's panel.
+        (byte R, byte G, byte B) panel = hud.At(ScreenEvents.PanelLeft + 6f, ScreenEvents.PanelTop - ScreenEvents.BlockGap - ScreenEvents.BlockHeight + 6f);
+        Assert.True(Difference(Rgb(ScreenEvents.Blocked), panel) <= Near, $"The events tab's block panel is {panel}.");
     }
 
     [WindowFact]
@@ -61,10 +67,4 @@ public sealed class HudWindowTests : IClassFixture<HudSampleShot>, IClassFixture
         (byte R, byte G, byte B) shaded = win.At(58f, 62f);
         Assert.InRange(shaded.R, 60, 140);
     }
-
-    private static (byte R, byte G, byte B) Rgb(Orvanta.Engine.Color colour) =>
-        ((byte)(colour.R * 255f), (byte)(colour.G * 255f), (byte)(colour.B * 255f));
-
-    private static int Difference((byte R, byte G, byte B) a, (byte R, byte G, byte B) b) =>
-        Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);
 }

@@ -1,5 +1,6 @@
 using Orvanta.Engine;
 using orvanta;
+using static Orvanta.Tests.Window.ShotPixels;
 
 namespace Orvanta.Tests.Window;
 
@@ -52,10 +53,4 @@ public sealed class MenuWindowTests : IClassFixture<MenuSampleShot>, IClassFixtu
         Assert.True(Difference(Rgb(LoadingScreenLayout.Fill), loading.At(bar.X + (bar.Width * 0.45f), y)) <= Near, $"The filled part is {loading.At(bar.X + (bar.Width * 0.45f), y)}.");
         Assert.True(Difference(Rgb(LoadingScreenLayout.Track), loading.At(bar.X + (bar.Width * 0.55f), y)) <= Near, $"The empty part is {loading.At(bar.X + (bar.Width * 0.55f), y)}.");
     }
-
-    private static (byte R, byte G, byte B) Rgb(Color colour) =>
-        ((byte)(colour.R * 255f), (byte)(colour.G * 255f), (byte)(colour.B * 255f));
-
-    private static int Difference((byte R, byte G, byte B) a, (byte R, byte G, byte B) b) =>
-        Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);
 }

@@ -1,3 +1,5 @@
+using static Orvanta.Tests.Window.ShotPixels;
+
 namespace Orvanta.Tests.Window;
 
 public sealed class PlaceholderWindowTests : IDisposable
@@ -30,7 +32,4 @@ public sealed class PlaceholderWindowTests : IDisposable
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
-
-    private static int Difference((byte R, byte G, byte B) a, (byte R, byte G, byte B) b) =>
-        Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);
 }

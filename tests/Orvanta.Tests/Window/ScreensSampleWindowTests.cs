@@ -1,4 +1,5 @@
 using orvanta;
+using static Orvanta.Tests.Window.ShotPixels;
 
 namespace Orvanta.Tests.Window;
 
@@ -57,10 +58,4 @@ public sealed class ScreensSampleWindowTests : IClassFixture<ScreensSampleShot>
 
         return edge;
     }
-
-    private static (byte R, byte G, byte B) Rgb(Orvanta.Engine.Color colour) =>
-        ((byte)(colour.R * 255f), (byte)(colour.G * 255f), (byte)(colour.B * 255f));
-
-    private static int Difference((byte R, byte G, byte B) a, (byte R, byte G, byte B) b) =>
-        Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B);
 }

@@ -20,11 +20,9 @@ public abstract class EventPanelFixture : RunRecordFixture
         Controller = Host.Runtime.CreateNode("EventController").Add<EventController>();
         Population = Host.Runtime.CreateNode("PopulationController").Add<PopulationController>();
         Screen = Host.Runtime.CreateNode("ScreenEvents").Add<ScreenEvents>();
-        Screen.eventButtonPrefab = EventRowTemplate.Create();
         ScreenBottomBar bar = Host.Runtime.CreateNode("ScreenBottomBar").Add<ScreenBottomBar>();
-        EventsTab = Host.Runtime.CreateNode("Events tab", bar.Node).Add<ButtonEvents>();
+        EventsTab = bar.FoundButton<ButtonEvents>()!;
         EventsTab.effectAnimator = EventsTab.Node.Add<Animator>();
-        bar.Buttons.Add(EventsTab);
         GUIController gui = Host.Runtime.CreateNode("GUIController").Add<GUIController>();
         gui.currentScreens = [Screen, bar];
         gui.screenPrefabs = [new Template("ScreenNotEnoughMoney", node => node.Add<ScreenNotEnoughMoney>())];
@@ -37,6 +35,7 @@ public abstract class EventPanelFixture : RunRecordFixture
         Population.AddEventViewListener(Screen);
         Screen.Connect(Controller, Population, Tips);
         bar.Connect(Controller, Gun, news, Screen);
+        bar.FoundButton<ButtonModeDestroyer>()!.Connect(Gun, bar, Host.Runtime.CreateNode("ScreenModeDestroyer").Add<ScreenModeDestroyer>());
         Host.RunFrames(2);
         Screen.ShortageOffer = gui.FoundScreen<ScreenNotEnoughMoney>();
         Store.GetCurrentData.PlayerData.isFirstEvent = true;

@@ -16,10 +16,8 @@ public sealed class ScreenEventsTests : EventPanelFixture
         // A second screen connected after the controller's start, so that it listens to the block.
         panel = Host.Runtime.CreateNode("Block screen").Add<ScreenEvents>();
         panel.Connect(Controller, Population, Tips);
-        blockPanel = Host.Runtime.CreateNode("Block", panel.Node);
-        blockText = Host.Runtime.CreateNode("Days", blockPanel).Add<Label>();
-        panel.blockPanelTransform = blockPanel;
-        panel.messageBlockText = blockText;
+        blockPanel = panel.blockPanelTransform;
+        blockText = panel.messageBlockText;
     }
 
     [Theory]

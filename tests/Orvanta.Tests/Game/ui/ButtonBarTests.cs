@@ -16,14 +16,13 @@ public sealed class ButtonBarTests : IDisposable
     {
         SingletonRuntime.Current = host.Runtime;
         Node node = host.Runtime.CreateNode("tab");
-        button = node.Add<Button>();
-        button.OnClick.AddListener(() => earlierClicks++);
-        marker = host.Runtime.CreateNode("marker", node);
-        marker.SetActive(false);
-        animator = node.Add<Animator>();
         tab = node.Add<TabButton>();
-        tab.clickButton = button;
-        tab.helperButtonImage = marker;
+        button = tab.clickButton;
+
+        // A listener from before the tab's start, which the start replaces.
+        button.OnClick.AddListener(() => earlierClicks++);
+        marker = tab.helperButtonImage;
+        animator = node.Add<Animator>();
         tab.effectAnimator = animator;
         host.RunFrames(1);
     }

@@ -51,10 +51,9 @@ public sealed class DefenseRocketTests : PlanetViewFixture
         screens.currentScreens = [events, bar];
         Host.RunFrames(1);
         events.Hide();
-        ButtonEvents button = bar.Node.Add<ButtonEvents>();
-        ButtonModeProbe other = Host.Runtime.CreateNode("other").Add<ButtonModeProbe>();
-        bar.Buttons.Add(other);
-        bar.Buttons.Add(button);
+        ButtonEvents button = bar.FoundButton<ButtonEvents>()!;
+        ButtonModeDestroyer other = bar.FoundButton<ButtonModeDestroyer>()!;
+        other.Connect(Host.Runtime.CreateNode("gun").Add<GunController>(), bar, Host.Runtime.CreateNode("gun screen").Add<ScreenModeDestroyer>());
         other.ActivateButton();
         Tips.SetEventsTab(bar, events);
 
@@ -155,15 +154,5 @@ public sealed class DefenseRocketTests : PlanetViewFixture
         var rockets = new List<RocketDefenseFly>();
         Host.Runtime.FindAll(rockets);
         return [.. rockets.Where(r => r.IsFlying)];
-    }
-
-    // Another tab of the bar, so the lookup by exact type has something to pass over.
-    private sealed class ButtonModeProbe : ButtonBar
-    {
-        public bool IsActivated { get; private set; }
-
-        public override void ActivateButton() => IsActivated = true;
-
-        public override void DeactivateButton() => IsActivated = false;
     }
 }

@@ -1,3 +1,4 @@
+using Orvanta.Engine;
 using orvanta;
 
 namespace Orvanta.Tests.Game.Ui;
@@ -5,6 +6,10 @@ namespace Orvanta.Tests.Game.Ui;
 internal sealed class TabButton : ButtonBar
 {
     public int Clicks { get; private set; }
+
+    protected override string Key => "tab";
+
+    protected override Color Accent => Color.White;
 
     public override void Click()
     {
