@@ -1,3 +1,4 @@
+using Orvanta.Samples;
 using orvanta;
 
 namespace Orvanta.Tests.Window;

@@ -1,6 +1,7 @@
 using Orvanta.Engine;
+using orvanta;
 
-namespace orvanta;
+namespace Orvanta.Samples;
 
 /// <summary>
 /// The game scene started on its own, to look at: a run on Earth's first level with an epidemic running and,
@@ -26,7 +27,7 @@ internal sealed class GameSceneSample : Behaviour
 
     protected override void Start() => Run(Play());
 
-    private IEnumerator<Wait> Play()
+    private static IEnumerator<Wait> Play()
     {
         yield return Wait.Until(static () => Singleton<DeathGame>.IsAwake);
 

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Orvanta.Engine;
+using Orvanta.Engine.Raylib;
 
-namespace Orvanta.Engine.Raylib;
+namespace Orvanta.Samples;
 
 /// <summary>
 /// A turning Earth under drifting clouds before a starfield, to see the 3D pass at work; the ice and lava variants

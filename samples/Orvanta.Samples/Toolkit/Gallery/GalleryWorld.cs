@@ -1,6 +1,8 @@
 using System.Numerics;
+using Orvanta.Engine;
+using Orvanta.Engine.Raylib;
 
-namespace Orvanta.Engine.Raylib;
+namespace Orvanta.Samples;
 
 /// <summary>
 /// The gallery's 3D half, below the widgets: the Earth with a moon circling it, the ice and lava planets under it,
