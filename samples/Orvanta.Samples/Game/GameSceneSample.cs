@@ -16,13 +16,20 @@ internal sealed class GameSceneSample : Behaviour
 
     public static void Build(Runtime runtime)
     {
-        ManagersCreator creator = runtime.CreateNode("ManagersCreator").Add<ManagersCreator>();
-        creator.curStateGame = StateGameEnum.Pause;
-        creator.namePlanet = NamePlanet.Earth;
-        creator.typePlanet = TypePlanet.Planet_2;
+        runtime.CreateNode("ManagersCreator").Add<ManagersCreator>();
         runtime.CreateNode("Ads").Add<AdmobController>();
-        GameSceneBuilder.Build(runtime);
+
+        // Made before the game's root, so the run's planet is chosen by the time the root wakes.
         runtime.CreateNode("Game sample").Add<GameSceneSample>();
+        GameSceneBuilder.Build(runtime);
+    }
+
+    // After the managers' start-up, which honours a start planet and state only in a debug build.
+    protected override void Awake()
+    {
+        GameManager game = GameManager.Instance;
+        game.SetPlanet(NamePlanet.Earth, TypePlanet.Planet_2);
+        game.SetStateGame(StateGameEnum.Pause);
     }
 
     protected override void Start() => Run(Play());
