@@ -8,15 +8,11 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-#if DEBUG
-        const bool isDebug = true;
-#else
-        const bool isDebug = false;
-#endif
         DesktopHost host;
         try
         {
-            host = new DesktopHost(HostOptions.Parse(args), isDebug, SampleScenes.All, SampleScenes.Start)
+            // A tool for developers: always a development build, whatever the compile configuration.
+            host = new DesktopHost(HostOptions.Parse(args), isDebug: true, SampleScenes.All, SampleScenes.Start)
             {
                 AddTextures = UiSampleScene.RegisterTextures,
             };
