@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Orvanta.Engine;
-using Orvanta.Engine.Raylib;
+using Orvanta.Samples;
 
 namespace Orvanta.Bench;
 

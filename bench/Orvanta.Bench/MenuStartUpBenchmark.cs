@@ -3,6 +3,7 @@ using BenchmarkDotNet.Engines;
 using Orvanta.Engine;
 using Orvanta.Engine.Raylib;
 using orvanta;
+using Orvanta.Samples;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -67,11 +68,11 @@ public class MenuStartUpBenchmark
         CloseWindow();
     }
 
-    /// <summary>The host alone: its window and runtime with the engine's placeholder scene, drawn as many frames as the menu takes.</summary>
+    /// <summary>The host alone: its window and runtime with the samples' placeholder scene, drawn as many frames as the menu takes.</summary>
     [Benchmark]
     public int HostOnly()
     {
-        var host = new DesktopHost(HostOptions.Parse(["--data-dir", dataFolder]), isDebug: false);
+        var host = new DesktopHost(HostOptions.Parse(["--data-dir", dataFolder]), isDebug: false, [new(PlaceholderScene.Name, PlaceholderScene.Build)], PlaceholderScene.Name);
         host.Runtime.AddSystem(SystemPhase.Draw, new QuitAfterFirstFrames(host.Runtime, MenuFrames));
         return host.Run();
     }

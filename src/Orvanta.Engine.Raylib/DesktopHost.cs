@@ -12,17 +12,6 @@ public sealed class DesktopHost
 
     private static readonly string AssetsFolder = Path.Combine(AppContext.BaseDirectory, "assets");
 
-    private static readonly HostScene[] EngineScenes =
-    [
-        new(PlaceholderScene.Name, PlaceholderScene.Build),
-        new(FxSampleScene.Name, FxSampleScene.Build),
-        new(UiSampleScene.Name, UiSampleScene.Build),
-        new(PlanetSampleScene.Name, PlanetSampleScene.Build),
-        new(PlanetSampleScene.IceName, PlanetSampleScene.BuildIce),
-        new(PlanetSampleScene.LavaName, PlanetSampleScene.BuildLava),
-        new(GalleryScene.Name, GalleryScene.Build),
-    ];
-
     private readonly HostOptions options;
     private readonly DesktopPlatform platform;
     private readonly Runtime runtime;
@@ -32,15 +21,17 @@ public sealed class DesktopHost
     private readonly RaylibTextMeasurer measurer;
     private readonly DataFolderLock folderLock;
 
-    /// <param name="gameScenes">The game's own scenes, registered after the engine's samples.</param>
-    /// <param name="startScene">The scene to start in when the options name none; the placeholder when null.</param>
-    /// <exception cref="ArgumentException">The options or <paramref name="startScene"/> name a scene that does not exist.</exception>
+    /// <param name="scenes">The scenes the options may name; the host has none of its own.</param>
+    /// <param name="startScene">The scene to start in when the options name none.</param>
+    /// <exception cref="ArgumentException">The options or <paramref name="startScene"/> name a scene that is not in <paramref name="scenes"/>.</exception>
     /// <exception cref="DataFolderException">The data folder cannot be used, or another copy of the game holds it.</exception>
-    public DesktopHost(HostOptions options, bool isDebug, IReadOnlyList<HostScene>? gameScenes = null, string? startScene = null)
+    public DesktopHost(HostOptions options, bool isDebug, IReadOnlyList<HostScene> scenes, string startScene)
     {
         ArgumentNullException.ThrowIfNull(options);
-        sceneTable = [.. EngineScenes, .. gameScenes ?? []];
-        firstScene = options.Scene ?? startScene ?? PlaceholderScene.Name;
+        ArgumentNullException.ThrowIfNull(scenes);
+        ArgumentNullException.ThrowIfNull(startScene);
+        sceneTable = [.. scenes];
+        firstScene = options.Scene ?? startScene;
         if (!Array.Exists(sceneTable, scene => scene.Name == firstScene))
         {
             string names = string.Join(", ", sceneTable.Select(scene => scene.Name));
@@ -78,6 +69,9 @@ public sealed class DesktopHost
 
     /// <summary>The runtime the window drives; the game hooks its managers to it before <see cref="Run"/>.</summary>
     public Runtime Runtime => runtime;
+
+    /// <summary>Textures a caller makes in code, added once the window is open and before the first scene loads.</summary>
+    internal Action<TextureLibrary>? AddTextures { get; init; }
 
     /// <summary>Opens the window and runs until it is closed or the game quits; 1 when a requested shot could not be written.</summary>
     public int Run()
@@ -125,7 +119,7 @@ public sealed class DesktopHost
     private int Loop()
     {
         var textures = new TextureLibrary(AssetsFolder, runtime.Log);
-        UiSampleScene.RegisterTextures(textures);
+        AddTextures?.Invoke(textures);
         IconTextures.Register(textures, runtime.Files.Root, runtime.Log);
         using var renderer = new WindowRenderer(
             runtime,

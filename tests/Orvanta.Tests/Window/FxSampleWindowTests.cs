@@ -12,7 +12,7 @@ public sealed class FxSampleWindowTests : IDisposable
         string shot = Path.Combine(folder, "fx.png");
         using var display = new VirtualDisplay();
 
-        (int exitCode, string output) = GameProcess.Run(
+        (int exitCode, string output) = GameProcess.RunSamples(
             display, "--data-dir", Path.Combine(folder, "data"), "--seed", "1", "--scene", "fx-sample", "--shot", shot, "--after", "0.6", "--step", "0.0166667");
 
         Assert.True(exitCode == 0, $"The game exited with {exitCode}:\n{output}");

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Orvanta.Engine;
 using Orvanta.Engine.Raylib;
+using Orvanta.Samples;
 
 namespace Orvanta.Tests.Window;
 

@@ -2,12 +2,23 @@ using System.Diagnostics;
 
 namespace Orvanta.Tests.Window;
 
-/// <summary>Runs the built game as a child process on a display and collects what it printed.</summary>
+/// <summary>
+/// Runs the built game, or the samples executable, as a child process on a display and collects what it printed.
+/// Both are built beside the tests, since the test project references them.
+/// </summary>
 internal static class GameProcess
 {
     private static readonly TimeSpan RunLimit = TimeSpan.FromSeconds(90);
 
-    public static (int ExitCode, string Output) Run(VirtualDisplay display, params string[] arguments)
+    /// <summary>The game as a player starts it: its own scenes only.</summary>
+    public static (int ExitCode, string Output) Run(VirtualDisplay display, params string[] arguments) =>
+        Start("Orvanta.dll", display, arguments);
+
+    /// <summary>The samples executable, which starts the sample and gallery scenes.</summary>
+    public static (int ExitCode, string Output) RunSamples(VirtualDisplay display, params string[] arguments) =>
+        Start("Orvanta.Samples.dll", display, arguments);
+
+    private static (int ExitCode, string Output) Start(string assembly, VirtualDisplay display, string[] arguments)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -15,7 +26,7 @@ internal static class GameProcess
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Orvanta.dll"));
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, assembly));
         foreach (string argument in arguments)
         {
             start.ArgumentList.Add(argument);

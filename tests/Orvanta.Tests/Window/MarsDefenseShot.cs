@@ -1,4 +1,4 @@
-using orvanta;
+using Orvanta.Samples;
 
 namespace Orvanta.Tests.Window;
 

@@ -74,7 +74,7 @@ public sealed class PlanetWindowTests : IDisposable
         string shot = Path.Combine(folder, scene + ".png");
         using var display = new VirtualDisplay();
 
-        (int exitCode, string output) = GameProcess.Run(display, "--data-dir", Path.Combine(folder, "data"), "--seed", "1", "--scene", scene, "--shot", shot, "--after", "1", "--step", "0.0166667");
+        (int exitCode, string output) = GameProcess.RunSamples(display, "--data-dir", Path.Combine(folder, "data"), "--seed", "1", "--scene", scene, "--shot", shot, "--after", "1", "--step", "0.0166667");
 
         Assert.True(exitCode == 0, $"The game exited with {exitCode}:\n{output}");
         Assert.True(File.Exists(shot), $"No shot was written:\n{output}");

@@ -1,6 +1,6 @@
 namespace Orvanta.Tests.Window;
 
-/// <summary>One shot of a scene, taken on first use and shared by a test class.</summary>
+/// <summary>One shot of a sample scene, taken on first use and shared by a test class.</summary>
 public abstract class SceneShot : IDisposable
 {
     private const int CanvasWidth = 1080;
@@ -38,7 +38,7 @@ public abstract class SceneShot : IDisposable
     {
         string file = Path.Combine(folder, scene + ".png");
         using var display = new VirtualDisplay();
-        (int exitCode, string output) = GameProcess.Run(display, "--data-dir", Path.Combine(folder, "data"), "--seed", "1", "--scene", scene, "--shot", file, "--after", after, "--step", FrameStep);
+        (int exitCode, string output) = GameProcess.RunSamples(display, "--data-dir", Path.Combine(folder, "data"), "--seed", "1", "--scene", scene, "--shot", file, "--after", after, "--step", FrameStep);
         Assert.True(exitCode == 0 && File.Exists(file), $"The game exited with {exitCode} and no shot:\n{output}");
         return (PngImage.Read(file), output);
     }

@@ -1,3 +1,4 @@
+using Orvanta.Samples;
 using orvanta;
 using static Orvanta.Tests.Window.ShotPixels;
 

@@ -1,5 +1,6 @@
-using orvanta;
+using Orvanta.Samples;
 using Orvanta.Tests.Engine;
+using orvanta;
 
 namespace Orvanta.Tests.Game.UI;
 

@@ -1,4 +1,6 @@
-namespace orvanta;
+using orvanta;
+
+namespace Orvanta.Samples;
 
 /// <summary>Stands in for the run in the planet's sample scenes: no tutorial tips, and a hit costs no one.</summary>
 internal sealed class SampleStandIn(IPlanetView planet) : ITipsListener, IShotOwner

@@ -1,6 +1,7 @@
 using Orvanta.Engine;
+using orvanta;
 
-namespace orvanta;
+namespace Orvanta.Samples;
 
 /// <summary>
 /// The game scene's HUD over the Earth view, to look at: the figures of a run well under way, three running-event

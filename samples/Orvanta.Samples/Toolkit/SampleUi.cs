@@ -1,6 +1,7 @@
 using System.Numerics;
+using Orvanta.Engine;
 
-namespace Orvanta.Engine.Raylib;
+namespace Orvanta.Samples;
 
 /// <summary>Widget makers for the sample scenes: rects placed by their top-left corner, pivoted about their centre so they scale in place.</summary>
 internal static class SampleUi

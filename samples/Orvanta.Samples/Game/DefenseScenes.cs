@@ -1,7 +1,8 @@
 using System.Numerics;
 using Orvanta.Engine;
+using orvanta;
 
-namespace orvanta;
+namespace Orvanta.Samples;
 
 /// <summary>The planet's defense at play: Earth with its shield up, a rocket and a bullet in flight; Mars with its colonies' domes and a rocket.</summary>
 public static class DefenseScenes

@@ -1,10 +1,12 @@
 using System.Numerics;
-using static Orvanta.Engine.Raylib.SampleUi;
+using Orvanta.Engine;
+using Orvanta.Engine.Raylib;
+using static Orvanta.Samples.SampleUi;
 using static Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
 using RlImage = Raylib_cs.Image;
 
-namespace Orvanta.Engine.Raylib;
+namespace Orvanta.Samples;
 
 /// <summary>
 /// A page of every kind of UI drawing, to look at and to test against: a line of text per language the game

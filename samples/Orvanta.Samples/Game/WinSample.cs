@@ -1,6 +1,7 @@
 using Orvanta.Engine;
+using orvanta;
 
-namespace orvanta;
+namespace Orvanta.Samples;
 
 /// <summary>The win screen over the HUD and the Earth view, as a run ends on day 412.</summary>
 internal sealed class WinSample : Behaviour

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Orvanta.Engine;
 
-namespace Orvanta.Engine.Raylib;
+namespace Orvanta.Samples;
 
 /// <summary>The gallery's layout groups and its line graph.</summary>
 internal static class GalleryLayouts

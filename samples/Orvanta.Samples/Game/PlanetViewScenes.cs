@@ -1,6 +1,7 @@
 using Orvanta.Engine;
+using orvanta;
 
-namespace orvanta;
+namespace Orvanta.Samples;
 
 /// <summary>The planet view on its own: Earth with its defense up, and Mars with three colonies, one of them domed.</summary>
 public static class PlanetViewScenes

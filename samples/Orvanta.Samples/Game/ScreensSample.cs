@@ -1,6 +1,7 @@
 using Orvanta.Engine;
+using orvanta;
 
-namespace orvanta;
+namespace Orvanta.Samples;
 
 /// <summary>
 /// A scene to look at the screen manager with: a backdrop and a bar on two layers, the quit question growing

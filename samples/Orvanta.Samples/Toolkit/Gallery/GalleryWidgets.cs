@@ -1,6 +1,7 @@
 using System.Numerics;
+using Orvanta.Engine;
 
-namespace Orvanta.Engine.Raylib;
+namespace Orvanta.Samples;
 
 /// <summary>The gallery's canvas: a header, the languages, fills, buttons, layouts, a scroll view and a graph.</summary>
 internal static class GalleryWidgets

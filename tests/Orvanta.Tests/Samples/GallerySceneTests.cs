@@ -1,8 +1,8 @@
 using System.Numerics;
 using Orvanta.Engine;
-using Orvanta.Engine.Raylib;
+using Orvanta.Samples;
 
-namespace Orvanta.Tests.Engine.Raylib;
+namespace Orvanta.Tests.Samples;
 
 public sealed class GallerySceneTests : IDisposable
 {

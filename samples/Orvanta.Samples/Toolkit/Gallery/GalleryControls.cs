@@ -1,6 +1,7 @@
 using System.Numerics;
+using Orvanta.Engine;
 
-namespace Orvanta.Engine.Raylib;
+namespace Orvanta.Samples;
 
 /// <summary>The gallery's fills, buttons, canvas group and slider, each kept moving by a tween.</summary>
 internal static class GalleryControls

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Orvanta.Engine;
+using Orvanta.Engine.Raylib;
 
-namespace Orvanta.Engine.Raylib;
+namespace Orvanta.Samples;
 
 /// <summary>
 /// A look at the effects: a steady additive fountain rising from below, and soft alpha bursts above it with the

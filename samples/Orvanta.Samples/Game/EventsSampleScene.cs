@@ -1,8 +1,9 @@
 using System.Numerics;
 using Orvanta.Engine;
+using orvanta;
 using static orvanta.UiParts;
 
-namespace orvanta;
+namespace Orvanta.Samples;
 
 /// <summary>
 /// The events panel under the planet, to look at: the Earth level's rows in their views (normal, upgrading, top

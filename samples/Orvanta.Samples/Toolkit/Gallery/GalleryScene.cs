@@ -1,4 +1,6 @@
-namespace Orvanta.Engine.Raylib;
+using Orvanta.Engine;
+
+namespace Orvanta.Samples;
 
 /// <summary>
 /// One portrait page of everything the toolkit draws, with its tweens running: the widgets above, the planets

@@ -1,6 +1,9 @@
 using System.Numerics;
+using Orvanta.Engine;
+using Orvanta.Engine.Raylib;
+using orvanta;
 
-namespace Orvanta.Engine.Raylib;
+namespace Orvanta.Samples;
 
 /// <summary>
 /// A turning Earth under drifting clouds before a starfield, to see the 3D pass at work; the ice and lava variants
@@ -52,19 +55,6 @@ internal static class PlanetSampleScene
         return planet;
     }
 
-    /// <summary>A starfield quad far behind the origin, <paramref name="size"/> world units across.</summary>
-    internal static void AddStars(Runtime runtime, Vector2 size)
-    {
-        Node sky = runtime.CreateNode("Stars");
-        sky.LocalPosition = new Vector3(0f, 0f, -40f);
-        sky.LocalScale = new Vector3(size, 1f);
-        MeshRenderer stars = MeshRenderer.AddTo(sky, MeshShape.Quad, new MaterialAsset("Stars", ShaderNames.Unlit) { MainTexture = TextureNames.Stars });
-
-        // The middle band of the sky map, where its stars are round, at one texel per texel across the quad.
-        stars.Material.TextureScale = new Vector2(0.3f, 0.5f);
-        stars.Material.TextureOffset = new Vector2(0f, 0.25f);
-    }
-
     private static void Make(Runtime runtime, float ice, float lava)
     {
         Node view = runtime.CreateNode("Camera");
@@ -72,7 +62,7 @@ internal static class PlanetSampleScene
         view.Add<Camera>().Background = Color.Black;
 
         runtime.CreateNode("Sun").Add<DirectionalLight>().ShineAlong(new Vector3(0.75f, -0.35f, -0.6f));
-        AddStars(runtime, new Vector2(24f, 40f));
+        PlanetTemplates.AddStars(runtime, new Vector2(24f, 40f));
         AddPlanet(runtime, "Planet", Vector3.Zero, PlanetSize, ice, lava);
     }
 

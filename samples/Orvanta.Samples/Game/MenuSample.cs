@@ -1,7 +1,8 @@
 using System.Numerics;
 using Orvanta.Engine;
+using orvanta;
 
-namespace orvanta;
+namespace Orvanta.Samples;
 
 /// <summary>
 /// The menu as a player meets it: Earth behind the main panel with a saved run to continue, or, in the second

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Orvanta.Engine;
 
-namespace Orvanta.Engine.Raylib;
+namespace Orvanta.Samples;
 
 /// <summary>A scroll view over a grid of hundreds of coloured tiles, scrolled down and back up by a tween.</summary>
 internal static class GalleryTiles

@@ -1,8 +1,10 @@
 using System.Numerics;
+using Orvanta.Engine;
+using Orvanta.Engine.Raylib;
 
-namespace Orvanta.Engine.Raylib;
+namespace Orvanta.Samples;
 
-/// <summary>What the window shows until the game's own scenes exist: a lit, turning sphere and the title.</summary>
+/// <summary>The plainest frame the host draws: a lit, turning sphere and the title.</summary>
 internal static class PlaceholderScene
 {
     public const string Name = "placeholder";

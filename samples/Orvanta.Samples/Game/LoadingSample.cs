@@ -1,8 +1,9 @@
 using System.Numerics;
 using Localization;
 using Orvanta.Engine;
+using orvanta;
 
-namespace orvanta;
+namespace Orvanta.Samples;
 
 /// <summary>The loading screen over Earth with its bar half full.</summary>
 internal static class LoadingSample

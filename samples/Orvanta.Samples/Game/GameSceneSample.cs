@@ -1,6 +1,7 @@
 using Orvanta.Engine;
+using orvanta;
 
-namespace orvanta;
+namespace Orvanta.Samples;
 
 /// <summary>
 /// The game scene started on its own, to look at: a run on Earth's first level with an epidemic running and,
@@ -15,18 +16,25 @@ internal sealed class GameSceneSample : Behaviour
 
     public static void Build(Runtime runtime)
     {
-        ManagersCreator creator = runtime.CreateNode("ManagersCreator").Add<ManagersCreator>();
-        creator.curStateGame = StateGameEnum.Pause;
-        creator.namePlanet = NamePlanet.Earth;
-        creator.typePlanet = TypePlanet.Planet_2;
+        runtime.CreateNode("ManagersCreator").Add<ManagersCreator>();
         runtime.CreateNode("Ads").Add<AdmobController>();
-        GameSceneBuilder.Build(runtime);
+
+        // Made before the game's root, so the run's planet is chosen by the time the root wakes.
         runtime.CreateNode("Game sample").Add<GameSceneSample>();
+        GameSceneBuilder.Build(runtime);
+    }
+
+    // After the managers' start-up, which honours a start planet and state only in a debug build.
+    protected override void Awake()
+    {
+        GameManager game = GameManager.Instance;
+        game.SetPlanet(NamePlanet.Earth, TypePlanet.Planet_2);
+        game.SetStateGame(StateGameEnum.Pause);
     }
 
     protected override void Start() => Run(Play());
 
-    private IEnumerator<Wait> Play()
+    private static IEnumerator<Wait> Play()
     {
         yield return Wait.Until(static () => Singleton<DeathGame>.IsAwake);
 

@@ -1,6 +1,9 @@
 using System.Numerics;
+using Orvanta.Engine;
+using Orvanta.Engine.Raylib;
+using orvanta;
 
-namespace Orvanta.Engine.Raylib;
+namespace Orvanta.Samples;
 
 /// <summary>
 /// The gallery's 3D half, below the widgets: the Earth with a moon circling it, the ice and lava planets under it,
@@ -38,7 +41,7 @@ internal static class GalleryWorld
         view.LocalPosition = CameraPosition;
         view.Add<Camera>().Background = Color.Black;
         runtime.CreateNode("Sun").Add<DirectionalLight>().ShineAlong(new Vector3(0.75f, -0.35f, -0.6f));
-        PlanetSampleScene.AddStars(runtime, new Vector2(26f, 44f));
+        PlanetTemplates.AddStars(runtime, new Vector2(26f, 44f));
 
         Node earth = PlanetSampleScene.AddPlanet(runtime, EarthName, EarthPosition, EarthSize, ice: 0f, lava: 0f);
         Node ice = PlanetSampleScene.AddPlanet(runtime, IceName, IcePosition, SmallSize, ice: 1f, lava: 0f);

@@ -1,0 +1,30 @@
+using Orvanta.Engine;
+using Orvanta.Engine.Raylib;
+using orvanta;
+
+namespace Orvanta.Samples;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        DesktopHost host;
+        try
+        {
+            // A tool for developers: always a development build, whatever the compile configuration.
+            host = new DesktopHost(HostOptions.Parse(args), isDebug: true, SampleScenes.All, SampleScenes.Start)
+            {
+                AddTextures = UiSampleScene.RegisterTextures,
+            };
+        }
+        catch (Exception exception) when (exception is ArgumentException or DataFolderException)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 2;
+        }
+
+        // The game's pieces reach their managers through the singletons, as in the game.
+        SingletonRuntime.Current = host.Runtime;
+        return host.Run();
+    }
+}

@@ -1,0 +1,33 @@
+using Orvanta.Engine.Raylib;
+
+namespace Orvanta.Samples;
+
+/// <summary>The sample scenes as the samples executable starts them by name: the toolkit's first, then the game's pieces.</summary>
+internal static class SampleScenes
+{
+    /// <summary>The scene a plain start opens: everything the toolkit draws.</summary>
+    public const string Start = GalleryScene.Name;
+
+    public static readonly HostScene[] All =
+    [
+        new(PlaceholderScene.Name, PlaceholderScene.Build),
+        new(FxSampleScene.Name, FxSampleScene.Build),
+        new(UiSampleScene.Name, UiSampleScene.Build),
+        new(PlanetSampleScene.Name, PlanetSampleScene.Build),
+        new(PlanetSampleScene.IceName, PlanetSampleScene.BuildIce),
+        new(PlanetSampleScene.LavaName, PlanetSampleScene.BuildLava),
+        new(GalleryScene.Name, GalleryScene.Build),
+        new(GameSceneSample.Name, GameSceneSample.Build),
+        new(ScreensSample.Name, ScreensSample.Build),
+        new(PlanetViewScenes.EarthName, runtime => PlanetViewScenes.BuildEarth(runtime)),
+        new(PlanetViewScenes.MarsName, runtime => PlanetViewScenes.BuildMars(runtime)),
+        new(EventsSampleScene.Name, EventsSampleScene.Build),
+        new(DefenseScenes.EarthName, runtime => DefenseScenes.BuildEarth(runtime)),
+        new(DefenseScenes.MarsName, runtime => DefenseScenes.BuildMars(runtime)),
+        new(HudSample.Name, HudSample.Build),
+        new(WinSample.Name, WinSample.Build),
+        new(MenuSample.Name, MenuSample.BuildMenu),
+        new(MenuSample.PlanetChoiceName, MenuSample.BuildPlanetChoice),
+        new(LoadingSample.Name, LoadingSample.Build),
+    ];
+}
