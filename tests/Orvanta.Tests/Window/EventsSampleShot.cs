@@ -1,5 +1,6 @@
 using System.Numerics;
 using orvanta;
+using Orvanta.Samples;
 
 namespace Orvanta.Tests.Window;
 
