@@ -31,16 +31,18 @@ public sealed class DesktopHost
     private readonly HostScene[] sceneTable;
     private readonly RaylibTextMeasurer measurer;
     private readonly DataFolderLock folderLock;
+    private readonly HostApp app;
+    private readonly string cacheFolder;
 
-    /// <param name="gameScenes">The game's own scenes, registered after the engine's samples.</param>
-    /// <param name="startScene">The scene to start in when the options name none; the placeholder when null.</param>
-    /// <exception cref="ArgumentException">The options or <paramref name="startScene"/> name a scene that does not exist.</exception>
+    /// <exception cref="ArgumentException">The options or the app name a scene that does not exist.</exception>
     /// <exception cref="DataFolderException">The data folder cannot be used, or another copy of the game holds it.</exception>
-    public DesktopHost(HostOptions options, bool isDebug, IReadOnlyList<HostScene>? gameScenes = null, string? startScene = null)
+    public DesktopHost(HostOptions options, bool isDebug, HostApp app)
     {
         ArgumentNullException.ThrowIfNull(options);
-        sceneTable = [.. EngineScenes, .. gameScenes ?? []];
-        firstScene = options.Scene ?? startScene ?? PlaceholderScene.Name;
+        ArgumentNullException.ThrowIfNull(app);
+        this.app = app;
+        sceneTable = [.. EngineScenes, .. app.Scenes];
+        firstScene = options.Scene ?? app.StartScene ?? PlaceholderScene.Name;
         if (!Array.Exists(sceneTable, scene => scene.Name == firstScene))
         {
             string names = string.Join(", ", sceneTable.Select(scene => scene.Name));
@@ -49,12 +51,13 @@ public sealed class DesktopHost
 
         this.options = options;
         var clock = new SystemDeviceClock();
-        string dataFolder = ResolveDataFolder(options.DataDir);
+        string dataFolder = ResolveFolder(options.DataDir, DataFolder.Resolve);
+        cacheFolder = ResolveFolder(options.CacheDir, CacheFolder.Resolve);
         var log = new FileLog(dataFolder, clock, new ConsoleLog { Enabled = isDebug });
         var files = new DataFolderFileStore(dataFolder, clock, log);
         folderLock = DataFolderLock.Acquire(files.Root);
         measurer = new RaylibTextMeasurer(new FontCache(log));
-        platform = new DesktopPlatform(isDebug);
+        platform = new DesktopPlatform(app.ProductName, isDebug);
         SetTraceLogLevel(TraceLogLevel.Warning);
         audio = RaylibAudioBackend.Open(log);
         runtime = new Runtime(new RuntimeServices
@@ -99,11 +102,11 @@ public sealed class DesktopHost
         }
     }
 
-    private static string ResolveDataFolder(string? commandLineDir)
+    private string ResolveFolder(string? commandLineDir, Func<string, string?, Func<string, string?>, string> resolve)
     {
         try
         {
-            return DataFolder.Resolve(commandLineDir, Environment.GetEnvironmentVariable);
+            return resolve(app.FolderName, commandLineDir, Environment.GetEnvironmentVariable);
         }
         catch (Exception exception) when (exception is ArgumentException or NotSupportedException or PathTooLongException)
         {
@@ -124,13 +127,12 @@ public sealed class DesktopHost
 
     private int Loop()
     {
-        var textures = new TextureLibrary(AssetsFolder, runtime.Log);
+        using var textures = new TextureStore(AssetsFolder, app.Textures, new PaintedImageCache(cacheFolder, new PngCodec(), runtime.Log), runtime.Log);
         UiSampleScene.RegisterTextures(textures);
-        IconTextures.Register(textures, runtime.Files.Root, runtime.Log);
         using var renderer = new WindowRenderer(
             runtime,
             [
-                new Render3DLayer(runtime),
+                new Render3DLayer(runtime, textures, app.Shaders),
                 new ParticleLayer(runtime),
                 new UiLayer(runtime, measurer, textures),
             ]);

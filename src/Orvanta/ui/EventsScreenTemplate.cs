@@ -43,7 +43,7 @@ internal static class EventsScreenTemplate
         screen.messageBlockText = Text(block.Node, "Days", 440f, 0f, 160f, BlockHeight, 44f, TextAlignment.MiddleCenter, bold: true);
         screen.unlockDamageHardButton = Button(block.Node, "Shorten", 640f, 12f, 368f, BlockHeight - 24f, Crystal);
         screen.countUnlockText = Text(screen.unlockDamageHardButton.Node, "Days off", 16f, 0f, 180f, BlockHeight - 24f, 38f, TextAlignment.MiddleLeft, bold: true);
-        Icon(screen.unlockDamageHardButton.Node, "icons/ui/crystal", 216f, 14f, 44f);
+        Icon(screen.unlockDamageHardButton.Node, Icons.Crystal, 216f, 14f, 44f);
         screen.costUnlockText = Text(screen.unlockDamageHardButton.Node, "Price", 266f, 0f, 90f, BlockHeight - 24f, 38f, TextAlignment.MiddleLeft, bold: true);
         block.Node.SetActive(false);
     }
