@@ -72,7 +72,7 @@ public class MenuStartUpBenchmark
     [Benchmark]
     public int HostOnly()
     {
-        var host = new DesktopHost(HostOptions.Parse(["--data-dir", dataFolder]), isDebug: false, [new(PlaceholderScene.Name, PlaceholderScene.Build)], PlaceholderScene.Name);
+        var host = new DesktopHost(Options(), isDebug: false, GameApp.Host with { Scenes = [new(PlaceholderScene.Name, PlaceholderScene.Build)], StartScene = PlaceholderScene.Name });
         host.Runtime.AddSystem(SystemPhase.Draw, new QuitAfterFirstFrames(host.Runtime, MenuFrames));
         return host.Run();
     }
@@ -80,11 +80,13 @@ public class MenuStartUpBenchmark
     [Benchmark]
     public int Menu()
     {
-        var host = new DesktopHost(HostOptions.Parse(["--data-dir", dataFolder]), isDebug: false, Scenes, GameManager.MenuSceneName);
+        var host = new DesktopHost(Options(), isDebug: false, GameApp.Host with { Scenes = Scenes, StartScene = GameManager.MenuSceneName });
         SingletonRuntime.Current = host.Runtime;
         host.Runtime.AddSystem(SystemPhase.Draw, new QuitWhenMenuIsUp(host.Runtime));
         int exitCode = host.Run();
         SingletonRuntime.Current = null;
         return exitCode;
     }
+
+    private HostOptions Options() => HostOptions.Parse(["--data-dir", dataFolder, "--cache-dir", SharedCache.Folder]);
 }

@@ -33,11 +33,14 @@ public class PlanetViewBenchmark
         SetConfigFlags(0);
         InitWindow(540, 960, "Orvanta planet view benchmark");
         SetTargetFPS(0);
-        scene = new BenchScene(runtime =>
-        {
-            SingletonRuntime.Current = runtime;
-            PlanetViewScenes.BuildEarth(runtime);
-        });
+        scene = new BenchScene(
+            runtime =>
+            {
+                SingletonRuntime.Current = runtime;
+                PlanetViewScenes.BuildEarth(runtime);
+            },
+            GameApp.Host,
+            SharedCache.Folder);
         bare = new BareTexturedSphere();
 
         // Textures are painted or read and shaders compiled on the first frames; the measured ones are steady.

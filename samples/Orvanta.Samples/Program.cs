@@ -12,7 +12,8 @@ internal static class Program
         try
         {
             // A tool for developers: always a development build, whatever the compile configuration.
-            host = new DesktopHost(HostOptions.Parse(args), isDebug: true, SampleScenes.All, SampleScenes.Start)
+            HostApp samples = GameApp.Host with { Scenes = SampleScenes.All, StartScene = SampleScenes.Start };
+            host = new DesktopHost(HostOptions.Parse(args), isDebug: true, samples)
             {
                 AddTextures = UiSampleScene.RegisterTextures,
             };

@@ -24,15 +24,18 @@ internal sealed class BenchScene : IDisposable
 
     private readonly string dataFolder;
     private readonly WindowRenderer renderer;
+    private readonly TextureStore textures;
 
     public BenchScene()
-        : this(Build)
+        : this(Build, new HostApp(Name, Name) { Scenes = [], StartScene = Name }, cacheFolder: null)
     {
     }
 
-    /// <summary>The same path with another scene, built by <paramref name="build"/>.</summary>
-    public BenchScene(Action<Runtime> build)
+    /// <summary>The same path with another scene, built by <paramref name="build"/>, and the app's art.</summary>
+    /// <param name="cacheFolder">Where painted images are kept; a folder of the run's own when null.</param>
+    public BenchScene(Action<Runtime> build, HostApp app, string? cacheFolder)
     {
+        ArgumentNullException.ThrowIfNull(app);
         dataFolder = Directory.CreateTempSubdirectory("orvanta-bench-").FullName;
         var clock = new SystemDeviceClock();
         var log = new ConsoleLog();
@@ -46,12 +49,14 @@ internal sealed class BenchScene : IDisposable
             Settings = new FileSettingsStore(files, log),
             Files = files,
             Resources = new AssetResources(assets),
-            Platform = new DesktopPlatform(isDebug: false),
+            Platform = new DesktopPlatform(app.ProductName, isDebug: false),
             Log = log,
             TextMeasurer = measurer,
         });
 
-        renderer = new WindowRenderer(Runtime, [new Render3DLayer(Runtime), new UiLayer(Runtime, measurer, new TextureLibrary(assets, log))]);
+        var cache = new PaintedImageCache(cacheFolder ?? Path.Combine(dataFolder, "cache"), new PngCodec(), log);
+        textures = new TextureStore(assets, app.Textures, cache, log);
+        renderer = new WindowRenderer(Runtime, [new Render3DLayer(Runtime, textures, app.Shaders), new UiLayer(Runtime, measurer, textures)]);
         Runtime.AddSystem(SystemPhase.Draw, renderer);
         Runtime.Scenes.Register(Name, 0, build);
         Runtime.Scenes.Load(Name);
@@ -81,6 +86,7 @@ internal sealed class BenchScene : IDisposable
         Runtime.Quit();
         Runtime.RemoveSystem(SystemPhase.Draw, renderer);
         renderer.Dispose();
+        textures.Dispose();
         Directory.Delete(dataFolder, recursive: true);
     }
 

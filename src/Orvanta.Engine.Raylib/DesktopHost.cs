@@ -20,18 +20,18 @@ public sealed class DesktopHost
     private readonly HostScene[] sceneTable;
     private readonly RaylibTextMeasurer measurer;
     private readonly DataFolderLock folderLock;
+    private readonly HostApp app;
+    private readonly string cacheFolder;
 
-    /// <param name="scenes">The scenes the options may name; the host has none of its own.</param>
-    /// <param name="startScene">The scene to start in when the options name none.</param>
-    /// <exception cref="ArgumentException">The options or <paramref name="startScene"/> name a scene that is not in <paramref name="scenes"/>.</exception>
+    /// <exception cref="ArgumentException">The options or the app name a scene that is not among the app's scenes.</exception>
     /// <exception cref="DataFolderException">The data folder cannot be used, or another copy of the game holds it.</exception>
-    public DesktopHost(HostOptions options, bool isDebug, IReadOnlyList<HostScene> scenes, string startScene)
+    public DesktopHost(HostOptions options, bool isDebug, HostApp app)
     {
         ArgumentNullException.ThrowIfNull(options);
-        ArgumentNullException.ThrowIfNull(scenes);
-        ArgumentNullException.ThrowIfNull(startScene);
-        sceneTable = [.. scenes];
-        firstScene = options.Scene ?? startScene;
+        ArgumentNullException.ThrowIfNull(app);
+        this.app = app;
+        sceneTable = [.. app.Scenes];
+        firstScene = options.Scene ?? app.StartScene;
         if (!Array.Exists(sceneTable, scene => scene.Name == firstScene))
         {
             string names = string.Join(", ", sceneTable.Select(scene => scene.Name));
@@ -40,12 +40,13 @@ public sealed class DesktopHost
 
         this.options = options;
         var clock = new SystemDeviceClock();
-        string dataFolder = ResolveDataFolder(options.DataDir);
+        string dataFolder = ResolveFolder(options.DataDir, DataFolder.Resolve);
+        cacheFolder = ResolveFolder(options.CacheDir, CacheFolder.Resolve);
         var log = new FileLog(dataFolder, clock, new ConsoleLog { Enabled = isDebug });
         var files = new DataFolderFileStore(dataFolder, clock, log);
         folderLock = DataFolderLock.Acquire(files.Root);
         measurer = new RaylibTextMeasurer(new FontCache(log));
-        platform = new DesktopPlatform(isDebug);
+        platform = new DesktopPlatform(app.ProductName, isDebug);
         SetTraceLogLevel(TraceLogLevel.Warning);
         audio = RaylibAudioBackend.Open(log);
         runtime = new Runtime(new RuntimeServices
@@ -71,7 +72,7 @@ public sealed class DesktopHost
     public Runtime Runtime => runtime;
 
     /// <summary>Textures a caller makes in code, added once the window is open and before the first scene loads.</summary>
-    internal Action<TextureLibrary>? AddTextures { get; init; }
+    internal Action<TextureStore>? AddTextures { get; init; }
 
     /// <summary>Opens the window and runs until it is closed or the game quits; 1 when a requested shot could not be written.</summary>
     public int Run()
@@ -93,11 +94,11 @@ public sealed class DesktopHost
         }
     }
 
-    private static string ResolveDataFolder(string? commandLineDir)
+    private string ResolveFolder(string? commandLineDir, Func<string, string?, Func<string, string?>, string> resolve)
     {
         try
         {
-            return DataFolder.Resolve(commandLineDir, Environment.GetEnvironmentVariable);
+            return resolve(app.FolderName, commandLineDir, Environment.GetEnvironmentVariable);
         }
         catch (Exception exception) when (exception is ArgumentException or NotSupportedException or PathTooLongException)
         {
@@ -118,13 +119,12 @@ public sealed class DesktopHost
 
     private int Loop()
     {
-        var textures = new TextureLibrary(AssetsFolder, runtime.Log);
+        using var textures = new TextureStore(AssetsFolder, app.Textures, new PaintedImageCache(cacheFolder, new PngCodec(), runtime.Log), runtime.Log);
         AddTextures?.Invoke(textures);
-        IconTextures.Register(textures, runtime.Files.Root, runtime.Log);
         using var renderer = new WindowRenderer(
             runtime,
             [
-                new Render3DLayer(runtime),
+                new Render3DLayer(runtime, textures, app.Shaders),
                 new ParticleLayer(runtime),
                 new UiLayer(runtime, measurer, textures),
             ]);

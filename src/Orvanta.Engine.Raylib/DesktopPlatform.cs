@@ -11,8 +11,10 @@ public sealed class DesktopPlatform : IPlatform
 {
     private const float BaseDpi = 96f;
 
-    public DesktopPlatform(bool isDebug)
+    public DesktopPlatform(string productName, bool isDebug)
     {
+        ArgumentException.ThrowIfNullOrWhiteSpace(productName);
+        ProductName = productName;
         IsDebug = isDebug;
         Version = ReadVersion();
     }
@@ -28,7 +30,7 @@ public sealed class DesktopPlatform : IPlatform
         }
     }
 
-    public string ProductName => "Orvanta";
+    public string ProductName { get; }
 
     public string Version { get; }
 

@@ -2,20 +2,25 @@ using System.Globalization;
 
 namespace Orvanta.Engine.Raylib;
 
-/// <summary>The desktop host's command line. A null seed means one taken from the clock.</summary>
+/// <summary>
+/// The desktop host's command line. A null seed means one taken from the clock. APP in the usage is the game's app
+/// folder name in capitals.
+/// </summary>
 public sealed record HostOptions(
     string? DataDir = null,
     int? Seed = null,
     string? Scene = null,
     string? ShotFile = null,
     double ShotAfter = HostOptions.DefaultShotAfter,
-    double? FrameStep = null)
+    double? FrameStep = null,
+    string? CacheDir = null)
 {
     public const double DefaultShotAfter = 1.0;
 
     public const string Usage = """
-        usage: Orvanta [--data-dir DIR] [--seed N] [--scene NAME] [--shot FILE [--after SECONDS]] [--step SECONDS]
-          --data-dir DIR     keep the player's data in DIR (else $ORVANTA_DATA_DIR, else the user's data folder)
+        usage: GAME [--data-dir DIR] [--cache-dir DIR] [--seed N] [--scene NAME] [--shot FILE [--after SECONDS]] [--step SECONDS]
+          --data-dir DIR     keep the player's data in DIR (else $APP_DATA_DIR, else the user's data folder)
+          --cache-dir DIR    keep images painted at start-up in DIR (else $APP_CACHE_DIR, else the user's cache folder)
           --seed N           seed the game's random numbers (default: from the clock)
           --scene NAME       start in the named scene
           --shot FILE        write a PNG of the frame to FILE once --after seconds of game time have passed, then quit
@@ -37,6 +42,9 @@ public sealed record HostOptions(
             {
                 case "--data-dir":
                     options = options with { DataDir = NonEmpty(option, Value()) };
+                    break;
+                case "--cache-dir":
+                    options = options with { CacheDir = NonEmpty(option, Value()) };
                     break;
                 case "--seed":
                     options = options with { Seed = ParseSeed(Value()) };

@@ -17,7 +17,7 @@ internal static class Program
         DesktopHost host;
         try
         {
-            host = new DesktopHost(HostOptions.Parse(args), isDebug, GameScenes.All, GameScenes.Start);
+            host = new DesktopHost(HostOptions.Parse(args), isDebug, GameApp.Host);
         }
         catch (ArgumentException exception)
         {

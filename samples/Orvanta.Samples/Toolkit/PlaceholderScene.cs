@@ -33,7 +33,7 @@ internal static class PlaceholderScene
         rect.AnchorMax = new Vector2(1f, 0.72f);
         rect.SizeDelta = new Vector2(0f, 160f);
         Label label = title.Add<Label>();
-        label.Text = "Orvanta";
+        label.Text = runtime.Platform.ProductName;
         label.FontSize = 120f;
         label.Bold = true;
         label.Alignment = TextAlignment.MiddleCenter;

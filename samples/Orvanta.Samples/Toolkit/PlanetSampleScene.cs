@@ -44,14 +44,17 @@ internal static class PlanetSampleScene
 
         Node body = runtime.CreateNode("Body", planet);
         body.Add<Turner>();
-        MeshRenderer surface = MeshRenderer.AddTo(body, MeshShape.Sphere, new MaterialAsset("PlanetEarth", ShaderNames.Planet));
-        surface.Material.SetFloat(ShaderProperties.BlendIce, ice);
-        surface.Material.SetFloat(ShaderProperties.BlendLava, lava);
+        // The planet's shader and textures are the game's, registered with the host by name.
+        MeshRenderer surface = MeshRenderer.AddTo(body, MeshShape.Sphere, new MaterialAsset("PlanetEarth", "Planet") { MainTexture = "earth" });
+        surface.Material.SetTexture("_IceTex", "ice");
+        surface.Material.SetTexture("_LavaTex", "lava");
+        surface.Material.SetFloat("_BlendIce", ice);
+        surface.Material.SetFloat("_BlendLava", lava);
 
-        AddClouds(runtime, body, "Clouds", TextureNames.Clouds, Color.White, fader: 1f - lava);
+        AddClouds(runtime, body, "Clouds", "clouds", Color.White, fader: 1f - lava);
 
         // Volcanic ash darkens the sky as the lava spreads, as the storm layer fades in.
-        AddClouds(runtime, body, "CloudsTense", TextureNames.StormClouds, new Color(0.36f, 0.26f, 0.2f, 0.8f), fader: lava * 0.5f);
+        AddClouds(runtime, body, "CloudsTense", "clouds-storm", new Color(0.36f, 0.26f, 0.2f, 0.8f), fader: lava * 0.5f);
         return planet;
     }
 
@@ -89,8 +92,8 @@ internal static class PlanetSampleScene
         Node layer = runtime.CreateNode(name, body);
         layer.LocalScale = new Vector3(CloudHeight);
         layer.Add<TextureDrift>();
-        MeshRenderer renderer = MeshRenderer.AddTo(layer, MeshShape.Sphere, new MaterialAsset(name, ShaderNames.Clouds) { MainTexture = texture });
+        MeshRenderer renderer = MeshRenderer.AddTo(layer, MeshShape.Sphere, new MaterialAsset(name, "Clouds") { MainTexture = texture });
         renderer.Material.Color = colour;
-        renderer.Material.SetFloat(ShaderProperties.Fader, fader);
+        renderer.Material.SetFloat("_Fader", fader);
     }
 }

@@ -44,7 +44,7 @@ internal static class UiSampleScene
     public static Rect LanguageRect(int index) => new(Left, LanguageTop + (index * LanguageStep), Width, LanguageSize * 1.2f);
 
     /// <summary>Generates the sample's own texture: a diagonal gradient with a white dot in its top-left quarter.</summary>
-    public static void RegisterTextures(TextureLibrary textures)
+    public static void RegisterTextures(TextureStore textures)
     {
         ArgumentNullException.ThrowIfNull(textures);
         RlImage image = GenImageGradientLinear(128, 128, 45, RaylibConvert.ToRaylib(Teal), RaylibConvert.ToRaylib(Amber));

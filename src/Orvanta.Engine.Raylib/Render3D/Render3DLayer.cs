@@ -12,18 +12,20 @@ internal sealed class Render3DLayer : IDrawLayer
 {
     private readonly Runtime runtime;
     private readonly MeshCache meshes = new();
-    private readonly ShaderPrograms shaders = new();
-    private readonly TextureCache textures;
+    private readonly ShaderPrograms shaders;
+    private readonly TextureStore textures;
     private readonly ActiveList<MeshRenderer> renderers;
     private readonly ActiveList<DirectionalLight> lights;
     private readonly List<(MeshRenderer Renderer, float Distance)> layered = [];
 
-    public Render3DLayer(Runtime runtime)
+    /// <param name="textures">Shared with the other layers, which dispose of it; this layer does not.</param>
+    public Render3DLayer(Runtime runtime, TextureStore textures, IEnumerable<ShaderSource> shaders)
     {
         this.runtime = runtime;
+        this.textures = textures;
+        this.shaders = new ShaderPrograms(shaders);
         renderers = runtime.Active<MeshRenderer>();
         lights = runtime.Active<DirectionalLight>();
-        textures = new TextureCache(runtime.Files.Root, runtime.Log);
     }
 
     public int Order => 100;
@@ -81,7 +83,6 @@ internal sealed class Render3DLayer : IDrawLayer
     {
         meshes.Dispose();
         shaders.Dispose();
-        textures.Dispose();
     }
 
     private static void BeginBlend(SurfaceBlend blend)
@@ -109,11 +110,10 @@ internal sealed class Render3DLayer : IDrawLayer
         MaterialProperties material = renderer.DrawnMaterial!;
         ShaderProgram program = shaders.For(material.Shader);
         program.SetMaterial(material);
-        program.SetTextures(
-            textures.Get(material.MainTexture),
-            textures.Get(material.GetTexture(ShaderProperties.IceTexture)),
-            textures.Get(material.GetTexture(ShaderProperties.LavaTexture)),
-            material.Color);
+        for (int slot = 0; slot < program.TextureSlots.Count; slot++)
+        {
+            program.SetTexture(slot, textures.Get(material.GetTexture(program.TextureSlots[slot])));
+        }
         if (renderer.TwoSided)
         {
             Rlgl.DisableBackfaceCulling();

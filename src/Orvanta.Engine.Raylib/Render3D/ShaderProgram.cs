@@ -5,40 +5,49 @@ using RlMaterial = Raylib_cs.Material;
 
 namespace Orvanta.Engine.Raylib;
 
-/// <summary>One built-in shader, the Raylib material that carries it into DrawMesh, and its uniform locations.</summary>
+/// <summary>One shader, the Raylib material that carries it into DrawMesh, and the uniform locations of what it declares.</summary>
 internal sealed class ShaderProgram : IDisposable
 {
+    // Raylib locates the samplers texture0, texture1 and texture2 for these maps, in this order.
+    private static readonly MaterialMapIndex[] SlotMaps = [MaterialMapIndex.Albedo, MaterialMapIndex.Metalness, MaterialMapIndex.Normal];
+
     private readonly int textureTransform;
     private readonly int lightDirection;
     private readonly int lightColor;
     private readonly int ambientColor;
     private readonly int viewPosition;
-    private readonly int blendIce;
-    private readonly int blendLava;
-    private readonly int fader;
+    private readonly (string Property, int Location)[] floats;
 
-    public ShaderProgram(string fragment, SurfaceBlend blend)
+    /// <exception cref="ArgumentException">The declaration has more texture slots than a material has samplers.</exception>
+    public ShaderProgram(ShaderSource source)
     {
-        Shader shader = LoadShaderFromMemory(SurfaceShaders.Vertex, fragment);
+        ArgumentNullException.ThrowIfNull(source);
+        if (source.Declaration.Textures.Count > SlotMaps.Length)
+        {
+            throw new ArgumentException($"The shader '{source.Declaration.Name}' declares more than {SlotMaps.Length} textures.", nameof(source));
+        }
+
+        Shader shader = LoadShaderFromMemory(SurfaceShaders.Vertex, source.Fragment);
         RlMaterial material = LoadMaterialDefault();
         material.Shader = shader;
         Material = material;
 
-        Blend = blend;
+        Blend = source.Blend;
+        TextureSlots = [.. source.Declaration.Textures.Select(slot => slot.Key)];
         textureTransform = GetShaderLocation(shader, "textureTransform");
         lightDirection = GetShaderLocation(shader, "lightDirection");
         lightColor = GetShaderLocation(shader, "lightColor");
         ambientColor = GetShaderLocation(shader, "ambientColor");
         viewPosition = GetShaderLocation(shader, "viewPosition");
-        blendIce = GetShaderLocation(shader, "blendIce");
-        blendLava = GetShaderLocation(shader, "blendLava");
-        fader = GetShaderLocation(shader, "fader");
+        floats = [.. source.Declaration.Floats.Select(property => (property.Key, GetShaderLocation(shader, property.Key)))];
     }
 
-    /// <summary>Its maps 0, 1 and 2 reach the samplers texture0, texture1 and texture2, as Raylib binds them.</summary>
     public RlMaterial Material { get; }
 
     public SurfaceBlend Blend { get; }
+
+    /// <summary>The texture properties the shader samples, in sampler order.</summary>
+    public IReadOnlyList<string> TextureSlots { get; }
 
     public void SetScene(in SceneLight light, Vector3 cameraPosition)
     {
@@ -54,28 +63,28 @@ internal sealed class ShaderProgram : IDisposable
         Shader shader = Material.Shader;
         var transform = new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y);
         SetShaderValue(shader, textureTransform, transform, ShaderUniformDataType.Vec4);
-        SetShaderValue(shader, blendIce, material.GetFloat(ShaderProperties.BlendIce), ShaderUniformDataType.Float);
-        SetShaderValue(shader, blendLava, material.GetFloat(ShaderProperties.BlendLava), ShaderUniformDataType.Float);
-        SetShaderValue(shader, fader, material.GetFloat(ShaderProperties.Fader), ShaderUniformDataType.Float);
+        foreach ((string property, int location) in floats)
+        {
+            SetShaderValue(shader, location, material.GetFloat(property), ShaderUniformDataType.Float);
+        }
+
+        unsafe
+        {
+            Material.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibConvert.ToRaylib(material.Color);
+        }
     }
 
-    public unsafe void SetTextures(Texture2D main, Texture2D second, Texture2D third, Color colour)
-    {
-        Material.Maps[(int)MaterialMapIndex.Albedo].Texture = main;
-        Material.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibConvert.ToRaylib(colour);
-        Material.Maps[(int)MaterialMapIndex.Metalness].Texture = second;
-        Material.Maps[(int)MaterialMapIndex.Normal].Texture = third;
-    }
+    public unsafe void SetTexture(int slot, Texture2D texture) => Material.Maps[(int)SlotMaps[slot]].Texture = texture;
 
     public void Dispose()
     {
         unsafe
         {
-            // UnloadMaterial would also unload the textures lent to the maps; they belong to the texture cache.
+            // UnloadMaterial would also unload the textures lent to the maps; they belong to the texture store.
             var none = new Texture2D { Id = Rlgl.GetTextureIdDefault() };
-            for (int map = 0; map <= (int)MaterialMapIndex.Normal; map++)
+            foreach (MaterialMapIndex map in SlotMaps)
             {
-                Material.Maps[map].Texture = none;
+                Material.Maps[(int)map].Texture = none;
             }
         }
 

@@ -1,22 +1,21 @@
 namespace Orvanta.Engine.Raylib;
 
-/// <summary>The built-in shaders by their engine names; an unknown name draws unlit.</summary>
+/// <summary>The built-in shaders and the ones the app registers, by name; an unknown name draws unlit.</summary>
 internal sealed class ShaderPrograms : IDisposable
 {
-    private readonly Dictionary<string, ShaderProgram> programs;
+    private readonly Dictionary<string, ShaderProgram> programs = new(StringComparer.Ordinal);
     private readonly ShaderProgram unlit;
 
-    public ShaderPrograms()
+    public ShaderPrograms(IEnumerable<ShaderSource> registered)
     {
-        unlit = new ShaderProgram(SurfaceShaders.Unlit, SurfaceBlend.Opaque);
-        programs = new Dictionary<string, ShaderProgram>(StringComparer.Ordinal)
+        ArgumentNullException.ThrowIfNull(registered);
+        unlit = Add(new ShaderSource(new ShaderDeclaration(ShaderNames.Unlit), SurfaceShaders.Unlit, SurfaceBlend.Opaque));
+        Add(new ShaderSource(new ShaderDeclaration(ShaderNames.Lit), SurfaceShaders.Lit, SurfaceBlend.Opaque));
+        Add(new ShaderSource(new ShaderDeclaration(ShaderNames.Additive), SurfaceShaders.Additive, SurfaceBlend.Additive));
+        foreach (ShaderSource source in registered)
         {
-            [ShaderNames.Unlit] = unlit,
-            [ShaderNames.Lit] = new ShaderProgram(SurfaceShaders.Lit, SurfaceBlend.Opaque),
-            [ShaderNames.Planet] = new ShaderProgram(SurfaceShaders.Planet, SurfaceBlend.Opaque),
-            [ShaderNames.Clouds] = new ShaderProgram(SurfaceShaders.Clouds, SurfaceBlend.Alpha),
-            [ShaderNames.Additive] = new ShaderProgram(SurfaceShaders.Additive, SurfaceBlend.Additive),
-        };
+            Add(source);
+        }
     }
 
     public IEnumerable<ShaderProgram> All => programs.Values;
@@ -29,5 +28,17 @@ internal sealed class ShaderPrograms : IDisposable
         {
             program.Dispose();
         }
+    }
+
+    private ShaderProgram Add(ShaderSource source)
+    {
+        if (programs.ContainsKey(source.Declaration.Name))
+        {
+            throw new ArgumentException($"There is a shader '{source.Declaration.Name}' already.", nameof(source));
+        }
+
+        var program = new ShaderProgram(source);
+        programs.Add(source.Declaration.Name, program);
+        return program;
     }
 }

@@ -1,7 +1,7 @@
 namespace Orvanta.Engine.Raylib;
 
 /// <summary>How a shader's output meets what is already drawn.</summary>
-internal enum SurfaceBlend
+public enum SurfaceBlend
 {
     Opaque,
     Alpha,

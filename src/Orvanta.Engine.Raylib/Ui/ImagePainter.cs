@@ -6,10 +6,10 @@ namespace Orvanta.Engine.Raylib;
 /// <summary>Draws images as textured triangles in layout space: the whole rect, a cut of it, or a radial fan.</summary>
 internal sealed class ImagePainter
 {
-    private readonly TextureLibrary textures;
+    private readonly TextureStore textures;
     private readonly List<FillVertex> vertices = [];
 
-    public ImagePainter(TextureLibrary textures)
+    public ImagePainter(TextureStore textures)
     {
         this.textures = textures;
     }

@@ -14,7 +14,6 @@ internal sealed class UiLayer : IDrawLayer
 
     private readonly Runtime runtime;
     private readonly RaylibTextMeasurer measurer;
-    private readonly TextureLibrary textures;
     private readonly List<UiDrawItem> items = [];
     private readonly List<Canvas> canvases = [];
     private readonly ImagePainter images;
@@ -24,11 +23,11 @@ internal sealed class UiLayer : IDrawLayer
     private bool warnedMeasurer;
 
     /// <param name="measurer">The measurer whose fonts text is drawn with; canvases should lay text out with it.</param>
-    public UiLayer(Runtime runtime, RaylibTextMeasurer measurer, TextureLibrary textures)
+    /// <param name="textures">Shared with the other layers and disposed of by their owner, not here.</param>
+    public UiLayer(Runtime runtime, RaylibTextMeasurer measurer, TextureStore textures)
     {
         this.runtime = runtime;
         this.measurer = measurer;
-        this.textures = textures;
         images = new ImagePainter(textures);
         labels = new LabelPainter(new TextPainter(measurer.Fonts, runtime.Log));
     }
@@ -79,12 +78,8 @@ internal sealed class UiLayer : IDrawLayer
         EndMode2D();
     }
 
-    /// <summary>Unloads the font atlases and textures the layer drew with; the fonts' metrics stay usable.</summary>
-    public void Dispose()
-    {
-        measurer.Fonts.Dispose();
-        textures.Dispose();
-    }
+    /// <summary>Unloads the font atlases the layer drew with; the fonts' metrics stay usable.</summary>
+    public void Dispose() => measurer.Fonts.Dispose();
 
     private void WarnOfOtherMeasurer(Canvas canvas)
     {

@@ -5,7 +5,7 @@ public sealed class HeadlessPlatform : IPlatform
 {
     public string Language { get; set; } = "en";
 
-    public string ProductName { get; set; } = "Orvanta";
+    public string ProductName { get; set; } = "Headless";
 
     public string Version { get; set; } = "1.0.0";
 

@@ -6,7 +6,14 @@ namespace Orvanta.Engine;
 /// </summary>
 public sealed class MaterialAsset : MaterialProperties
 {
+    /// <summary>A material of a built-in shader (see <see cref="ShaderNames"/>), or of none the engine knows.</summary>
     public MaterialAsset(string name, string shader)
+        : base(name, shader)
+    {
+    }
+
+    /// <summary>A material of a shader the app declares, with the properties the declaration gives.</summary>
+    public MaterialAsset(string name, ShaderDeclaration shader)
         : base(name, shader)
     {
     }

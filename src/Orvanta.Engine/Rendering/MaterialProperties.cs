@@ -14,6 +14,16 @@ public abstract class MaterialProperties
     private readonly Dictionary<string, string?> textures;
 
     private protected MaterialProperties(string name, string shader)
+        : this(name, shader, ShaderNames.BuiltIn(shader))
+    {
+    }
+
+    private protected MaterialProperties(string name, ShaderDeclaration shader)
+        : this(name, (shader ?? throw new ArgumentNullException(nameof(shader))).Name, shader)
+    {
+    }
+
+    private MaterialProperties(string name, string shader, ShaderDeclaration? declaration)
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
         ArgumentException.ThrowIfNullOrEmpty(shader);
@@ -22,7 +32,19 @@ public abstract class MaterialProperties
         floats = [];
         colours = [];
         textures = [];
-        ShaderNames.Declare(shader, floats, colours, textures);
+        if (declaration is not null)
+        {
+            colours[ShaderProperties.Color] = Color.White;
+            foreach ((string property, string? texture) in declaration.Textures)
+            {
+                textures[property] = texture;
+            }
+
+            foreach ((string property, float value) in declaration.Floats)
+            {
+                floats[property] = value;
+            }
+        }
     }
 
     private protected MaterialProperties(string name, MaterialProperties source)
@@ -40,7 +62,7 @@ public abstract class MaterialProperties
 
     public string Name { get; set; }
 
-    /// <summary>The shader that draws it, one of <see cref="ShaderNames"/>; an unknown name draws as <see cref="ShaderNames.Unlit"/>.</summary>
+    /// <summary>The name of the shader that draws it; a name the backend does not know draws as <see cref="ShaderNames.Unlit"/>.</summary>
     public string Shader { get; }
 
     /// <summary>The colour property "_Color".</summary>

@@ -23,7 +23,7 @@ public static class MaterialTweens
             .SetTarget(material);
     }
 
-    /// <summary>Slides the main texture's offset, as drifting clouds and flowing lava do.</summary>
+    /// <summary>Slides the main texture's offset, as a drifting or flowing surface does.</summary>
     public static Tween TweenTextureOffset(this Material material, Runtime runtime, Vector2 to, float duration)
     {
         ArgumentNullException.ThrowIfNull(material);

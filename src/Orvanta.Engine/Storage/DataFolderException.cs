@@ -28,7 +28,7 @@ public sealed class DataFolderException : IOException
         // The runtime's own words for a file in the folder's place ("already exists") would mislead.
         string why = File.Exists(folder) ? "it is a file, not a folder" : reason.Message.TrimEnd('.');
         return new DataFolderException(
-            $"The data folder '{folder}' cannot be used ({why}); give a folder you may write to with --data-dir DIR or ORVANTA_DATA_DIR.",
+            $"The data folder '{folder}' cannot be used ({why}); give a folder you may write to with --data-dir DIR or the game's DATA_DIR variable.",
             reason);
     }
 }

@@ -72,18 +72,49 @@ public sealed class DataFolderFileStore : IFileStore, IDisposable
 
     public void WriteText(string name, string text) => WriteText(name, text, keepBackup: true);
 
-    // Each step leaves a good file under the name or under its backup: the backup is made by a copy renamed into
-    // place, the new text by a rename over the old file, and the folder is flushed so the renames reach the disk.
     public void WriteText(string name, string text, bool keepBackup)
     {
         ArgumentNullException.ThrowIfNull(text);
         string path = PathOf(name);
-        string temporary = path + TemporaryExtension;
         AppenderOf(name)?.Close();
+        Write(path, Utf8NoBom.GetBytes(text), path + TemporaryExtension, keepBackup);
+    }
 
+    /// <summary>The file's bytes, or null when it does not exist.</summary>
+    /// <exception cref="IOException">The name holds something that cannot be read, such as a folder.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
+    public byte[]? ReadBytes(string name)
+    {
+        string path = PathOf(name);
         try
         {
-            WriteFlushed(temporary, Utf8NoBom.GetBytes(text));
+            return File.ReadAllBytes(path);
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Writes the file atomically and without a backup. The temporary file is this process's own, so processes that
+    /// share the folder may write one name at once: the last rename wins, and every reader sees a whole file.
+    /// </summary>
+    public void WriteBytes(string name, byte[] bytes)
+    {
+        ArgumentNullException.ThrowIfNull(bytes);
+        string path = PathOf(name);
+        AppenderOf(name)?.Close();
+        Write(path, bytes, $"{path}.{Environment.ProcessId}{TemporaryExtension}", keepBackup: false);
+    }
+
+    // Each step leaves a good file under the name or under its backup: the backup is made by a copy renamed into
+    // place, the new content by a rename over the old file, and the folder is flushed so the renames reach the disk.
+    private void Write(string path, byte[] bytes, string temporary, bool keepBackup)
+    {
+        try
+        {
+            WriteFlushed(temporary, bytes);
             StepReached?.Invoke(WriteStep.TemporaryFlushed);
             if (keepBackup && File.Exists(path))
             {

@@ -101,11 +101,11 @@ internal static class UiParts
         return card;
     }
 
-    /// <summary>A painted icon by its texture name, drawn untinted and ignoring taps.</summary>
-    public static Image Icon(Node parent, string sprite, float x, float y, float size)
+    /// <summary>A painted icon, drawn untinted and ignoring taps.</summary>
+    public static Image Icon(Node parent, IconName icon, float x, float y, float size)
     {
-        Image image = Panel(parent, sprite, x, y, size, size, Color.White);
-        image.Sprite = new Sprite(sprite);
+        Image image = Panel(parent, icon.Name, x, y, size, size, Color.White);
+        image.Sprite = new Sprite(icon.Name);
         image.RaycastTarget = false;
         return image;
     }
@@ -159,7 +159,7 @@ internal static class UiParts
     public static Label CaptionText(this Button button) => button.Node.GetInChildren<Label>(includeInactive: true)!;
 
     /// <summary>A chip with a currency's icon and its figure in the currency's colour.</summary>
-    public static Label Counter(Node parent, string icon, float x, float y, float width, Color colour)
+    public static Label Counter(Node parent, IconName icon, float x, float y, float width, Color colour)
     {
         const float Height = 68f;
         Image chip = Panel(parent, "Counter", x, y, width, Height, Card);

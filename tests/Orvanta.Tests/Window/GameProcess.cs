@@ -10,6 +10,9 @@ internal static class GameProcess
 {
     private static readonly TimeSpan RunLimit = TimeSpan.FromSeconds(90);
 
+    /// <summary>The cache folder all test runs of the game share, across test processes too.</summary>
+    public static string SharedCacheFolder { get; } = Path.Combine(Path.GetTempPath(), "orvanta-test-cache");
+
     /// <summary>The game as a player starts it: its own scenes only.</summary>
     public static (int ExitCode, string Output) Run(VirtualDisplay display, params string[] arguments) =>
         Start("Orvanta.dll", display, arguments);
@@ -36,6 +39,9 @@ internal static class GameProcess
         {
             start.Environment["DISPLAY"] = display.Name;
         }
+
+        // Every run reads the images the first one painted; a --cache-dir argument still wins.
+        start.Environment["ORVANTA_CACHE_DIR"] = SharedCacheFolder;
 
         // Under Xvfb there is no GPU; Mesa's software renderer draws instead.
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";

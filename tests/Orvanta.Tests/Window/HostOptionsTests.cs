@@ -13,6 +13,14 @@ public sealed class HostOptionsTests
     }
 
     [Fact]
+    public void TheCacheFolderIsReadBesideTheDataFolder()
+    {
+        HostOptions options = HostOptions.Parse(["--cache-dir", "/c", "--data-dir", "/d"]);
+
+        Assert.Equal(new HostOptions(DataDir: "/d", CacheDir: "/c"), options);
+    }
+
+    [Fact]
     public void NothingGivenLeavesTheDefaults()
     {
         Assert.Equal(new HostOptions(null, null, null, null, 1.0), HostOptions.Parse([]));
@@ -23,6 +31,8 @@ public sealed class HostOptionsTests
     [InlineData("--seed")]
     [InlineData("--seed", "many")]
     [InlineData("--data-dir", " ")]
+    [InlineData("--cache-dir")]
+    [InlineData("--cache-dir", "")]
     [InlineData("--shot", "out.bmp")]
     [InlineData("--shot", "out.png", "--after", "-1")]
     [InlineData("--shot", "out.png", "--after", "NaN")]

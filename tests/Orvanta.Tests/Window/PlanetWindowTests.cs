@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Orvanta.Tests.Window;
 
 public sealed class PlanetWindowTests : IDisposable
@@ -9,13 +11,14 @@ public sealed class PlanetWindowTests : IDisposable
     [WindowFact]
     public void TheIcePlanetIsBrightBlueWhiteInItsMiddleAndItsTexturesAreKept()
     {
-        var centre = Disc(Shot("planet-ice"), 0.125);
+        string cache = Path.Combine(folder, "cache");
+        var centre = Disc(Shot("planet-ice", "--cache-dir", cache), 0.125);
 
         Assert.True(Share(centre, p => (p.R + p.G + p.B) / 3 > 150) > 0.9, $"The middle is not bright: mean {Mean(centre)}.");
         Assert.True(Share(centre, p => p.B >= p.R) > 0.9, $"The middle is not blue-white: mean {Mean(centre)}.");
         foreach (string texture in new[] { "earth", "ice", "lava", "clouds", "clouds-storm", "stars" })
         {
-            Assert.True(File.Exists(Path.Combine(folder, "data", $"tex-{texture}-v1.png")), $"The {texture} texture was not kept in the data folder.");
+            Assert.True(Directory.EnumerateFiles(cache).Any(file => Regex.IsMatch(Path.GetFileName(file), $"^{texture}-[0-9a-f]{{16}}\\.png$")), $"The {texture} texture was not kept in the cache folder.");
         }
     }
 
@@ -69,12 +72,12 @@ public sealed class PlanetWindowTests : IDisposable
         return pixels;
     }
 
-    private PngImage Shot(string scene)
+    private PngImage Shot(string scene, params string[] more)
     {
         string shot = Path.Combine(folder, scene + ".png");
         using var display = new VirtualDisplay();
 
-        (int exitCode, string output) = GameProcess.RunSamples(display, "--data-dir", Path.Combine(folder, "data"), "--seed", "1", "--scene", scene, "--shot", shot, "--after", "1", "--step", "0.0166667");
+        (int exitCode, string output) = GameProcess.RunSamples(display, ["--data-dir", Path.Combine(folder, "data"), "--seed", "1", "--scene", scene, "--shot", shot, "--after", "1", "--step", "0.0166667", .. more]);
 
         Assert.True(exitCode == 0, $"The game exited with {exitCode}:\n{output}");
         Assert.True(File.Exists(shot), $"No shot was written:\n{output}");

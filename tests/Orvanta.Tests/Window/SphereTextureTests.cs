@@ -1,6 +1,5 @@
-using System.Reflection;
 using Orvanta.Engine;
-using Orvanta.Engine.Raylib;
+using orvanta;
 
 namespace Orvanta.Tests.Window;
 
@@ -9,35 +8,33 @@ public sealed class SphereTextureTests
     private const int Width = 256;
     private const int Height = 128;
 
-    public static TheoryData<string> AllTextures => [.. typeof(TextureNames)
-        .GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(constant => (string)constant.GetRawConstantValue()!)];
+    public static TheoryData<string> AllTextures => [.. PlanetTextures.All.Select(texture => texture.Name)];
 
     [Theory]
     [MemberData(nameof(AllTextures))]
     public void EveryTextureIsPaintedAndKeptUnderAPlainFileName(string name)
     {
-        Assert.NotNull(ProceduralTextures.PainterFor(name));
-        string file = ProceduralTextures.FileName(name);
+        Assert.NotNull(PlanetTextures.PainterFor(name));
+        string file = PaintedImageCache.FileName(PlanetTextures.All.Single(texture => texture.Name == name));
         Assert.Equal(Path.GetFileName(file), file);
         Assert.EndsWith(".png", file, StringComparison.Ordinal);
     }
 
     [Theory]
     [InlineData("../earth")]
-    [InlineData("earth/x")]
+    [InlineData("/earth")]
     [InlineData("Earth")]
     [InlineData("")]
     public void AFileNameIsMadeOnlyFromAPlainTextureName(string name)
     {
-        Assert.Throws<ArgumentException>(() => ProceduralTextures.FileName(name));
+        Assert.Throws<ArgumentException>(() => PaintedImageCache.FileName(new PaintedTexture(name, PlanetTextures.All[0].Painting, TextureSampling.SphereMap)));
     }
 
     [Theory]
     [MemberData(nameof(AllTextures))]
     public void TheTextureMeetsItselfAcrossTheSeamAndAtThePoles(string name)
     {
-        ISpherePainter painter = ProceduralTextures.PainterFor(name)!;
+        ISpherePainter painter = PlanetTextures.PainterFor(name)!;
 
         foreach (float v in new[] { 0.1f, 0.3f, 0.5f, 0.77f, 0.95f })
         {
@@ -58,18 +55,18 @@ public sealed class SphereTextureTests
     [MemberData(nameof(AllTextures))]
     public void ThePaintedSeamIsNoSharperThanAnyOtherColumnStep(string name)
     {
-        byte[] pixels = SphereTexture.Paint(ProceduralTextures.PainterFor(name)!, Width, Height);
+        byte[] pixels = SphereTexture.Paint(PlanetTextures.PainterFor(name)!, Width, Height);
 
         double seam = ColumnStep(pixels, Width - 1, 0);
         double typical = Enumerable.Range(0, Width - 1).Average(x => ColumnStep(pixels, x, x + 1));
         Assert.True(seam <= (typical * 3) + 1, $"'{name}' steps by {seam:0.0} across the seam against {typical:0.0} elsewhere.");
-        Assert.Equal(pixels, SphereTexture.Paint(ProceduralTextures.PainterFor(name)!, Width, Height));
+        Assert.Equal(pixels, SphereTexture.Paint(PlanetTextures.PainterFor(name)!, Width, Height));
     }
 
     [Fact]
     public void TheEarthHasOceansLandAndIceCaps()
     {
-        byte[] pixels = SphereTexture.Paint(ProceduralTextures.PainterFor(TextureNames.Earth)!, Width, Height);
+        byte[] pixels = SphereTexture.Paint(PlanetTextures.PainterFor(PlanetTextures.Earth)!, Width, Height);
         var middle = Texels(pixels, Height / 4, 3 * Height / 4).ToList();
 
         Assert.InRange(middle.Count(t => t.B > t.R + 40 && t.B > t.G), middle.Count / 5, middle.Count * 4 / 5);
@@ -80,7 +77,7 @@ public sealed class SphereTextureTests
     [Fact]
     public void IceIsBrightAndBlueWhite()
     {
-        byte[] pixels = SphereTexture.Paint(ProceduralTextures.PainterFor(TextureNames.Ice)!, Width, Height);
+        byte[] pixels = SphereTexture.Paint(PlanetTextures.PainterFor(PlanetTextures.Ice)!, Width, Height);
 
         Assert.All(Texels(pixels, 0, Height), t => Assert.True(t.B >= t.R && t.B > 190, $"{t} is not blue-white."));
     }
@@ -88,7 +85,7 @@ public sealed class SphereTextureTests
     [Fact]
     public void LavaIsADarkCrustWithGlowingRedOrangeAndYellow()
     {
-        var texels = Texels(SphereTexture.Paint(ProceduralTextures.PainterFor(TextureNames.Lava)!, Width, Height), 0, Height).ToList();
+        var texels = Texels(SphereTexture.Paint(PlanetTextures.PainterFor(PlanetTextures.Lava)!, Width, Height), 0, Height).ToList();
 
         Assert.True(texels.Count(t => t.R + t.G + t.B < 200 && t.A < 30) > texels.Count / 4, "Too little dark crust.");
         Assert.True(texels.Count(t => t.R > 230 && t.G is > 90 and < 170 && t.B < 60) > texels.Count / 50, "Too little orange.");
@@ -97,11 +94,11 @@ public sealed class SphereTextureTests
     }
 
     [Theory]
-    [InlineData(TextureNames.Clouds)]
-    [InlineData(TextureNames.StormClouds)]
+    [InlineData(PlanetTextures.Clouds)]
+    [InlineData(PlanetTextures.StormClouds)]
     public void CloudsAreLightWithClearSkyBetween(string name)
     {
-        var texels = Texels(SphereTexture.Paint(ProceduralTextures.PainterFor(name)!, Width, Height), 0, Height).ToList();
+        var texels = Texels(SphereTexture.Paint(PlanetTextures.PainterFor(name)!, Width, Height), 0, Height).ToList();
 
         Assert.All(texels, t => Assert.True(t.R > 200 && t.G > 200 && t.B > 200, $"{t} is not a light cloud colour."));
         Assert.InRange(texels.Count(t => t.A == 0), texels.Count / 10, texels.Count * 9 / 10);

@@ -67,7 +67,7 @@ internal static class GalleryWorld
     }
 
     private static Tween FadeClouds(TweenManager tweens, Material clouds, float to) =>
-        tweens.To(() => clouds.GetFloat(ShaderProperties.Fader), value => clouds.SetFloat(ShaderProperties.Fader, value), to, 2.5f)
+        tweens.To(() => clouds.GetFloat("_Fader"), value => clouds.SetFloat("_Fader", value), to, 2.5f)
             .SetEase(Ease.InOutSine);
 
     private static void AddMoon(Runtime runtime)

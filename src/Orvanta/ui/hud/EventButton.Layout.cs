@@ -116,7 +116,7 @@ public sealed partial class EventButton
         Text(parent, name, x, y, width, 56f, 38f, TextAlignment.MiddleLeft, bold: true);
 
     // Small markers of the currency before a price.
-    private static void Coin(Node parent, float x, float y) => Icon(parent, "icons/ui/money", x - 4f, y - 4f, 34f);
+    private static void Coin(Node parent, float x, float y) => Icon(parent, Icons.Money, x - 4f, y - 4f, 34f);
 
-    private static void Gem(Node parent, float x, float y) => Icon(parent, "icons/ui/crystal", x - 4f, y - 4f, 32f);
+    private static void Gem(Node parent, float x, float y) => Icon(parent, Icons.Crystal, x - 4f, y - 4f, 32f);
 }

@@ -74,7 +74,7 @@ public sealed partial class ScreenEvents
         unlockDamageHardButton = Button(blockPanelTransform, "Shorten", 640f, 12f, 368f, ButtonHeight, Crystal);
         Node face = unlockDamageHardButton.Node;
         countUnlockText = Text(face, "Days off", 16f, 0f, 180f, ButtonHeight, 38f, TextAlignment.MiddleLeft, bold: true);
-        Icon(face, "icons/ui/crystal", 216f, 14f, 44f);
+        Icon(face, Icons.Crystal, 216f, 14f, 44f);
         costUnlockText = Text(face, "Price", 266f, 0f, 90f, ButtonHeight, 38f, TextAlignment.MiddleLeft, bold: true);
         blockPanelTransform.SetActive(false);
     }

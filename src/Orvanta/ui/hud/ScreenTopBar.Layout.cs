@@ -23,8 +23,8 @@ public sealed partial class ScreenTopBar
         Node info = panel.Node;
         panelDisplayInfo = info.Add<CanvasGroup>();
 
-        moneyViewer.moneyText = Counter(info, "icons/ui/money", 24f, 28f, 300f, Gold);
-        moneyHardViewer.moneyText = Counter(info, "icons/ui/crystal", 340f, 28f, 240f, Crystal);
+        moneyViewer.moneyText = Counter(info, Icons.Money, 24f, 28f, 300f, Gold);
+        moneyHardViewer.moneyText = Counter(info, Icons.Crystal, 340f, 28f, 240f, Crystal);
         dateText = Text(info, "Date", 600f, 24f, 456f, 76f, 40f, TextAlignment.MiddleRight, bold: true, colour: Dim);
 
         Caption(info, "Hud_Population", 0f, 112f, 1080f, 40f, 30f, colour: Dim);

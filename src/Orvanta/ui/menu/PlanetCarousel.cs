@@ -63,7 +63,7 @@ public static class PlanetCarousel
         Node model = holder.Runtime.CreateNode("Model", holder);
         model.LocalScale = new Vector3(ModelSize);
         model.LocalRotation = Quaternion.CreateFromYawPitchRoll(0f, 0.3f, 0.41f);
-        string texture = planet == NamePlanet.Mars ? TextureNames.Mars : TextureNames.Earth;
-        MeshRenderer.AddTo(model, MeshShape.Sphere, new MaterialAsset("Carousel" + planet, ShaderNames.Planet) { MainTexture = texture });
+        string texture = planet == NamePlanet.Mars ? PlanetTextures.Mars : PlanetTextures.Earth;
+        MeshRenderer.AddTo(model, MeshShape.Sphere, new MaterialAsset("Carousel" + planet, PlanetShaders.Planet) { MainTexture = texture });
     }
 }

@@ -130,8 +130,8 @@ public class Planet3D : Behaviour, IPlanetView, IEventViewListener, IPointerClic
         {
             if (BaseName(copy.Name) == planetMaterial.Name)
             {
-                copy.SetFloat(ShaderProperties.BlendIce, 0f);
-                copy.SetFloat(ShaderProperties.BlendLava, 0f);
+                copy.SetFloat(PlanetShaders.BlendIce, 0f);
+                copy.SetFloat(PlanetShaders.BlendLava, 0f);
                 newMaterialPlanet = copy;
             }
         }

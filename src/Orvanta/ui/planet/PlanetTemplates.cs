@@ -37,7 +37,7 @@ public static class PlanetTemplates
         (4f, 52f, "Elysium"),
     ];
 
-    public static Template Earth { get; } = new("PlanetEarth", root => Build(root, root.Add<PlanetEarth3D>(), TextureNames.Earth, clouds: true));
+    public static Template Earth { get; } = new("PlanetEarth", root => Build(root, root.Add<PlanetEarth3D>(), PlanetTextures.Earth, clouds: true));
 
     public static Template Mars { get; } = new("PlanetMars", BuildMars);
 
@@ -52,7 +52,7 @@ public static class PlanetTemplates
         Node sky = runtime.CreateNode("Stars");
         sky.LocalPosition = new Vector3(0f, 0f, -40f);
         sky.LocalScale = new Vector3(size, 1f);
-        MeshRenderer stars = MeshRenderer.AddTo(sky, MeshShape.Quad, new MaterialAsset("Stars", ShaderNames.Unlit) { MainTexture = TextureNames.Stars });
+        MeshRenderer stars = MeshRenderer.AddTo(sky, MeshShape.Quad, new MaterialAsset("Stars", ShaderNames.Unlit) { MainTexture = PlanetTextures.Stars });
 
         // The middle band of the sky map, where the stars are round.
         stars.Material.TextureScale = new Vector2(0.3f, 0.5f);
@@ -63,7 +63,7 @@ public static class PlanetTemplates
     private static void BuildMars(Node root)
     {
         PlanetMars3D mars = root.Add<PlanetMars3D>();
-        Build(root, mars, TextureNames.Mars, clouds: false);
+        Build(root, mars, PlanetTextures.Mars, clouds: false);
         Node labels = root.Runtime.CreateNode("ColonyLabels", root);
         labels.Add<Canvas>();
         for (int i = 0; i < ColonySites.Length; i++)
@@ -80,7 +80,7 @@ public static class PlanetTemplates
         Node body = runtime.CreateNode("Body", root);
         body.Tag = Planet3D.PlanetTag;
         body.LocalScale = new Vector3(PlanetSize);
-        var material = new MaterialAsset(texture == TextureNames.Mars ? "PlanetMars" : "PlanetEarth", ShaderNames.Planet) { MainTexture = texture };
+        var material = new MaterialAsset(texture == PlanetTextures.Mars ? "PlanetMars" : "PlanetEarth", PlanetShaders.Planet) { MainTexture = texture };
         MeshRenderer surface = MeshRenderer.AddTo(body, MeshShape.Sphere, material);
         body.Add<SphereCollider>().Radius = 0.5f;
         if (clouds)
@@ -91,7 +91,7 @@ public static class PlanetTemplates
         Node orbit = runtime.CreateNode("Trajectories", root);
         Node shield = runtime.CreateNode("Shield", root);
         shield.Tag = Planet3D.ShieldTag;
-        MeshRenderer.AddTo(shield, MeshShape.Sphere, new MaterialAsset("Shield", ShaderNames.Additive) { Color = new Color(0.16f, 0.34f, 0.6f), MainTexture = TextureNames.Clouds });
+        MeshRenderer.AddTo(shield, MeshShape.Sphere, new MaterialAsset("Shield", ShaderNames.Additive) { Color = new Color(0.16f, 0.34f, 0.6f), MainTexture = PlanetTextures.Clouds });
 
         // An even haze under the swirls, so the bubble reads as one surface.
         Node haze = runtime.CreateNode("Haze", shield);
@@ -132,8 +132,8 @@ public static class PlanetTemplates
     {
         Node layer = body.Runtime.CreateNode("Clouds", body);
         layer.LocalScale = new Vector3(CloudHeight);
-        MeshRenderer renderer = MeshRenderer.AddTo(layer, MeshShape.Sphere, new MaterialAsset("Clouds", ShaderNames.Clouds) { MainTexture = TextureNames.Clouds });
-        renderer.Material.SetFloat(ShaderProperties.Fader, 0.9f);
+        MeshRenderer renderer = MeshRenderer.AddTo(layer, MeshShape.Sphere, new MaterialAsset("Clouds", PlanetShaders.Clouds) { MainTexture = PlanetTextures.Clouds });
+        renderer.Material.SetFloat(PlanetShaders.Fader, 0.9f);
     }
 
     private static Colony AddColony(Node body, Node labels, int index)

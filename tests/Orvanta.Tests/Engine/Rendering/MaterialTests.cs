@@ -1,5 +1,6 @@
 using System.Numerics;
 using Orvanta.Engine;
+using orvanta;
 
 namespace Orvanta.Tests.Engine.Rendering;
 
@@ -12,7 +13,7 @@ public sealed class MaterialTests : IDisposable
     [Fact]
     public void EachRendererGetsItsOwnNamedCopyAndChangingItLeavesTheAssetAndOthersAlone()
     {
-        var asset = new MaterialAsset("PlanetEarth", ShaderNames.Planet);
+        var asset = new MaterialAsset("PlanetEarth", PlanetShaders.Planet);
         asset.SetColor("_Rim", new Color(0.2f, 0.4f, 1f));
         MeshRenderer first = Renderer("first", asset);
         MeshRenderer second = Renderer("second", asset);
@@ -23,17 +24,17 @@ public sealed class MaterialTests : IDisposable
         Assert.Same(asset, copy.Asset);
         Assert.Equal(new Color(0.2f, 0.4f, 1f), copy.GetColor("_Rim"));
 
-        copy.SetFloat(ShaderProperties.BlendIce, 0.7f);
+        copy.SetFloat(PlanetShaders.BlendIce, 0.7f);
         copy.Color = new Color(1f, 0f, 0f);
-        copy.SetTexture(ShaderProperties.MainTexture, TextureNames.Mars);
+        copy.SetTexture(ShaderProperties.MainTexture, PlanetTextures.Mars);
         copy.TextureOffset = new Vector2(4f, 1f);
         copy.TextureScale = new Vector2(2f, 2f);
 
         foreach (MaterialProperties untouched in new MaterialProperties[] { asset, second.Material })
         {
-            Assert.Equal(0f, untouched.GetFloat(ShaderProperties.BlendIce));
+            Assert.Equal(0f, untouched.GetFloat(PlanetShaders.BlendIce));
             Assert.Equal(Color.White, untouched.Color);
-            Assert.Equal(TextureNames.Earth, untouched.MainTexture);
+            Assert.Equal(PlanetTextures.Earth, untouched.MainTexture);
             Assert.Equal(Vector2.Zero, untouched.TextureOffset);
             Assert.Equal(Vector2.One, untouched.TextureScale);
         }
@@ -44,37 +45,37 @@ public sealed class MaterialTests : IDisposable
     [Fact]
     public void TheCopyIsTakenOnFirstUseAndKeepsItsValuesFromThen()
     {
-        var asset = new MaterialAsset("Clouds", ShaderNames.Clouds);
+        var asset = new MaterialAsset("Clouds", PlanetShaders.Clouds);
         MeshRenderer renderer = Renderer("clouds", asset);
 
         Assert.Same(asset, renderer.DrawnMaterial);
-        asset.SetFloat(ShaderProperties.Fader, 0.5f);
+        asset.SetFloat(PlanetShaders.Fader, 0.5f);
         Material copy = renderer.Material;
         Assert.Same(copy, renderer.DrawnMaterial);
-        asset.SetFloat(ShaderProperties.Fader, 0.1f);
+        asset.SetFloat(PlanetShaders.Fader, 0.1f);
 
-        Assert.Equal(0.5f, copy.GetFloat(ShaderProperties.Fader));
+        Assert.Equal(0.5f, copy.GetFloat(PlanetShaders.Fader));
     }
 
     [Fact]
     public void AnotherSharedMaterialReplacesTheCopy()
     {
-        var earth = new MaterialAsset("PlanetEarth", ShaderNames.Planet);
-        var mars = new MaterialAsset("PlanetMars", ShaderNames.Planet) { MainTexture = TextureNames.Mars };
+        var earth = new MaterialAsset("PlanetEarth", PlanetShaders.Planet);
+        var mars = new MaterialAsset("PlanetMars", PlanetShaders.Planet) { MainTexture = PlanetTextures.Mars };
         MeshRenderer renderer = Renderer("planet", earth);
-        renderer.Material.SetFloat(ShaderProperties.BlendLava, 1f);
+        renderer.Material.SetFloat(PlanetShaders.BlendLava, 1f);
 
         renderer.SharedMaterial = mars;
 
         Assert.Equal("PlanetMars (Instance)", renderer.Material.Name);
-        Assert.Equal(TextureNames.Mars, renderer.Material.MainTexture);
-        Assert.Equal(0f, renderer.Material.GetFloat(ShaderProperties.BlendLava));
+        Assert.Equal(PlanetTextures.Mars, renderer.Material.MainTexture);
+        Assert.Equal(0f, renderer.Material.GetFloat(PlanetShaders.BlendLava));
     }
 
     [Fact]
     public void TheCopiesCanBeFoundByTheAssetNameBeforeTheInstanceSuffix()
     {
-        var asset = new MaterialAsset("CloudTense", ShaderNames.Clouds);
+        var asset = new MaterialAsset("CloudTense", PlanetShaders.Clouds);
         MeshRenderer renderer = Renderer("tense", asset);
 
         Material found = Assert.Single(renderer.Materials, material => CutAtInstance(material.Name) == asset.Name);
@@ -84,25 +85,25 @@ public sealed class MaterialTests : IDisposable
     }
 
     [Theory]
-    [InlineData(ShaderNames.Planet, ShaderProperties.BlendIce, 0f)]
-    [InlineData(ShaderNames.Planet, ShaderProperties.BlendLava, 0f)]
-    [InlineData(ShaderNames.Clouds, ShaderProperties.Fader, 1f)]
+    [InlineData("Planet", PlanetShaders.BlendIce, 0f)]
+    [InlineData("Planet", PlanetShaders.BlendLava, 0f)]
+    [InlineData("Clouds", PlanetShaders.Fader, 1f)]
     public void ShadersDeclareTheirFloatsWithDefaults(string shader, string property, float expected)
     {
-        var material = new MaterialAsset("m", shader);
+        MaterialAsset material = Asset(shader);
 
         Assert.True(material.HasProperty(property));
         Assert.Equal(expected, material.GetFloat(property));
     }
 
     [Theory]
-    [InlineData(ShaderNames.Planet, ShaderProperties.Fader)]
-    [InlineData(ShaderNames.Clouds, ShaderProperties.BlendIce)]
-    [InlineData(ShaderNames.Unlit, ShaderProperties.BlendLava)]
+    [InlineData("Planet", PlanetShaders.Fader)]
+    [InlineData("Clouds", PlanetShaders.BlendIce)]
+    [InlineData(ShaderNames.Unlit, PlanetShaders.BlendLava)]
     [InlineData("Custom", ShaderProperties.Color)]
     public void APropertyTheShaderLacksExistsOnlyOnceSet(string shader, string property)
     {
-        var material = new MaterialAsset("m", shader);
+        MaterialAsset material = Asset(shader);
         Assert.False(material.HasProperty(property));
         Assert.Equal(0f, material.GetFloat(property));
 
@@ -144,4 +145,12 @@ public sealed class MaterialTests : IDisposable
 
     private MeshRenderer Renderer(string name, MaterialAsset asset) =>
         MeshRenderer.AddTo(host.Runtime.CreateNode(name), MeshShape.Sphere, asset);
+
+    // The game's planet shaders by the names the rows give; any other name is a built-in shader or none.
+    private static MaterialAsset Asset(string shader) => shader switch
+    {
+        "Planet" => new MaterialAsset("m", PlanetShaders.Planet),
+        "Clouds" => new MaterialAsset("m", PlanetShaders.Clouds),
+        _ => new MaterialAsset("m", shader),
+    };
 }

@@ -11,7 +11,7 @@ public sealed class DataFolderTests
     [InlineData("  ", "relative-env", "relative-env")]
     public void CommandLineWinsOverTheEnvironmentAndBothBecomeFullPaths(string? commandLine, string environmentDir, string expected)
     {
-        string resolved = DataFolder.Resolve(commandLine, Environment(("ORVANTA_DATA_DIR", environmentDir), ("XDG_DATA_HOME", "/xdg")));
+        string resolved = DataFolder.Resolve("orvanta", commandLine, Environment(("ORVANTA_DATA_DIR", environmentDir), ("XDG_DATA_HOME", "/xdg")));
 
         Assert.Equal(Path.GetFullPath(expected), resolved);
     }
@@ -23,7 +23,7 @@ public sealed class DataFolderTests
     [InlineData(null, "/home/player/.local/share/orvanta")]
     public void WithoutAnOverrideThePlatformFolderIsUsed(string? dataHome, string expectedOnLinux)
     {
-        string resolved = DataFolder.Resolve(null, Environment(("XDG_DATA_HOME", dataHome), ("HOME", "/home/player")));
+        string resolved = DataFolder.Resolve("orvanta", null, Environment(("XDG_DATA_HOME", dataHome), ("HOME", "/home/player")));
 
         string expected = OperatingSystem.IsLinux()
             ? expectedOnLinux

@@ -181,20 +181,20 @@ public sealed class PlanetViewTests : PlanetViewFixture
     [Fact]
     public void TheBodysMaterialCopyIsClearedAndTheSharedAssetIsNeverWritten()
     {
-        var asset = new MaterialAsset("Rock", ShaderNames.Planet);
-        asset.SetFloat(ShaderProperties.BlendIce, 0.6f);
-        asset.SetFloat(ShaderProperties.BlendLava, 0.4f);
-        var other = new MaterialAsset("Rock 2", ShaderNames.Planet);
+        var asset = new MaterialAsset("Rock", PlanetShaders.Planet);
+        asset.SetFloat(PlanetShaders.BlendIce, 0.6f);
+        asset.SetFloat(PlanetShaders.BlendLava, 0.4f);
+        var other = new MaterialAsset("Rock 2", PlanetShaders.Planet);
         Planet3D matched = Make<Planet3D>(new Template("matched", root => Body(root, asset, asset)));
         Planet3D unmatched = Make<Planet3D>(new Template("unmatched", root => Body(root, other, asset)));
 
         Material copy = matched.NewMaterialPlanet!;
-        copy.SetFloat(ShaderProperties.BlendLava, 1f);
+        copy.SetFloat(PlanetShaders.BlendLava, 1f);
 
         Assert.Same(matched.planetMeshRenderer!.Material, copy);
-        Assert.Equal(0f, copy.GetFloat(ShaderProperties.BlendIce));
-        Assert.Equal(0.6f, asset.GetFloat(ShaderProperties.BlendIce));
-        Assert.Equal(0.4f, asset.GetFloat(ShaderProperties.BlendLava));
+        Assert.Equal(0f, copy.GetFloat(PlanetShaders.BlendIce));
+        Assert.Equal(0.6f, asset.GetFloat(PlanetShaders.BlendIce));
+        Assert.Equal(0.4f, asset.GetFloat(PlanetShaders.BlendLava));
         Assert.Null(unmatched.NewMaterialPlanet);
     }
 

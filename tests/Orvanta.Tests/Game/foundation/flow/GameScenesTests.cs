@@ -15,7 +15,7 @@ public sealed class GameScenesTests
     public void AnyOtherSceneIsRefusedInOneLineThatNamesTheGamesOwn(string scene)
     {
         var error = Assert.Throws<ArgumentException>(
-            () => new DesktopHost(HostOptions.Parse(["--scene", scene]), isDebug: false, GameScenes.All, GameScenes.Start));
+            () => new DesktopHost(HostOptions.Parse(["--scene", scene]), isDebug: false, GameApp.Host));
 
         Assert.Equal($"There is no scene '{scene}'; the scenes are: loading, menu, game.", error.Message);
     }

@@ -1,0 +1,115 @@
+using Orvanta.Engine;
+
+namespace orvanta;
+
+/// <summary>
+/// Every icon the game paints, by typed name. The screens name their icons here, so the compiler checks them; the
+/// data files name event and defence icons by texture name, which <see cref="Find"/> looks up.
+/// </summary>
+internal static class Icons
+{
+    public static readonly IconName War = new("icons/events/war", CalamityIcons.War, CalamityIcons.CodeVersion);
+
+    public static readonly IconName Epidemic = new("icons/events/epidemic", CalamityIcons.Epidemic, CalamityIcons.CodeVersion);
+
+    public static readonly IconName Climate = new("icons/events/climate", CalamityIcons.Climate, CalamityIcons.CodeVersion);
+
+    public static readonly IconName Technogenic = new("icons/events/technogenic", CalamityIcons.Technogenic, CalamityIcons.CodeVersion);
+
+    public static readonly IconName IceAge = new("icons/events/iceage", CalamityIcons.IceAge, CalamityIcons.CodeVersion);
+
+    public static readonly IconName Sandstorm = new("icons/events/sandstorm", CalamityIcons.Sandstorm, CalamityIcons.CodeVersion);
+
+    public static readonly IconName Meteor = new("icons/events/meteor", ImpactIcons.Meteor, ImpactIcons.CodeVersion);
+
+    public static readonly IconName MeteorShower = new("icons/events/meteorshower", ImpactIcons.MeteorShower, ImpactIcons.CodeVersion);
+
+    public static readonly IconName MarsStrasse = new("icons/events/marstrasse", ImpactIcons.MarsStrasse, ImpactIcons.CodeVersion);
+
+    public static readonly IconName Volcanic = new("icons/events/volcanic", ImpactIcons.Volcanic, ImpactIcons.CodeVersion);
+
+    public static readonly IconName Eruption = new("icons/events/eruption", ImpactIcons.Eruption, ImpactIcons.CodeVersion);
+
+    public static readonly IconName SolarFlare = new("icons/events/solarflare", ImpactIcons.SolarFlare, ImpactIcons.CodeVersion);
+
+    public static readonly IconName Money = new("icons/ui/money", ResourceIcons.Money, ResourceIcons.CodeVersion);
+
+    public static readonly IconName Crystal = new("icons/ui/crystal", ResourceIcons.Crystal, ResourceIcons.CodeVersion);
+
+    public static readonly IconName Population = new("icons/ui/population", ResourceIcons.Population, ResourceIcons.CodeVersion);
+
+    public static readonly IconName Day = new("icons/ui/day", ResourceIcons.Day, ResourceIcons.CodeVersion);
+
+    public static readonly IconName Shield = new("icons/ui/shield", DefenseIcons.Shield, DefenseIcons.CodeVersion);
+
+    public static readonly IconName Bunker = new("icons/ui/bunker", DefenseIcons.Bunker, DefenseIcons.CodeVersion);
+
+    public static readonly IconName Rocket = new("icons/ui/rocket", DefenseIcons.Rocket, DefenseIcons.CodeVersion);
+
+    public static readonly IconName Satellite = new("icons/ui/satellite", DefenseIcons.Satellite, DefenseIcons.CodeVersion);
+
+    public static readonly IconName Dome = new("icons/ui/dome", DefenseIcons.Dome, DefenseIcons.CodeVersion);
+
+    public static readonly IconName Gun = new("icons/ui/gun", DefenseIcons.Gun, DefenseIcons.CodeVersion);
+
+    public static readonly IconName Events = new("icons/ui/events", InterfaceIcons.Events, InterfaceIcons.CodeVersion);
+
+    public static readonly IconName Info = new("icons/ui/info", InterfaceIcons.Info, InterfaceIcons.CodeVersion);
+
+    public static readonly IconName Lock = new("icons/ui/lock", InterfaceIcons.Lock, InterfaceIcons.CodeVersion);
+
+    public static readonly IconName Settings = new("icons/ui/settings", InterfaceIcons.Settings, InterfaceIcons.CodeVersion);
+
+    public static readonly IconName Back = new("icons/ui/back", InterfaceIcons.Back, InterfaceIcons.CodeVersion);
+
+    public static readonly IconName DefenseBasic = new("icons/defense/basic", DefenseIcons.Gun, DefenseIcons.CodeVersion);
+
+    public static readonly IconName DefenseShield = new("icons/defense/shield", DefenseIcons.Shield, DefenseIcons.CodeVersion);
+
+    public static readonly IconName DefenseRocket = new("icons/defense/rocket", DefenseIcons.Rocket, DefenseIcons.CodeVersion);
+
+    public static readonly IconName DefenseBunker = new("icons/defense/bunker", DefenseIcons.Bunker, DefenseIcons.CodeVersion);
+
+    public static readonly IconName DefenseDome = new("icons/defense/dome", DefenseIcons.Dome, DefenseIcons.CodeVersion);
+
+    public static IReadOnlyList<IconName> All { get; } =
+    [
+        War,
+        Epidemic,
+        Climate,
+        Technogenic,
+        IceAge,
+        Sandstorm,
+        Meteor,
+        MeteorShower,
+        MarsStrasse,
+        Volcanic,
+        Eruption,
+        SolarFlare,
+        Money,
+        Crystal,
+        Population,
+        Day,
+        Shield,
+        Bunker,
+        Rocket,
+        Satellite,
+        Dome,
+        Gun,
+        Events,
+        Info,
+        Lock,
+        Settings,
+        Back,
+        DefenseBasic,
+        DefenseShield,
+        DefenseRocket,
+        DefenseBunker,
+        DefenseDome,
+    ];
+
+    public static IEnumerable<PaintedTexture> Textures => All.Select(icon => icon.Texture);
+
+    /// <summary>The icon a data file names by its texture name, or null when there is none.</summary>
+    public static IconName? Find(string name) => All.FirstOrDefault(icon => icon.Name == name);
+}
