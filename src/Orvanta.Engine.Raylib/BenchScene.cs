@@ -36,7 +36,7 @@ internal sealed class BenchScene : IDisposable
     public BenchScene(Action<Runtime> build, HostApp app, string? cacheFolder)
     {
         ArgumentNullException.ThrowIfNull(app);
-        dataFolder = Directory.CreateTempSubdirectory("orvanta-bench-").FullName;
+        dataFolder = Directory.CreateTempSubdirectory("bench-scene-").FullName;
         var clock = new SystemDeviceClock();
         var log = new ConsoleLog();
         var files = new DataFolderFileStore(dataFolder, clock, log);

@@ -42,9 +42,9 @@ public sealed class DesktopHost
         var clock = new SystemDeviceClock();
         string dataFolder = ResolveFolder(options.DataDir, DataFolder.Resolve);
         cacheFolder = ResolveFolder(options.CacheDir, CacheFolder.Resolve);
-        var log = new FileLog(dataFolder, clock, new ConsoleLog { Enabled = isDebug });
+        var log = new FileLog(dataFolder, app.FolderName + ".log", clock, new ConsoleLog { Enabled = isDebug });
         var files = new DataFolderFileStore(dataFolder, clock, log);
-        folderLock = DataFolderLock.Acquire(files.Root);
+        folderLock = DataFolderLock.Acquire(files.Root, app.FolderName + ".lock");
         measurer = new RaylibTextMeasurer(new FontCache(log));
         platform = new DesktopPlatform(app.ProductName, isDebug);
         SetTraceLogLevel(TraceLogLevel.Warning);

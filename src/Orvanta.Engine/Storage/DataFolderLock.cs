@@ -6,8 +6,6 @@ namespace Orvanta.Engine;
 /// </summary>
 public sealed class DataFolderLock : IDisposable
 {
-    public const string FileName = "orvanta.lock";
-
     private readonly FileStream? stream;
 
     private DataFolderLock(FileStream? stream) => this.stream = stream;
@@ -16,10 +14,11 @@ public sealed class DataFolderLock : IDisposable
     public bool IsHeld => stream is not null;
 
     /// <exception cref="DataFolderException">Another copy holds the folder, or the folder cannot be entered.</exception>
-    public static DataFolderLock Acquire(string folder)
+    public static DataFolderLock Acquire(string folder, string fileName)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(folder);
-        string path = Path.Combine(folder, FileName);
+        ArgumentException.ThrowIfNullOrWhiteSpace(fileName);
+        string path = Path.Combine(folder, fileName);
         try
         {
             return new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));

@@ -6,12 +6,10 @@ namespace Orvanta.Engine;
 /// <summary>
 /// Keeps warnings, errors and exceptions in a log file of the data folder in every build, whatever
 /// <see cref="Enabled"/> says, and passes every message on to the console log, which <see cref="Enabled"/> turns
-/// on and off. The file is capped: when it is full it becomes "orvanta.log.1" and a new one starts.
+/// on and off. The file is capped: when it is full it becomes NAME.1 and a new one starts.
 /// </summary>
 public sealed class FileLog : ILog
 {
-    public const string FileName = "orvanta.log";
-    public const string PreviousFileName = FileName + ".1";
     public const long DefaultMaxBytes = 256 * 1024;
 
     private static readonly UTF8Encoding Utf8NoBom = new(encoderShouldEmitUTF8Identifier: false);
@@ -25,15 +23,16 @@ public sealed class FileLog : ILog
     // The adverts stand-in reports from a worker thread.
     private readonly Lock gate = new();
 
-    public FileLog(string folder, IDeviceClock clock, ILog console, long maxBytes = DefaultMaxBytes)
+    public FileLog(string folder, string fileName, IDeviceClock clock, ILog console, long maxBytes = DefaultMaxBytes)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(folder);
+        ArgumentException.ThrowIfNullOrWhiteSpace(fileName);
         ArgumentNullException.ThrowIfNull(clock);
         ArgumentNullException.ThrowIfNull(console);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(maxBytes);
 
-        path = Path.Combine(folder, FileName);
-        previousPath = Path.Combine(folder, PreviousFileName);
+        path = Path.Combine(folder, fileName);
+        previousPath = path + ".1";
         this.clock = clock;
         this.console = console;
         this.maxBytes = maxBytes;

@@ -11,7 +11,7 @@ public sealed class TestHost : IDisposable
 {
     public TestHost(int seed = 1, DateTime? deviceTime = null, string? assetsRoot = null, IAudioBackend? audio = null, string? dataFolder = null)
     {
-        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("orvanta-test-").FullName;
+        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("test-host-").FullName;
         Clock = new ManualDeviceClock(deviceTime ?? new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Local));
         Log = new MemoryLog();
         Platform = new HeadlessPlatform();

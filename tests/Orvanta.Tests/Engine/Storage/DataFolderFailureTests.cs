@@ -5,6 +5,8 @@ namespace Orvanta.Tests.Engine.Storage;
 /// <summary>A data folder or settings file the game cannot use gives a plain message or a fresh start, never a crash.</summary>
 public sealed class DataFolderFailureTests : IDisposable
 {
+    private const string LockName = "game.lock";
+
     private readonly DirectoryInfo temp = Directory.CreateTempSubdirectory("orvanta-folder-");
     private readonly ManualDeviceClock clock = new(new DateTime(2024, 1, 2, 3, 4, 5, DateTimeKind.Utc));
     private readonly MemoryLog log = new();
@@ -45,7 +47,7 @@ public sealed class DataFolderFailureTests : IDisposable
         string folder = Directory.CreateDirectory(Path.Combine(temp.FullName, "data")).FullName;
         SetMode(folder, UnixFileMode.UserRead);
 
-        DataFolderException refused = Assert.Throws<DataFolderException>(() => DataFolderLock.Acquire(new DataFolderFileStore(folder, clock, log).Root));
+        DataFolderException refused = Assert.Throws<DataFolderException>(() => DataFolderLock.Acquire(new DataFolderFileStore(folder, clock, log).Root, LockName));
 
         Assert.Contains(folder, refused.Message, StringComparison.Ordinal);
     }
@@ -56,7 +58,7 @@ public sealed class DataFolderFailureTests : IDisposable
         string folder = Directory.CreateDirectory(Path.Combine(temp.FullName, "data")).FullName;
         SetMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
 
-        using DataFolderLock held = DataFolderLock.Acquire(folder);
+        using DataFolderLock held = DataFolderLock.Acquire(folder, LockName);
 
         Assert.False(held.IsHeld);
     }
@@ -64,14 +66,14 @@ public sealed class DataFolderFailureTests : IDisposable
     [Fact]
     public void ASecondCopyOnTheSameFolderIsToldTheGameIsAlreadyRunning()
     {
-        using (DataFolderLock first = DataFolderLock.Acquire(temp.FullName))
+        using (DataFolderLock first = DataFolderLock.Acquire(temp.FullName, LockName))
         {
             Assert.True(first.IsHeld);
-            DataFolderException refused = Assert.Throws<DataFolderException>(() => DataFolderLock.Acquire(temp.FullName));
+            DataFolderException refused = Assert.Throws<DataFolderException>(() => DataFolderLock.Acquire(temp.FullName, LockName));
             Assert.Contains("already running", refused.Message, StringComparison.Ordinal);
         }
 
-        using DataFolderLock later = DataFolderLock.Acquire(temp.FullName);
+        using DataFolderLock later = DataFolderLock.Acquire(temp.FullName, LockName);
         Assert.True(later.IsHeld);
     }
 

@@ -11,12 +11,14 @@ public sealed class FileLogTests : IDisposable
 
     public void Dispose() => temp.Delete(recursive: true);
 
-    private string LogPath => Path.Combine(temp.FullName, FileLog.FileName);
+    private const string LogName = "game.log";
+
+    private string LogPath => Path.Combine(temp.FullName, LogName);
 
     [Fact]
     public void WarningsAndErrorsAreKeptWhenTheConsoleLogIsOff()
     {
-        var log = new FileLog(temp.FullName, clock, console) { Enabled = false };
+        var log = new FileLog(temp.FullName, LogName, clock, console) { Enabled = false };
 
         log.Info("hello");
         log.Warning("the disk is slow");
@@ -34,7 +36,7 @@ public sealed class FileLogTests : IDisposable
     [Fact]
     public void AFullLogBecomesThePreviousOneAndANewOneStarts()
     {
-        var log = new FileLog(temp.FullName, clock, console, maxBytes: 200);
+        var log = new FileLog(temp.FullName, LogName, clock, console, maxBytes: 200);
 
         for (int i = 0; i < 20; i++)
         {
@@ -42,16 +44,16 @@ public sealed class FileLogTests : IDisposable
         }
 
         Assert.InRange(new FileInfo(LogPath).Length, 1, 200);
-        Assert.InRange(new FileInfo(Path.Combine(temp.FullName, FileLog.PreviousFileName)).Length, 1, 200);
+        Assert.InRange(new FileInfo(Path.Combine(temp.FullName, LogName + ".1")).Length, 1, 200);
         Assert.EndsWith("failure number 19", File.ReadAllLines(LogPath)[^1], StringComparison.Ordinal);
-        Assert.Equal(["orvanta.log", "orvanta.log.1"], Directory.GetFiles(temp.FullName).Select(Path.GetFileName).Order());
+        Assert.Equal([LogName, LogName + ".1"], Directory.GetFiles(temp.FullName).Select(Path.GetFileName).Order());
     }
 
     [Fact]
     public void AFolderThatTakesNoWritesNeverStopsTheGame()
     {
         Directory.CreateDirectory(LogPath);
-        var log = new FileLog(temp.FullName, clock, console);
+        var log = new FileLog(temp.FullName, LogName, clock, console);
 
         log.Error("nowhere to write");
 
