@@ -16,6 +16,8 @@ internal sealed class EventsSampleScene : Behaviour
     /// <summary>The rows' panel reaches from here to the window's foot, below the planet, so every row shows.</summary>
     public const float PanelTop = 644f;
 
+    private const float UpgradeSeconds = 3600f;
+
     private const long SampleMoney = 450_000;
 
     // Fired so that the shot is about half way to the planet one second into the scene.
@@ -65,7 +67,9 @@ internal sealed class EventsSampleScene : Behaviour
         data.AddMoney(SampleMoney - data.Money);
         if (Array.Find(configs, config => config.EventType == EventType.Epidemic)?.CreateEventLevel() is [EventLevel first, ..])
         {
-            // Started a while ago, so the bar and the countdown show part of the way.
+            // Started a while ago, so the bar and the countdown show part of the way; an hour long, so the bar stays
+            // where it is however slowly the shot's frames come.
+            first.TimeUpgrade = UpgradeSeconds;
             data.GetEventDate(EventType.Epidemic).StartUpgrade(first.TimeUpgrade, Runtime.Clock.Now.AddSeconds(-first.TimeUpgrade * 0.4f));
         }
 
