@@ -11,7 +11,7 @@ internal sealed class BenchScene : IDisposable
 {
     public const string Name = "bench";
 
-    public const string Text = "Destroy the planet";
+    public const string Text = "A lit sphere and a line of text";
 
     /// <summary>In canvas units, as the label is laid out.</summary>
     public const float FontSize = 64f;
