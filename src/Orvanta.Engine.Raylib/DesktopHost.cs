@@ -133,7 +133,8 @@ public sealed class DesktopHost
                 new Render3DLayer(runtime),
                 new ParticleLayer(runtime),
                 new UiLayer(runtime, measurer, textures),
-            ]);
+            ],
+            exportable: options.ShotFile is not null);
         runtime.AddSystem(SystemPhase.Draw, renderer);
         runtime.Scenes.Load(firstScene);
 
