@@ -53,7 +53,8 @@ public sealed class DesktopHost
         var log = new FileLog(dataFolder, clock, new ConsoleLog { Enabled = isDebug });
         var files = new DataFolderFileStore(dataFolder, clock, log);
         folderLock = DataFolderLock.Acquire(files.Root);
-        measurer = new RaylibTextMeasurer(new FontCache(log));
+        var settings = new FileSettingsStore(files, log);
+        measurer = new RaylibTextMeasurer(new FontCache(log, settings));
         platform = new DesktopPlatform(isDebug);
         SetTraceLogLevel(TraceLogLevel.Warning);
         audio = RaylibAudioBackend.Open(log);
@@ -61,7 +62,7 @@ public sealed class DesktopHost
         {
             Clock = clock,
             Random = new SeededRandom(options.Seed ?? unchecked((int)clock.UtcNow.Ticks)),
-            Settings = new FileSettingsStore(files, log),
+            Settings = settings,
             Files = files,
             Resources = new AssetResources(AssetsFolder),
             Platform = platform,
