@@ -31,7 +31,8 @@ internal sealed class BenchScene : IDisposable
     }
 
     /// <summary>The same path with another scene, built by <paramref name="build"/>.</summary>
-    public BenchScene(Action<Runtime> build)
+    /// <param name="isDebug">The platform's development flag: the game's samples start their level only under it.</param>
+    public BenchScene(Action<Runtime> build, bool isDebug = false)
     {
         dataFolder = Directory.CreateTempSubdirectory("orvanta-bench-").FullName;
         var clock = new SystemDeviceClock();
@@ -46,7 +47,7 @@ internal sealed class BenchScene : IDisposable
             Settings = new FileSettingsStore(files, log),
             Files = files,
             Resources = new AssetResources(assets),
-            Platform = new DesktopPlatform(isDebug: false),
+            Platform = new DesktopPlatform(isDebug),
             Log = log,
             TextMeasurer = measurer,
         });
