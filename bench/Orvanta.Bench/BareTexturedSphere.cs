@@ -39,10 +39,16 @@ internal sealed class BareTexturedSphere : IDisposable
     {
         BeginDrawing();
         ClearBackground(RlColor.Black);
+        DrawSphere();
+        EndDrawing();
+    }
+
+    /// <summary>The sphere alone, inside a frame begun by the caller.</summary>
+    public void DrawSphere()
+    {
         BeginMode3D(camera);
         DrawMesh(sphere, material, transform);
         EndMode3D();
-        EndDrawing();
     }
 
     public void Dispose()

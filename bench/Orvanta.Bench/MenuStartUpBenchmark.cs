@@ -10,7 +10,7 @@ using static Raylib_cs.Raylib;
 namespace Orvanta.Bench;
 
 /// <summary>
-/// From nothing to the menu's first interactive frame: the host opens its window, builds the menu scene, starts
+/// From nothing to the menu's first painted frame and to its first interactive one: the host opens its window, builds the menu scene, starts
 /// the managers and the menu's root and draws; beside it a plain Raylib program opens the same window, loads the
 /// same font and draws one frame. It opens windows, so it needs a display, e.g.
 /// <c>xvfb-run -a dotnet run -c Release --project bench/Orvanta.Bench -- --filter '*MenuStartUp*'</c>.
@@ -77,12 +77,19 @@ public class MenuStartUpBenchmark
         return host.Run();
     }
 
+    /// <summary>To the first frame drawn with the menu's planet and its loading text.</summary>
     [Benchmark]
-    public int Menu()
+    public int MenuPainted() => RunMenu(runtime => new QuitWhenMenuIsPainted(runtime));
+
+    /// <summary>To the first frame that takes taps; the menu's timed intro plays on after it and is not counted.</summary>
+    [Benchmark]
+    public int Menu() => RunMenu(runtime => new QuitWhenMenuIsUp(runtime));
+
+    private int RunMenu(Func<Runtime, IFrameSystem> quitter)
     {
         var host = new DesktopHost(Options(), isDebug: false, GameApp.Host with { Scenes = Scenes, StartScene = GameManager.MenuSceneName });
         SingletonRuntime.Current = host.Runtime;
-        host.Runtime.AddSystem(SystemPhase.Draw, new QuitWhenMenuIsUp(host.Runtime));
+        host.Runtime.AddSystem(SystemPhase.Draw, quitter(host.Runtime));
         int exitCode = host.Run();
         SingletonRuntime.Current = null;
         return exitCode;

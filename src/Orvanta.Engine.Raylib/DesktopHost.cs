@@ -45,7 +45,8 @@ public sealed class DesktopHost
         var log = new FileLog(dataFolder, app.FolderName + ".log", clock, new ConsoleLog { Enabled = isDebug });
         var files = new DataFolderFileStore(dataFolder, clock, log);
         folderLock = DataFolderLock.Acquire(files.Root, app.FolderName + ".lock");
-        measurer = new RaylibTextMeasurer(new FontCache(log));
+        var settings = new FileSettingsStore(files, log);
+        measurer = new RaylibTextMeasurer(new FontCache(log, settings));
         platform = new DesktopPlatform(app.ProductName, isDebug);
         SetTraceLogLevel(TraceLogLevel.Warning);
         audio = RaylibAudioBackend.Open(log);
@@ -53,7 +54,7 @@ public sealed class DesktopHost
         {
             Clock = clock,
             Random = new SeededRandom(options.Seed ?? unchecked((int)clock.UtcNow.Ticks)),
-            Settings = new FileSettingsStore(files, log),
+            Settings = settings,
             Files = files,
             Resources = new AssetResources(AssetsFolder),
             Platform = platform,
@@ -127,7 +128,8 @@ public sealed class DesktopHost
                 new Render3DLayer(runtime, textures, app.Shaders),
                 new ParticleLayer(runtime),
                 new UiLayer(runtime, measurer, textures),
-            ]);
+            ],
+            exportable: options.ShotFile is not null);
         runtime.AddSystem(SystemPhase.Draw, renderer);
         runtime.Scenes.Load(firstScene);
 

@@ -6,7 +6,8 @@ namespace Orvanta.Engine.Raylib;
 
 /// <summary>
 /// Draws every shown <see cref="MeshRenderer"/> through the main camera with depth testing: opaque surfaces first,
-/// then clouds and glows from the farthest to the nearest, which test depth but do not write it.
+/// from the nearest to the farthest so the sky behind the planet is not shaded only to be covered, then clouds and
+/// glows from the farthest to the nearest, which test depth but do not write it.
 /// </summary>
 internal sealed class Render3DLayer : IDrawLayer
 {
@@ -16,6 +17,7 @@ internal sealed class Render3DLayer : IDrawLayer
     private readonly TextureStore textures;
     private readonly ActiveList<MeshRenderer> renderers;
     private readonly ActiveList<DirectionalLight> lights;
+    private readonly List<(MeshRenderer Renderer, float Distance)> opaque = [];
     private readonly List<(MeshRenderer Renderer, float Distance)> layered = [];
 
     /// <param name="textures">Shared with the other layers, which dispose of it; this layer does not.</param>
@@ -47,22 +49,21 @@ internal sealed class Render3DLayer : IDrawLayer
 
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         BeginMode3D(RaylibConvert.ToRaylib(camera));
+        opaque.Clear();
         layered.Clear();
         foreach (MeshRenderer renderer in renderers)
         {
-            if (!renderer.IsDrawn)
+            if (renderer.IsDrawn)
             {
-                continue;
+                (BlendOf(renderer) == SurfaceBlend.Opaque ? opaque : layered).Add((renderer, Vector3.DistanceSquared(eye, renderer.Node.Position)));
             }
+        }
 
-            if (BlendOf(renderer) == SurfaceBlend.Opaque)
-            {
-                DrawOne(renderer);
-            }
-            else
-            {
-                layered.Add((renderer, Vector3.DistanceSquared(eye, renderer.Node.Position)));
-            }
+        // Under a software rasteriser the depth test is cheap and shading is not.
+        opaque.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        foreach ((MeshRenderer renderer, _) in opaque)
+        {
+            DrawOne(renderer);
         }
 
         layered.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));

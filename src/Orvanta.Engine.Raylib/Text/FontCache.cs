@@ -32,6 +32,12 @@ internal sealed class FontCache : IDisposable
     {
     }
 
+    /// <summary>Uses the system's DejaVu Sans as found at an earlier start, when its files are still there.</summary>
+    public FontCache(ILog log, ISettingsStore remembered)
+        : this(SystemFont.Find(FontStyle.Regular, remembered), SystemFont.Find(FontStyle.Bold, remembered), log)
+    {
+    }
+
     public FontCache(string? regularFile, string? boldFile, ILog log)
     {
         ArgumentNullException.ThrowIfNull(log);

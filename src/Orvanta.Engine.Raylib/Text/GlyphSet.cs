@@ -1,35 +1,51 @@
 namespace Orvanta.Engine.Raylib;
 
-/// <summary>The codepoints a font is loaded with: the Latin and Cyrillic letters and the punctuation the game's languages use.</summary>
+/// <summary>
+/// The codepoints a font is loaded with: what the game's languages (English, Russian, German, Spanish, Portuguese
+/// and French) write, and no more, since every codepoint is rasterised into every atlas.
+/// </summary>
 internal static class GlyphSet
 {
     /// <summary>What Raylib draws for a codepoint the loaded font lacks.</summary>
     public const int Replacement = '?';
 
+    private const int Yo = 0x401;
+    private const int SmallYo = 0x451;
+    private const int Numero = 0x2116;
     private const int Euro = 0x20AC;
     private const int Rouble = 0x20BD;
 
-    // Raylib packs atlas rows one font size high: these rise above the line at small sizes, and the Cyrillic
-    // combining marks are never drawn over a letter anyway. No language the game speaks uses them.
-    private static readonly HashSet<int> TooTall = [0x134, 0x46E, 0x483, 0x484, 0x485, 0x486, 0x487, 0x488, 0x489, 0x48A];
-
     /// <summary>Every codepoint asked for; a font keeps those it has.</summary>
-    public static IReadOnlyList<int> Wanted { get; } = Without(TooTall,
+    public static IReadOnlyList<int> Wanted { get; } =
     [
         .. Range(0x20, 0x7E),
 
-        // Latin-1 Supplement (no-break space, « », „ and the accented letters) runs straight on into Latin Extended-A.
-        .. Range(0xA0, 0x17F),
-        .. Range(0x400, 0x4FF),
+        // Latin-1: the no-break space, « », ¡ ¿, × and the accented letters of German, Spanish, Portuguese and French.
+        .. Range(0xA0, 0xFF),
 
-        // Dashes, typographic quotes and the ellipsis, then per mille and the single guillemets.
-        .. Range(0x2010, 0x2027),
-        .. Range(0x2030, 0x203A),
+        // French Œ œ and Ÿ.
+        0x152,
+        0x153,
+        0x178,
+
+        // The Russian alphabet.
+        Yo,
+        .. Range(0x410, 0x44F),
+        SmallYo,
+        Numero,
+
+        // Dashes, typographic quotes, the bullet and the ellipsis, per mille and the single guillemets.
+        0x2013,
+        0x2014,
+        .. Range(0x2018, 0x201E),
+        0x2022,
+        0x2026,
+        0x2030,
+        0x2039,
+        0x203A,
         Euro,
         Rouble,
-    ]);
-
-    private static int[] Without(HashSet<int> left, int[] codepoints) => [.. codepoints.Where(codepoint => !left.Contains(codepoint))];
+    ];
 
     private static IEnumerable<int> Range(int first, int last) => Enumerable.Range(first, last - first + 1);
 }

@@ -3,16 +3,49 @@ using System.Diagnostics;
 
 namespace Orvanta.Engine.Raylib;
 
-/// <summary>Finds the font files the UI draws with: fontconfig's match for DejaVu Sans, else DejaVu where distributions put it.</summary>
+/// <summary>
+/// Finds the font files the UI draws with: fontconfig's match for DejaVu Sans, else DejaVu where distributions put
+/// it. Asking fontconfig starts a process, so a remembered match is used while its file is still there.
+/// </summary>
 internal static class SystemFont
 {
     private const string Family = "DejaVu Sans";
     private const string KnownFolder = "/usr/share/fonts/truetype/dejavu";
+    private const string KeyPrefix = "system_font.";
 
     private static readonly TimeSpan MatchLimit = TimeSpan.FromSeconds(5);
 
     /// <summary>A TrueType or OpenType file for the style, or null when this machine has none.</summary>
     public static string? Find(FontStyle style) => Find(style, FontConfigMatch, File.Exists);
+
+    /// <inheritdoc cref="Find(FontStyle)"/>
+    /// <param name="remembered">Where the match is kept between starts.</param>
+    public static string? Find(FontStyle style, ISettingsStore remembered)
+    {
+        ArgumentNullException.ThrowIfNull(remembered);
+        return Find(style, pattern => Remembered(pattern, remembered, FontConfigMatch, File.Exists), File.Exists);
+    }
+
+    /// <summary>The kept match for the pattern while its file exists; else fontconfig's, kept for the next start.</summary>
+    public static string? Remembered(string pattern, ISettingsStore remembered, Func<string, string?> match, Func<string, bool> exists)
+    {
+        ArgumentNullException.ThrowIfNull(remembered);
+        string key = KeyPrefix + pattern;
+        string kept = remembered.GetString(key);
+        if (kept.Length > 0 && exists(kept))
+        {
+            return kept;
+        }
+
+        string? matched = match(pattern);
+        if (!string.IsNullOrWhiteSpace(matched) && matched != kept)
+        {
+            remembered.SetString(key, matched);
+            remembered.Save();
+        }
+
+        return matched;
+    }
 
     /// <summary>The lookup with fontconfig and the file system passed in, so the fallbacks can be tried without them.</summary>
     public static string? Find(FontStyle style, Func<string, string?> match, Func<string, bool> exists)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using RlColor = Raylib_cs.Color;
 
 namespace Orvanta.Engine.Raylib;
@@ -16,13 +17,18 @@ internal sealed class LabelPainter
     /// <param name="snap">Whether glyphs may be placed on whole pixels: only when layout space is the canvas.</param>
     public void Draw(Label label, float pixelsPerUnit, bool snap)
     {
-        foreach (TextLine line in label.Layout().Lines)
+        // Indexed loops: a foreach over the interfaces would box an enumerator per line every frame.
+        IReadOnlyList<TextLine> lines = label.LocalLayout().Lines;
+        Vector2 origin = label.RectNode.Rect.Position;
+        for (int i = 0; i < lines.Count; i++)
         {
-            foreach (TextRun run in line.Runs)
+            IReadOnlyList<TextRun> runs = lines[i].Runs;
+            for (int j = 0; j < runs.Count; j++)
             {
+                TextRun run = runs[j];
                 RlColor colour = RaylibConvert.ToRaylib(label.Modulate(run.Color));
                 FontStyle style = run.Bold ? FontStyle.Bold : FontStyle.Regular;
-                text.Draw(run.Text, run.Position, run.FontSize, style, colour, pixelsPerUnit, snap);
+                text.Draw(run.Text, origin + run.Position, run.FontSize, style, colour, pixelsPerUnit, snap);
             }
         }
     }

@@ -4,12 +4,16 @@ namespace Orvanta.Engine;
 
 /// <summary>
 /// Text in the rect, optionally with rich-text tags (see <see cref="RichText"/>). <see cref="Layout()"/> gives the
-/// lines and runs to draw; it is cached until the text, the style or the rect changes.
+/// lines and runs to draw. The layout is cached until the text, the style or the rect's size changes: a label that
+/// only moves (one following a planet) keeps it, and the painter adds the rect's position (<see cref="LocalLayout()"/>).
 /// </summary>
 public sealed class Label : Graphic
 {
-    private LayoutKey cachedKey;
-    private TextLayout? cached;
+    private LayoutKey localKey;
+    private TextLayout? local;
+    private TextLayout? placed;
+    private TextLayout? placedFrom;
+    private Vector2 placedAt;
 
     public string Text { get; set; } = string.Empty;
 
@@ -31,25 +35,50 @@ public sealed class Label : Graphic
     public ITextMeasurer Measurer => Canvas?.TextMeasurer ?? FixedWidthTextMeasurer.Instance;
 
     /// <summary>The text's block size when laid out in the current rect.</summary>
-    public Vector2 PreferredSize => Layout().Size;
+    public Vector2 PreferredSize => LocalLayout().Size;
 
+    /// <summary>The lines and runs placed in the rect, in the space of <see cref="RectNode.Rect"/>.</summary>
     public TextLayout Layout() => Layout(Measurer);
 
+    /// <inheritdoc cref="Layout()"/>
     public TextLayout Layout(ITextMeasurer measurer)
     {
-        ArgumentNullException.ThrowIfNull(measurer);
-        var key = new LayoutKey(Text, FontSize, Bold, Alignment, WordWrap, LineSpacing, RichText, Color, RectNode.Rect, measurer);
-        if (cached is not null && key == cachedKey)
+        TextLayout shape = LocalLayout(measurer);
+        Vector2 origin = RectNode.Rect.Position;
+        if (origin == Vector2.Zero)
         {
-            return cached;
+            return shape;
+        }
+
+        if (placed is null || placedAt != origin || !ReferenceEquals(placedFrom, shape))
+        {
+            placed = shape.MovedBy(origin);
+            placedAt = origin;
+            placedFrom = shape;
+        }
+
+        return placed;
+    }
+
+    /// <summary>The lines and runs placed from the rect's top-left corner; add the rect's position to draw them.</summary>
+    public TextLayout LocalLayout() => LocalLayout(Measurer);
+
+    /// <inheritdoc cref="LocalLayout()"/>
+    public TextLayout LocalLayout(ITextMeasurer measurer)
+    {
+        ArgumentNullException.ThrowIfNull(measurer);
+        var key = new LayoutKey(Text, FontSize, Bold, Alignment, WordWrap, LineSpacing, RichText, Color, RectNode.Rect.Size, measurer);
+        if (local is not null && key == localKey)
+        {
+            return local;
         }
 
         IReadOnlyList<TextSpan> spans = RichText
             ? Engine.RichText.Parse(Text, Color, Bold)
             : Text.Length == 0 ? [] : [new TextSpan(Text, Color, Bold, null)];
-        cached = TextLayoutBuilder.Build(spans, measurer, FontSize, key.Rect, Alignment, WordWrap, LineSpacing);
-        cachedKey = key;
-        return cached;
+        local = TextLayoutBuilder.Build(spans, measurer, FontSize, Rect.FromPositionSize(Vector2.Zero, key.Size), Alignment, WordWrap, LineSpacing);
+        localKey = key;
+        return local;
     }
 
     /// <summary>The id of the link under a screen point, or null.</summary>
@@ -60,13 +89,16 @@ public sealed class Label : Graphic
             return null;
         }
 
-        foreach (TextLine line in Layout().Lines)
+        IReadOnlyList<TextLine> lines = LocalLayout().Lines;
+        Vector2 point = local - RectNode.Rect.Position;
+        for (int i = 0; i < lines.Count; i++)
         {
-            foreach (TextRun run in line.Runs)
+            IReadOnlyList<TextRun> runs = lines[i].Runs;
+            for (int j = 0; j < runs.Count; j++)
             {
-                if (run.LinkId is not null && run.Bounds.Contains(local))
+                if (runs[j].LinkId is not null && runs[j].Bounds.Contains(point))
                 {
-                    return run.LinkId;
+                    return runs[j].LinkId;
                 }
             }
         }
@@ -83,6 +115,6 @@ public sealed class Label : Graphic
         float LineSpacing,
         bool RichText,
         Color Color,
-        Rect Rect,
+        Vector2 Size,
         ITextMeasurer Measurer);
 }

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using Orvanta.Engine;
 
 namespace orvanta;
@@ -7,14 +6,6 @@ namespace orvanta;
 /// <summary>Reads a level's event configurations; each entry names its kind's class in "$type".</summary>
 public static class EventConfigLoader
 {
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        Converters = { new JsonStringEnumConverter() },
-    };
-
     /// <summary>The configurations in file order; a missing or unreadable file gives none and logs an error.</summary>
     public static EventConfig[] Load(IResources resources, string path, ILog log)
     {
@@ -42,9 +33,9 @@ public static class EventConfigLoader
     /// <exception cref="JsonException">The text is not a list of event configurations.</exception>
     public static EventConfig[] Parse(string json)
     {
-        EventConfig?[] read = JsonSerializer.Deserialize<EventConfig?[]>(json, Options) ?? [];
+        EventConfig?[] read = JsonSerializer.Deserialize(json, ConfigJsonContext.Default.EventConfigArray) ?? [];
         return [.. read.OfType<EventConfig>()];
     }
 
-    public static string Write(EventConfig[] configs) => JsonSerializer.Serialize(configs, Options);
+    public static string Write(EventConfig[] configs) => JsonSerializer.Serialize(configs, ConfigJsonContext.Default.EventConfigArray);
 }

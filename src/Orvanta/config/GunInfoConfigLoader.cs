@@ -8,13 +8,6 @@ public static class GunInfoConfigLoader
 {
     public const string ConfigPath = "config/guns.json";
 
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
-
     /// <summary>The gun levels; a missing or unreadable file gives none and logs an error.</summary>
     public static GunInfoConfig Load(IResources resources, ILog log, string path = ConfigPath)
     {
@@ -30,7 +23,7 @@ public static class GunInfoConfigLoader
 
         try
         {
-            GunInfoConfig config = JsonSerializer.Deserialize<GunInfoConfig>(json, Options) ?? new GunInfoConfig();
+            GunInfoConfig config = JsonSerializer.Deserialize(json, ConfigJsonContext.Default.GunInfoConfig) ?? new GunInfoConfig();
             config.LvlGun = [.. config.LvlGun.OfType<GunInfo>()];
             return config;
         }

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace orvanta;
 
@@ -9,16 +8,9 @@ public static class ModificatorConfigLoader
     /// <summary>The folder of the configuration files, beside the game's binaries.</summary>
     public static string ConfigFolder => Path.Combine(AppContext.BaseDirectory, "assets", "config");
 
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        Converters = { new JsonStringEnumConverter() },
-    };
-
     /// <exception cref="JsonException">The text is not a valid modificator set.</exception>
     public static ModificatorConfigSet Read(string json) =>
-        JsonSerializer.Deserialize<ModificatorConfigSet>(json, Options)
+        JsonSerializer.Deserialize(json, ConfigJsonContext.Default.ModificatorConfigSet)
             ?? throw new JsonException("The modificator configuration is empty.");
 
     /// <summary>Reads the named file of the configuration folder, for example "modificators-earth-1.json".</summary>

@@ -1,12 +1,12 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using Orvanta.Engine;
 
 namespace orvanta;
 
 /// <summary>
 /// Reads the planet catalogue. A level record names its modificator and event files ("modificators", "events")
-/// in the same folder instead of holding the lists itself.
+/// in the same folder instead of holding the lists itself; the menu needs only the catalogue, so the lists are
+/// read apart (<see cref="LoadLists"/>) when a level is played.
 /// </summary>
 public static class PlanetConfigsLoader
 {
@@ -14,16 +14,20 @@ public static class PlanetConfigsLoader
 
     private const string Folder = "config/";
 
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        Converters = { new JsonStringEnumConverter() },
-    };
-
     /// <summary>The catalogue with every level's lists; a missing or unreadable catalogue gives an empty one and logs an error.</summary>
     public static PlanetConfigs Load(IResources resources, ILog log, string path = CataloguePath)
+    {
+        PlanetConfigs catalogue = LoadCatalogue(resources, log, path);
+        foreach (PlanetInfoConfig level in Levels(catalogue))
+        {
+            LoadLists(resources, log, level);
+        }
+
+        return catalogue;
+    }
+
+    /// <summary>The catalogue without the levels' lists; a missing or unreadable catalogue gives an empty one and logs an error.</summary>
+    public static PlanetConfigs LoadCatalogue(IResources resources, ILog log, string path = CataloguePath)
     {
         ArgumentNullException.ThrowIfNull(resources);
         ArgumentNullException.ThrowIfNull(log);
@@ -37,30 +41,35 @@ public static class PlanetConfigsLoader
 
         try
         {
-            using JsonDocument document = JsonDocument.Parse(json, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
-            PlanetConfigs catalogue = document.Deserialize<PlanetConfigs>(Options) ?? new PlanetConfigs();
-            JsonElement[] planets = [.. document.RootElement.GetProperty(nameof(PlanetConfigs.Planets)).EnumerateArray()];
-            for (int i = 0; i < planets.Length; i++)
+            PlanetConfigs? catalogue = JsonSerializer.Deserialize(json, ConfigJsonContext.Default.PlanetConfigs);
+            if (catalogue?.Planets is null || Array.Exists(catalogue.Planets, planet => planet?.planetInfoConfigs is null))
             {
-                JsonElement[] levels = [.. planets[i].GetProperty(nameof(orvanta.Planets.planetInfoConfigs)).EnumerateArray()];
-                for (int j = 0; j < levels.Length; j++)
-                {
-                    LoadLists(resources, log, levels[j], catalogue.Planets[i].planetInfoConfigs[j].PlanetInfo);
-                }
+                throw new JsonException("The catalogue has no list of planets with their levels.");
             }
 
             return catalogue;
         }
-        catch (Exception exception) when (exception is JsonException or NotSupportedException or KeyNotFoundException or InvalidOperationException)
+        catch (Exception exception) when (exception is JsonException or NotSupportedException)
         {
             log.Error($"The planet catalogue '{path}' cannot be read ({exception.Message}).");
             return new PlanetConfigs();
         }
     }
 
-    private static void LoadLists(IResources resources, ILog log, JsonElement level, PlanetInfo info)
+    /// <summary>Reads the level's modificator and event lists from the files it names, once; a file that does not load leaves its lists empty and logs an error.</summary>
+    public static void LoadLists(IResources resources, ILog log, PlanetInfoConfig level)
     {
-        if (level.TryGetProperty("modificators", out JsonElement modificators) && modificators.GetString() is { } modificatorFile)
+        ArgumentNullException.ThrowIfNull(resources);
+        ArgumentNullException.ThrowIfNull(log);
+        ArgumentNullException.ThrowIfNull(level);
+        if (level.ListsLoaded)
+        {
+            return;
+        }
+
+        level.ListsLoaded = true;
+        PlanetInfo info = level.PlanetInfo;
+        if (level.modificators is { } modificatorFile)
         {
             string? text = resources.LoadText(Folder + modificatorFile);
             if (text is null)
@@ -69,13 +78,40 @@ public static class PlanetConfigsLoader
             }
             else
             {
-                ModificatorConfigLoader.Read(text).ApplyTo(info);
+                ReadModificators(text, modificatorFile, log)?.ApplyTo(info);
             }
         }
 
-        if (level.TryGetProperty("events", out JsonElement events) && events.GetString() is { } eventFile)
+        if (level.events is { } eventFile)
         {
             info.EventConfigs = EventConfigLoader.Load(resources, Folder + eventFile, log);
+        }
+    }
+
+    /// <summary>The paths of the list files the catalogue's levels name, each once.</summary>
+    public static IEnumerable<string> ListFiles(PlanetConfigs catalogue)
+    {
+        ArgumentNullException.ThrowIfNull(catalogue);
+        return Levels(catalogue)
+            .SelectMany(level => new[] { level.modificators, level.events })
+            .OfType<string>()
+            .Distinct(StringComparer.Ordinal)
+            .Select(file => Folder + file);
+    }
+
+    private static IEnumerable<PlanetInfoConfig> Levels(PlanetConfigs catalogue) =>
+        catalogue.Planets.SelectMany(planet => planet.planetInfoConfigs);
+
+    private static ModificatorConfigSet? ReadModificators(string text, string file, ILog log)
+    {
+        try
+        {
+            return ModificatorConfigLoader.Read(text);
+        }
+        catch (Exception exception) when (exception is JsonException or NotSupportedException)
+        {
+            log.Error($"The modificator configuration '{file}' cannot be read ({exception.Message}).");
+            return null;
         }
     }
 }

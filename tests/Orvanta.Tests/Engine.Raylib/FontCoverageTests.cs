@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using Orvanta.Engine.Raylib;
 
 namespace Orvanta.Tests.Engine.Raylib;
@@ -39,5 +40,17 @@ public sealed class FontCoverageTests : IClassFixture<SystemFonts>
 
         Assert.Equal([0x6F22, 0x2603, 0x5B57], fonts.Missing(text));
         Assert.False(fonts.Covers(text));
+    }
+
+    [Theory]
+    [InlineData("Localization.xml")]
+    [InlineData("LocalizationNews.xml")]
+    public void EveryCharacterOfTheGamesTextsIsInTheGlyphSet(string file)
+    {
+        XDocument texts = XDocument.Load(Path.Combine(AppContext.BaseDirectory, "assets", "Resources", file));
+        string all = string.Concat(texts.Descendants().SelectMany(element => element.Attributes()).Select(attribute => attribute.Value));
+
+        Assert.Empty(all.EnumerateRunes().Select(rune => rune.Value).Where(codepoint => !FontFace.IsBlank(codepoint) && !GlyphSet.Wanted.Contains(codepoint)).Distinct());
+        Assert.Contains(0x436, all.EnumerateRunes().Select(rune => rune.Value));
     }
 }

@@ -1,3 +1,4 @@
+using Orvanta.Engine;
 using Orvanta.Engine.Raylib;
 
 namespace Orvanta.Tests.Engine.Raylib;
@@ -38,5 +39,28 @@ public sealed class SystemFontTests
     public void NoMatchAndNoKnownFileFindsNothing()
     {
         Assert.Null(SystemFont.Find(FontStyle.Regular, _ => null, _ => false));
+    }
+
+    [Theory]
+    [InlineData("/fonts/Kept.ttf", true, "/fonts/New.ttf", "/fonts/Kept.ttf", false)]
+    [InlineData("/fonts/Kept.ttf", false, "/fonts/New.ttf", "/fonts/New.ttf", true)]
+    [InlineData(null, false, "/fonts/New.ttf", "/fonts/New.ttf", true)]
+    [InlineData(null, false, null, null, true)]
+    public void AKeptMatchIsUsedWhileItsFileIsThereAndFontconfigIsAskedOtherwise(
+        string? kept, bool keptExists, string? matched, string? expected, bool asks)
+    {
+        using var host = new TestHost();
+        if (kept is not null)
+        {
+            host.Runtime.Settings.SetString("system_font.DejaVu Sans", kept);
+            host.Runtime.Settings.Save();
+        }
+
+        int asked = 0;
+        string? found = SystemFont.Remembered("DejaVu Sans", host.Runtime.Settings, _ => { asked++; return matched; }, path => keptExists && path == kept);
+
+        Assert.Equal(expected, found);
+        Assert.Equal(asks ? 1 : 0, asked);
+        Assert.Equal(found ?? string.Empty, new FileSettingsStore(host.Files, host.Log).GetString("system_font.DejaVu Sans"));
     }
 }

@@ -4,7 +4,7 @@ public sealed class AppFoldersWindowTests : IDisposable
 {
     // The save, the settings, the local logs of the outside services, and the lock of the running copy.
     private static readonly HashSet<string> DataFiles =
-        ["MainProfile.json", "settings.json", "orvanta.log", "analytics.log", "notifications.json", "orvanta.lock"];
+        ["MainProfile.json", "MainProfile.json.bak", "settings.json", "settings.json.bak", "orvanta.log", "analytics.log", "notifications.json", "orvanta.lock"];
 
     private readonly string folder = Directory.CreateTempSubdirectory("orvanta-folders-").FullName;
 

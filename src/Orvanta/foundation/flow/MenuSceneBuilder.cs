@@ -13,7 +13,7 @@ public static class MenuSceneBuilder
         creator.curStateGame = StateGameEnum.MainMenu;
         runtime.CreateNode("Ads").Add<AdmobController>();
 
-        PlanetConfigs planets = SceneConfigs.LoadPlanets(runtime);
+        PlanetConfigs planets = SceneConfigs.LoadCatalogue(runtime);
         Node spawn = SceneSpace.Build(runtime);
 
         GUIController screens = SceneSpace.Screens(runtime, MenuSceneScreens.Create());

@@ -10,19 +10,24 @@ public sealed class ProfileTables
 
     private readonly PlanetConfigs planets;
     private readonly int gunLevels;
+    private readonly IResources resources;
+    private readonly ILog log;
 
-    private ProfileTables(PlanetConfigs planets, int gunLevels)
+    private ProfileTables(PlanetConfigs planets, int gunLevels, IResources resources, ILog log)
     {
         this.planets = planets;
         this.gunLevels = gunLevels;
+        this.resources = resources;
+        this.log = log;
     }
 
     /// <summary>The highest gun level; 1 when the gun table is missing.</summary>
     public int MaxGunLevel => Math.Max(1, gunLevels);
 
     public static ProfileTables Load(IResources resources, ILog log) =>
-        new(PlanetConfigsLoader.Load(resources, log), GunInfoConfigLoader.Load(resources, log).LvlGun.Length);
+        new(PlanetConfigsLoader.LoadCatalogue(resources, log), GunInfoConfigLoader.Load(resources, log).LvlGun.Length, resources, log);
 
+    /// <summary>The level with its lists, read on first ask: a profile without a saved run reads none.</summary>
     public PlanetInfo? Level(NamePlanet planet, TypePlanet type)
     {
         foreach (Planets candidate in planets.Planets)
@@ -36,6 +41,7 @@ public sealed class ProfileTables
             {
                 if (level.PlanetInfo.typePlanet == type)
                 {
+                    PlanetConfigsLoader.LoadLists(resources, log, level);
                     return level.PlanetInfo;
                 }
             }

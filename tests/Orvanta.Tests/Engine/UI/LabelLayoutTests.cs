@@ -86,6 +86,20 @@ public sealed class LabelLayoutTests : IDisposable
     }
 
     [Fact]
+    public void ALabelThatOnlyMovesKeepsItsLayoutAndItsRunsFollow()
+    {
+        label.Text = "aa <b>bb</b>";
+        TextLayout local = label.LocalLayout();
+        Vector2 before = label.Layout().Lines[0].Runs[1].Position;
+
+        label.RectNode.AnchoredPosition += new Vector2(30f, -7f);
+
+        Assert.Same(local, label.LocalLayout());
+        Assert.Equal(before + new Vector2(30f, -7f), label.Layout().Lines[0].Runs[1].Position);
+        Assert.Equal(new Vector2(15f, 0f), local.Lines[0].Runs[1].Position);
+    }
+
+    [Fact]
     public void TheLinkUnderAPointIsFoundAlsoWhenTheLabelIsScaled()
     {
         RectNode holder = scene.Box("holder", 0f, 0f, 1000f, 100f);

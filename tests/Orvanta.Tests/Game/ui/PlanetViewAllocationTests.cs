@@ -1,6 +1,7 @@
+using System.Numerics;
+using orvanta;
 using Orvanta.Samples;
 using Orvanta.Tests.Engine;
-using orvanta;
 
 namespace Orvanta.Tests.Game.UI;
 
@@ -25,6 +26,18 @@ public sealed class PlanetViewAllocationTests : PlanetViewFixture
 
         Assert.Equal(0, SteadyAllocation.Of(() => Host.RunFrames(100)));
         Assert.Equal(scene == PlanetViewScenes.EarthName ? 2 : 0, Flying());
+    }
+
+    [Fact]
+    public void ColonyLabelsFollowingMarsAreNotLaidOutAgain()
+    {
+        PlanetViewScenes.BuildMars(Host.Runtime);
+        var labels = new DrawnLabels();
+        Host.RunSeconds(2);
+        Vector2 moved = labels.RunFrames(Host, 1) - labels.RunFrames(Host, 1);
+
+        Assert.Equal(0, SteadyAllocation.Of(() => labels.RunFrames(Host, 100)));
+        Assert.NotEqual(Vector2.Zero, moved);
     }
 
     private int Flying()

@@ -61,5 +61,6 @@ public sealed class GameRootTests : IDisposable
     }
 
     private PlanetInfo Level(TypePlanet level) =>
-        MainMenuGame.Instance.GetInfoPlanet(NamePlanet.Earth)!.planetInfoConfigs.Single(l => l.PlanetInfo.typePlanet == level).PlanetInfo;
+        PlanetConfigsLoader.Load(app.Runtime.Resources, app.Runtime.Log).Planets.Single(p => p.namePlanet == NamePlanet.Earth)
+            .planetInfoConfigs.Single(l => l.PlanetInfo.typePlanet == level).PlanetInfo;
 }

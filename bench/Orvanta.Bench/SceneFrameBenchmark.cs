@@ -1,0 +1,108 @@
+using BenchmarkDotNet.Attributes;
+using Orvanta.Engine;
+using Orvanta.Engine.Raylib;
+using orvanta;
+using Orvanta.Samples;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Orvanta.Bench;
+
+/// <summary>
+/// One steady shown frame of a game screen through the host's layers, against a plain Raylib program drawing a lit
+/// textured sphere and twenty lines of text straight to the window: the menu, the game scene with its HUD and an
+/// epidemic running, and Mars with its domed colony. Needs a display:
+/// <c>xvfb-run -a dotnet run -c Release --project bench/Orvanta.Bench -- --filter '*SceneFrame*'</c>.
+/// </summary>
+[MemoryDiagnoser]
+[Config(typeof(SameProcessConfig))]
+public class SceneFrameBenchmark
+{
+    public const string MenuScene = "menu";
+    public const string GameScene = "game";
+    public const string MarsScene = "mars";
+
+    // Past the menu's intro, the game's loading overlay and the first days, at the bench's fixed frame step.
+    private const int MaxWarmFrames = 1200;
+    private const int SteadyFrames = 120;
+
+    private BenchScene scene = null!;
+    private BareSceneFrame bare = null!;
+
+    [Params(MenuScene, GameScene, MarsScene)]
+    public string Scene { get; set; } = MenuScene;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            throw new InvalidOperationException("The scene frame benchmark opens a window; run it under a display, e.g. with xvfb-run -a.");
+        }
+
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        SetConfigFlags(0);
+        InitWindow(540, 960, "Orvanta scene frame benchmark");
+        SetTargetFPS(0);
+
+        scene = new BenchScene(Build, GameApp.Host, SharedCache.Folder);
+        bare = new BareSceneFrame();
+        for (int frame = 0; frame < MaxWarmFrames && !IsUp(); frame++)
+        {
+            scene.Frame();
+        }
+
+        if (!IsUp())
+        {
+            throw new InvalidOperationException($"The scene '{Scene}' did not come up in {MaxWarmFrames} frames.");
+        }
+
+        for (int frame = 0; frame < SteadyFrames; frame++)
+        {
+            scene.Frame();
+            bare.Draw();
+        }
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        bare.Dispose();
+        scene.Dispose();
+        SingletonRuntime.Current = null;
+        CloseWindow();
+    }
+
+    [Benchmark(Baseline = true)]
+    public void BareRaylib() => bare.Draw();
+
+    [Benchmark]
+    public void Host() => scene.Frame();
+
+    private void Build(Runtime runtime)
+    {
+        SingletonRuntime.Current = runtime;
+        switch (Scene)
+        {
+            case MenuScene:
+                MenuSceneBuilder.Build(runtime);
+                break;
+            case GameScene:
+                GameSceneSample.Build(runtime);
+                break;
+            default:
+                PlanetViewScenes.BuildMars(runtime);
+                break;
+        }
+    }
+
+    private bool IsUp() => Scene switch
+    {
+        MenuScene => Singleton<MainMenuGame>.IsAwake,
+        GameScene => Singleton<DeathGame>.IsAwake
+            && GameManager.Instance.CurrentStateGame == StateGameEnum.Game
+            && scene.Runtime.FindFirst<ScreenGame>() is { Node.ActiveInHierarchy: true }
+            && DeathGame.Instance.PopulationController.Events.Any(e => e.EventType == EventType.Epidemic),
+        _ => scene.Runtime.FindFirst<PlanetMars3D>() is not null,
+    };
+}

@@ -1,0 +1,20 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace orvanta;
+
+/// <summary>
+/// The shipped configuration's JSON shapes, generated at build time: reading them at start needs no reflection.
+/// The "$type" families (events, modificators, defenses) are generated from their derived-type lists.
+/// </summary>
+[JsonSourceGenerationOptions(
+    IncludeFields = true,
+    ReadCommentHandling = JsonCommentHandling.Skip,
+    AllowTrailingCommas = true,
+    UseStringEnumConverter = true)]
+[JsonSerializable(typeof(PlanetConfigs))]
+[JsonSerializable(typeof(EventConfig?[]))]
+[JsonSerializable(typeof(EventConfig[]))]
+[JsonSerializable(typeof(ModificatorConfigSet))]
+[JsonSerializable(typeof(GunInfoConfig))]
+internal sealed partial class ConfigJsonContext : JsonSerializerContext;
