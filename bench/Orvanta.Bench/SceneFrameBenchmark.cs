@@ -22,7 +22,7 @@ public class SceneFrameBenchmark
     public const string GameScene = "game";
     public const string MarsScene = "mars";
 
-    // Past the menu's intro, the game's loading overlay and the first days, at the bench's fixed frame step.
+    // Past the menu's timed intro and the game's loading overlay, at the bench's fixed frame step.
     private const int MaxWarmFrames = 1200;
     private const int SteadyFrames = 120;
 
@@ -98,11 +98,11 @@ public class SceneFrameBenchmark
 
     private bool IsUp() => Scene switch
     {
-        MenuScene => Singleton<MainMenuGame>.IsAwake,
+        MenuScene => Singleton<MainMenuGame>.IsAwake && scene.Runtime.FindFirst<LoadingScene>() is null,
         GameScene => Singleton<DeathGame>.IsAwake
             && GameManager.Instance.CurrentStateGame == StateGameEnum.Game
             && scene.Runtime.FindFirst<ScreenGame>() is { Node.ActiveInHierarchy: true }
-            && DeathGame.Instance.PopulationController.Events.Any(e => e.EventType == EventType.Epidemic),
+            && DeathGame.Instance.PopulationController.Events.Any(e => e.EventType == EventType.Epidemic && e.IsActive()),
         _ => scene.Runtime.FindFirst<PlanetMars3D>() is not null,
     };
 }

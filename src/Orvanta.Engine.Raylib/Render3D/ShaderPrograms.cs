@@ -18,7 +18,8 @@ internal sealed class ShaderPrograms : IDisposable
         }
     }
 
-    public IEnumerable<ShaderProgram> All => programs.Values;
+    /// <summary>Every program; the collection's own type, so walking it each frame boxes no enumerator.</summary>
+    public Dictionary<string, ShaderProgram>.ValueCollection All => programs.Values;
 
     public ShaderProgram For(string shader) => programs.GetValueOrDefault(shader, unlit);
 

@@ -1,28 +1,19 @@
 using Orvanta.Engine;
 using orvanta;
+using Orvanta.Tests.Game.Reliability;
 
 namespace Orvanta.Tests.Game.Config;
 
 /// <summary>The menu reads the catalogue alone; a level's modificator and event lists are read when it is played.</summary>
 public sealed class LevelListsTests : IDisposable
 {
-    private readonly DirectoryInfo assets = Directory.CreateTempSubdirectory("orvanta-assets-");
+    private readonly ShippedAssetsCopy assets = new();
     private readonly MemoryLog log = new();
     private readonly AssetResources resources;
 
-    public LevelListsTests()
-    {
-        string shipped = Path.Combine(AppContext.BaseDirectory, "assets", "config");
-        Directory.CreateDirectory(Path.Combine(assets.FullName, "config"));
-        foreach (string file in Directory.GetFiles(shipped))
-        {
-            File.Copy(file, Path.Combine(assets.FullName, "config", Path.GetFileName(file)));
-        }
+    public LevelListsTests() => resources = new AssetResources(assets.Root);
 
-        resources = new AssetResources(assets.FullName);
-    }
-
-    public void Dispose() => assets.Delete(recursive: true);
+    public void Dispose() => assets.Dispose();
 
     [Fact]
     public void TheCatalogueHoldsNoListsUntilALevelIsReadAndThenTheSameAsAFullLoad()
@@ -49,7 +40,7 @@ public sealed class LevelListsTests : IDisposable
     [InlineData("modificators-earth-1.json", "\"$type\": \"ProductionModConfig\"")]
     public void AListOfUnknownKindsPassesTheStartCheckAndIsNamedWhenItsLevelIsRead(string file, string kind)
     {
-        string path = Path.Combine(assets.FullName, "config", file);
+        string path = assets.Config(file);
         File.WriteAllText(path, File.ReadAllText(path).Replace(kind, "\"$type\": \"Unheard\"", StringComparison.Ordinal));
         Assert.Null(ShippedData.FindProblem(resources, log));
 

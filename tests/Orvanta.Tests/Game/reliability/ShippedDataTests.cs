@@ -6,24 +6,14 @@ namespace Orvanta.Tests.Game.Reliability;
 /// <summary>A broken shipped data file is found at start, by its name and line.</summary>
 public sealed class ShippedDataTests : IDisposable
 {
-    private readonly DirectoryInfo assets = Directory.CreateTempSubdirectory("orvanta-assets-");
+    private readonly ShippedAssetsCopy assets = new();
     private readonly MemoryLog log = new();
 
-    public ShippedDataTests()
-    {
-        string shipped = Path.Combine(AppContext.BaseDirectory, "assets", "config");
-        Directory.CreateDirectory(Path.Combine(assets.FullName, "config"));
-        foreach (string file in Directory.GetFiles(shipped))
-        {
-            File.Copy(file, Path.Combine(assets.FullName, "config", Path.GetFileName(file)));
-        }
-    }
-
-    public void Dispose() => assets.Delete(recursive: true);
+    public void Dispose() => assets.Dispose();
 
     [Fact]
     public void TheShippedFilesAllLoad() =>
-        Assert.Null(ShippedData.FindProblem(new AssetResources(assets.FullName), log));
+        Assert.Null(ShippedData.FindProblem(new AssetResources(assets.Root), log));
 
     [Theory]
     [InlineData("planets.json", "truncated", "LineNumber")]
@@ -33,7 +23,7 @@ public sealed class ShippedDataTests : IDisposable
     [InlineData("default-profile.json", "missing", "missing")]
     public void ABrokenFileIsNamed(string file, string damage, string detail)
     {
-        string path = Path.Combine(assets.FullName, "config", file);
+        string path = assets.Config(file);
         switch (damage)
         {
             case "truncated":
@@ -47,7 +37,7 @@ public sealed class ShippedDataTests : IDisposable
                 break;
         }
 
-        string? problem = ShippedData.FindProblem(new AssetResources(assets.FullName), log);
+        string? problem = ShippedData.FindProblem(new AssetResources(assets.Root), log);
 
         Assert.NotNull(problem);
         Assert.Contains(file, problem, StringComparison.Ordinal);

@@ -32,11 +32,11 @@ public sealed class PlanetViewAllocationTests : PlanetViewFixture
     public void ColonyLabelsFollowingMarsAreNotLaidOutAgain()
     {
         PlanetViewScenes.BuildMars(Host.Runtime);
-        var labels = new DrawnLabels();
+        var drawn = new DrawnGraphics();
         Host.RunSeconds(2);
-        Vector2 moved = labels.RunFrames(Host, 1) - labels.RunFrames(Host, 1);
+        Vector2 moved = drawn.RunFrames(Host, 1) - drawn.RunFrames(Host, 1);
 
-        Assert.Equal(0, SteadyAllocation.Of(() => labels.RunFrames(Host, 100)));
+        Assert.Equal(0, SteadyAllocation.Of(() => drawn.RunFrames(Host, 100)));
         Assert.NotEqual(Vector2.Zero, moved);
     }
 

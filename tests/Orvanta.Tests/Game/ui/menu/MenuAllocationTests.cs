@@ -5,12 +5,12 @@ namespace Orvanta.Tests.Game.UI.Menu;
 public sealed class MenuAllocationTests : MenuFixture
 {
     [Fact]
-    public void ASteadyFrameOfTheMenuWithItsTextLaidOutAllocatesNothing()
+    public void ASteadyFrameOfTheMenuWithItsGraphicsReadForDrawingAllocatesNothing()
     {
         Enter();
-        var labels = new DrawnLabels();
-        labels.RunFrames(Host, 10);
+        var drawn = new DrawnGraphics();
+        drawn.RunFrames(Host, 10);
 
-        Assert.Equal(0, SteadyAllocation.Of(() => labels.RunFrames(Host, 100)));
+        Assert.Equal(0, SteadyAllocation.Of(() => drawn.RunFrames(Host, 100)));
     }
 }

@@ -3,13 +3,17 @@ using Orvanta.Engine;
 
 namespace Orvanta.Tests.Engine;
 
-/// <summary>Lays out every label the canvases would draw, walking lines and runs as the window's painter does.</summary>
-internal sealed class DrawnLabels
+/// <summary>
+/// Does the headless part of drawing the canvases as the window's painters do: every image's fill and colour, every
+/// label's layout walked line by line and run by run with its colours.
+/// </summary>
+internal sealed class DrawnGraphics
 {
     private readonly List<Canvas> canvases = [];
     private readonly List<UiDrawItem> items = [];
+    private readonly List<FillVertex> vertices = [];
 
-    /// <summary>Runs the frames, laying the drawn labels out after each; gives the sum of the runs' positions so none is skipped.</summary>
+    /// <summary>Runs the frames, drawing after each; gives a sum of what was read so none of it is skipped.</summary>
     public Vector2 RunFrames(TestHost host, int frames)
     {
         Vector2 sum = Vector2.Zero;
@@ -32,6 +36,13 @@ internal sealed class DrawnLabels
             canvases[c].CollectDrawList(items);
             for (int i = 0; i < items.Count; i++)
             {
+                if (items[i].Graphic is Image image)
+                {
+                    vertices.Clear();
+                    image.GetFillTriangles(vertices);
+                    sum += new Vector2(vertices.Count, image.EffectiveColor.A);
+                }
+
                 if (items[i].Graphic is not Label label)
                 {
                     continue;
@@ -44,7 +55,7 @@ internal sealed class DrawnLabels
                     IReadOnlyList<TextRun> runs = lines[l].Runs;
                     for (int r = 0; r < runs.Count; r++)
                     {
-                        sum += origin + runs[r].Position;
+                        sum += origin + runs[r].Position + new Vector2(label.Modulate(runs[r].Color).A, 0f);
                     }
                 }
             }
