@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
-using Orvanta.Engine;
 using orvanta;
+using Orvanta.Engine;
 using Orvanta.Tests.Game.Simulation;
 
 namespace Orvanta.Bench;

@@ -1,8 +1,8 @@
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
+using orvanta;
 using Orvanta.Engine;
 using Orvanta.Engine.Raylib;
-using orvanta;
 using Orvanta.Samples;
 using Raylib_cs;
 using static Raylib_cs.Raylib;

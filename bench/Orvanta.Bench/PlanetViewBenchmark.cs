@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
-using Orvanta.Engine.Raylib;
 using orvanta;
+using Orvanta.Engine.Raylib;
 using Orvanta.Samples;
 using Raylib_cs;
 using static Raylib_cs.Raylib;

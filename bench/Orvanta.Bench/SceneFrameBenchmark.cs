@@ -1,7 +1,7 @@
 using BenchmarkDotNet.Attributes;
+using orvanta;
 using Orvanta.Engine;
 using Orvanta.Engine.Raylib;
-using orvanta;
 using Orvanta.Samples;
 using Raylib_cs;
 using static Raylib_cs.Raylib;

@@ -1,6 +1,6 @@
+using orvanta;
 using Orvanta.Engine;
 using Orvanta.Engine.Raylib;
-using orvanta;
 
 namespace Orvanta.Samples;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Orvanta.Engine;
 using orvanta;
+using Orvanta.Engine;
 using static orvanta.UiParts;
 
 namespace Orvanta.Samples;

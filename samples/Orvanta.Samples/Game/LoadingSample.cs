@@ -1,7 +1,7 @@
 using System.Numerics;
 using Localization;
-using Orvanta.Engine;
 using orvanta;
+using Orvanta.Engine;
 
 namespace Orvanta.Samples;
 

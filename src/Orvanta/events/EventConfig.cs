@@ -1,5 +1,5 @@
-using Orvanta.Engine;
 using System.Text.Json.Serialization;
+using Orvanta.Engine;
 
 namespace orvanta;
 

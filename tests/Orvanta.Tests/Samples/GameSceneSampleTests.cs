@@ -1,6 +1,6 @@
+using orvanta;
 using Orvanta.Engine;
 using Orvanta.Samples;
-using orvanta;
 
 namespace Orvanta.Tests.Samples;
 

@@ -1,5 +1,5 @@
-using Orvanta.Engine;
 using orvanta;
+using Orvanta.Engine;
 using static Orvanta.Tests.Window.ShotPixels;
 
 namespace Orvanta.Tests.Window;

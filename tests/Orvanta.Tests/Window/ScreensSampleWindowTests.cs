@@ -1,5 +1,5 @@
-using Orvanta.Samples;
 using orvanta;
+using Orvanta.Samples;
 using static Orvanta.Tests.Window.ShotPixels;
 
 namespace Orvanta.Tests.Window;

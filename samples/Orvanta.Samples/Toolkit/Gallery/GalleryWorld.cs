@@ -1,7 +1,7 @@
 using System.Numerics;
+using orvanta;
 using Orvanta.Engine;
 using Orvanta.Engine.Raylib;
-using orvanta;
 
 namespace Orvanta.Samples;
 

@@ -1,5 +1,5 @@
-using Orvanta.Engine;
 using orvanta;
+using Orvanta.Engine;
 using Orvanta.Tests.Game.Reliability;
 
 namespace Orvanta.Tests.Game.Config;

@@ -1,5 +1,5 @@
-using Orvanta.Tests.Game.Simulation;
 using orvanta;
+using Orvanta.Tests.Game.Simulation;
 
 namespace Orvanta.Tests.Game.Defense;
 

@@ -1,5 +1,5 @@
-using Orvanta.Tests.Game.Foundation.RunRecord;
 using orvanta;
+using Orvanta.Tests.Game.Foundation.RunRecord;
 using Orvanta.Tests.Game.Ui;
 
 namespace Orvanta.Tests.Game.Defense;

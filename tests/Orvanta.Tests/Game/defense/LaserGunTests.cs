@@ -1,6 +1,6 @@
 using System.Numerics;
-using Orvanta.Engine;
 using orvanta;
+using Orvanta.Engine;
 using Orvanta.Tests.Game.Foundation.Profile;
 
 namespace Orvanta.Tests.Game.Defense;

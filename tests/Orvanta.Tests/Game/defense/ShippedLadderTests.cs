@@ -1,6 +1,6 @@
 using System.Xml.Linq;
-using Orvanta.Engine;
 using orvanta;
+using Orvanta.Engine;
 
 namespace Orvanta.Tests.Game.Defense;
 

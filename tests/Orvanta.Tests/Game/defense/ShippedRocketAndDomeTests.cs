@@ -1,5 +1,5 @@
-using Orvanta.Engine;
 using orvanta;
+using Orvanta.Engine;
 
 namespace Orvanta.Tests.Game.Defense;
 

@@ -1,5 +1,5 @@
-using Orvanta.Engine;
 using orvanta;
+using Orvanta.Engine;
 using Orvanta.Tests.Game.Foundation.Profile;
 
 namespace Orvanta.Tests.Game.Defense;

@@ -1,5 +1,5 @@
-using Orvanta.Tests.Game.Foundation.RunRecord;
 using orvanta;
+using Orvanta.Tests.Game.Foundation.RunRecord;
 
 namespace Orvanta.Tests.Game.Events;
 

@@ -1,6 +1,6 @@
+using orvanta;
 using Orvanta.Tests.Game.Foundation.RunRecord;
 using Orvanta.Tests.Game.Simulation;
-using orvanta;
 
 namespace Orvanta.Tests.Game.Events;
 

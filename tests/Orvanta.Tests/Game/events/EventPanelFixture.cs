@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Text.Json;
+using orvanta;
 using Orvanta.Engine;
 using Orvanta.Tests.Game.Foundation.RunRecord;
-using orvanta;
 
 namespace Orvanta.Tests.Game.Events;
 

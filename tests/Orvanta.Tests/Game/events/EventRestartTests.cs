@@ -1,5 +1,5 @@
-using Orvanta.Tests.Game.Foundation.Profile;
 using orvanta;
+using Orvanta.Tests.Game.Foundation.Profile;
 
 namespace Orvanta.Tests.Game.Events;
 

@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Reflection;
 using System.Text;
-using Orvanta.Engine;
 using orvanta;
+using Orvanta.Engine;
 
 namespace Orvanta.Tests.Game.Foundation;
 

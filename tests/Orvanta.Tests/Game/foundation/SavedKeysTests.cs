@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
-using Orvanta.Engine;
 using orvanta;
+using Orvanta.Engine;
 
 namespace Orvanta.Tests.Game.Foundation;
 

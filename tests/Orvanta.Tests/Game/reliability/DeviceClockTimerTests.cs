@@ -1,7 +1,7 @@
 using Helpers;
+using orvanta;
 using Orvanta.Engine;
 using Orvanta.Tests.Game.Foundation.Profile;
-using orvanta;
 
 namespace Orvanta.Tests.Game.Reliability;
 

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
+using orvanta;
 using Orvanta.Tests.Game.Foundation.Flow;
 using Orvanta.Tests.Game.Foundation.Profile;
-using orvanta;
 
 namespace Orvanta.Tests.Game.Reliability;
 

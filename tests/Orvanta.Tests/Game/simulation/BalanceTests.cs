@@ -1,5 +1,5 @@
-using Orvanta.Engine;
 using orvanta;
+using Orvanta.Engine;
 using Xunit.Abstractions;
 
 namespace Orvanta.Tests.Game.Simulation;

@@ -1,8 +1,8 @@
 using Achievements;
+using orvanta;
 using Orvanta.Engine;
 using Orvanta.Tests.Engine;
 using Orvanta.Tests.Game.Foundation.RunRecord;
-using orvanta;
 
 namespace Orvanta.Tests.Game.Simulation;
 

@@ -1,6 +1,6 @@
+using orvanta;
 using Orvanta.Engine;
 using Orvanta.Tests.Game.Foundation.RunRecord;
-using orvanta;
 
 namespace Orvanta.Tests.Game.Simulation;
 

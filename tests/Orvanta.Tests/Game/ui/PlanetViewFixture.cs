@@ -1,9 +1,9 @@
 using System.Numerics;
-using Orvanta.Engine;
 using orvanta;
-using Orvanta.Tests.Game.Ui;
+using Orvanta.Engine;
 using Orvanta.Tests.Engine.Audio;
 using Orvanta.Tests.Game.Foundation.Profile;
+using Orvanta.Tests.Game.Ui;
 
 namespace Orvanta.Tests.Game.UI;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
+using orvanta;
 using Orvanta.Engine;
 using Orvanta.Tests.Game.Simulation;
-using orvanta;
 
 namespace Orvanta.Tests.Game.UI;
 

@@ -1,5 +1,5 @@
-using Orvanta.Engine.Raylib;
 using orvanta;
+using Orvanta.Engine.Raylib;
 
 namespace Orvanta.Tests.Game.Foundation.Flow;
 

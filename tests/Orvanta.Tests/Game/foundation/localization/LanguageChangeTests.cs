@@ -1,6 +1,6 @@
 using global::Localization;
-using Orvanta.Engine;
 using orvanta;
+using Orvanta.Engine;
 
 namespace Orvanta.Tests.Game.Foundation.Localization;
 

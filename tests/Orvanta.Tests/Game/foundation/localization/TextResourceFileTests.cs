@@ -1,7 +1,7 @@
 using System.Xml.Linq;
 using global::Localization;
-using Orvanta.Engine;
 using orvanta;
+using Orvanta.Engine;
 
 namespace Orvanta.Tests.Game.Foundation.Localization;
 

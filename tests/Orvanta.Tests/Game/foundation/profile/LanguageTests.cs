@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Localization;
-using Orvanta.Engine;
 using orvanta;
+using Orvanta.Engine;
 
 namespace Orvanta.Tests.Game.Foundation.Profile;
 

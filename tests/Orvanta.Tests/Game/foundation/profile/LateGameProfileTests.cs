@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
-using Orvanta.Engine;
 using orvanta;
+using Orvanta.Engine;
 
 namespace Orvanta.Tests.Game.Foundation.Profile;
 

@@ -73,7 +73,11 @@ public sealed class EventRecordTests : RunRecordFixture
         Run.lastDayId = 42;
         var config = new ModificatorUpgradeConfig
         {
-            ModType = ModificatorType.NegativeDisease, KeyNameMod = "Mod_Disease", LevelMod = 1, MaxLevelMod = 5, BaseCost = 300,
+            ModType = ModificatorType.NegativeDisease,
+            KeyNameMod = "Mod_Disease",
+            LevelMod = 1,
+            MaxLevelMod = 5,
+            BaseCost = 300,
         };
 
         UpgradeData upgrade = Store.SetInfoUpgradeModificator(config);

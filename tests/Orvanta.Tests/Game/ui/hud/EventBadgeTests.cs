@@ -1,6 +1,6 @@
 using System.Numerics;
-using Orvanta.Engine;
 using orvanta;
+using Orvanta.Engine;
 
 namespace Orvanta.Tests.Game.Ui.Hud;
 

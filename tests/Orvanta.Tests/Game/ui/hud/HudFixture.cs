@@ -1,7 +1,7 @@
+using orvanta;
 using Orvanta.Engine;
 using Orvanta.Tests.Game.Foundation.RunRecord;
 using Orvanta.Tests.Game.Simulation;
-using orvanta;
 
 namespace Orvanta.Tests.Game.Ui.Hud;
 
