@@ -40,10 +40,7 @@ public class MenuStartUpBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-        {
-            throw new InvalidOperationException("The start-up benchmark opens windows and DISPLAY is not set; run it under xvfb-run -a.");
-        }
+        BenchWindow.RequireDisplay("start-up");
 
         dataFolder = Directory.CreateTempSubdirectory("orvanta-bench-").FullName;
         SetTraceLogLevel(TraceLogLevel.Warning);

@@ -24,15 +24,7 @@ public class PlanetViewBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-        {
-            throw new InvalidOperationException("The planet view benchmark opens a window; run it under a display, e.g. with xvfb-run -a.");
-        }
-
-        SetTraceLogLevel(TraceLogLevel.Warning);
-        SetConfigFlags(0);
-        InitWindow(540, 960, "Orvanta planet view benchmark");
-        SetTargetFPS(0);
+        BenchWindow.Open("planet view");
         scene = new BenchScene(
             runtime =>
             {

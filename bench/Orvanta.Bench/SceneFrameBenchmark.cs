@@ -35,15 +35,7 @@ public class SceneFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-        {
-            throw new InvalidOperationException("The scene frame benchmark opens a window; run it under a display, e.g. with xvfb-run -a.");
-        }
-
-        SetTraceLogLevel(TraceLogLevel.Warning);
-        SetConfigFlags(0);
-        InitWindow(540, 960, "Orvanta scene frame benchmark");
-        SetTargetFPS(0);
+        BenchWindow.Open("scene frame");
 
         scene = new BenchScene(Build, GameApp.Host, SharedCache.Folder);
         bare = new BareSceneFrame();

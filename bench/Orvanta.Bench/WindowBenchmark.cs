@@ -14,8 +14,6 @@ namespace Orvanta.Bench;
 [Config(typeof(SameProcessConfig))]
 public class WindowBenchmark
 {
-    private const int WindowWidth = 540;
-    private const int WindowHeight = 960;
     private const int WarmFrames = 30;
 
     private BenchScene scene = null!;
@@ -25,7 +23,7 @@ public class WindowBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        OpenWindow();
+        BenchWindow.Open("window");
         scene = new BenchScene();
         bare = new BareFrame();
 
@@ -50,26 +48,4 @@ public class WindowBenchmark
 
     [Benchmark]
     public void Host() => scene.Frame();
-
-    private static void OpenWindow()
-    {
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-        {
-            throw new InvalidOperationException(
-                "The window benchmark opens a window and DISPLAY is not set; run it under a display, e.g. " +
-                "xvfb-run -a dotnet run -c Release --project bench/Orvanta.Bench -- --filter '*Window*'");
-        }
-
-        SetTraceLogLevel(TraceLogLevel.Warning);
-
-        // No vsync flag and no frame-rate target, so EndDrawing swaps at once and nothing waits for the clock.
-        SetConfigFlags(0);
-        InitWindow(WindowWidth, WindowHeight, "Orvanta window benchmark");
-        if (!IsWindowReady())
-        {
-            throw new InvalidOperationException($"Raylib could not open a window on display '{Environment.GetEnvironmentVariable("DISPLAY")}'.");
-        }
-
-        SetTargetFPS(0);
-    }
 }
