@@ -55,7 +55,7 @@ internal sealed class BenchScene : IDisposable
         });
 
         var cache = new PaintedImageCache(cacheFolder ?? Path.Combine(dataFolder, "cache"), new PngCodec(), log);
-        textures = new TextureStore(assets, app.Textures, cache, log);
+        textures = new TextureStore(assets, app.Textures, cache, log, waitForPainting: true);
         renderer = new WindowRenderer(Runtime, [new Render3DLayer(Runtime, textures, app.Shaders), new UiLayer(Runtime, measurer, textures)]);
         Runtime.AddSystem(SystemPhase.Draw, renderer);
         Runtime.Scenes.Register(Name, 0, build);

@@ -72,6 +72,9 @@ public sealed class DesktopHost
     /// <summary>The runtime the window drives; the game hooks its managers to it before <see cref="Run"/>.</summary>
     public Runtime Runtime => runtime;
 
+    /// <summary>Done when the painting for the cache that a run started has ended; it may go on after the window closes.</summary>
+    public Task PaintingSettled { get; private set; } = Task.CompletedTask;
+
     /// <summary>Textures a caller makes in code, added once the window is open and before the first scene loads.</summary>
     internal Action<TextureStore>? AddTextures { get; init; }
 
@@ -120,7 +123,9 @@ public sealed class DesktopHost
 
     private int Loop()
     {
-        using var textures = new TextureStore(AssetsFolder, app.Textures, new PaintedImageCache(cacheFolder, new PngCodec(), runtime.Log), runtime.Log);
+        // A shot must show the final pictures; a player sees stand-ins for the first moments of a start with an empty cache.
+        using var textures = new TextureStore(AssetsFolder, app.Textures, new PaintedImageCache(cacheFolder, new PngCodec(), runtime.Log), runtime.Log, waitForPainting: options.ShotFile is not null);
+        PaintingSettled = textures.PaintingSettled;
         AddTextures?.Invoke(textures);
         using var renderer = new WindowRenderer(
             runtime,

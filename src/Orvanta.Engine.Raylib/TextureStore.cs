@@ -7,8 +7,9 @@ namespace Orvanta.Engine.Raylib;
 
 /// <summary>
 /// Every texture by name, uploaded on first use and kept: images handed over by <see cref="Register"/>, then the
-/// app's painted textures (through the painted-image cache), then <c>assets/textures/NAME.png</c>. No texture at all
-/// is plain white; a name no source has draws as a grey checker, with one warning per name.
+/// app's painted textures (made ready on worker threads, see <see cref="PaintingWork"/>), then
+/// <c>assets/textures/NAME.png</c>. No texture at all is plain white; a name no source has draws as a grey checker,
+/// with one warning per name. A painted texture not ready yet draws as a plain stand-in, asked for again each frame.
 /// </summary>
 internal sealed class TextureStore : IDisposable
 {
@@ -18,27 +19,30 @@ internal sealed class TextureStore : IDisposable
 
     private static readonly RlColor PlaceholderLight = new(150, 150, 150, 255);
     private static readonly RlColor PlaceholderDark = new(100, 100, 100, 255);
+    private static readonly RlColor SphereStandIn = new(92, 96, 104, 255);
 
     private readonly string root;
     private readonly ILog log;
-    private readonly PaintedImageCache cache;
+    private readonly PaintingWork paintings;
     private readonly Dictionary<string, PaintedTexture> painted = new(StringComparer.Ordinal);
     private readonly Dictionary<string, RlImage> pending = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Texture2D> textures = new(StringComparer.Ordinal);
     private Texture2D placeholder;
     private Texture2D white;
+    private Texture2D clear;
+    private Texture2D sphereStandIn;
 
     /// <param name="assetsRoot">The assets folder; textures are read from its <c>textures</c> folder only.</param>
     /// <param name="paintings">The app's painted textures; the cache's files of any others are removed.</param>
     /// <param name="cache">Owned by the store from now on.</param>
-    public TextureStore(string assetsRoot, IEnumerable<PaintedTexture> paintings, PaintedImageCache cache, ILog log)
+    /// <param name="waitForPainting">Whether the first use of a texture still being painted waits for it, as screenshots need.</param>
+    public TextureStore(string assetsRoot, IEnumerable<PaintedTexture> paintings, PaintedImageCache cache, ILog log, bool waitForPainting)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(assetsRoot);
         ArgumentNullException.ThrowIfNull(paintings);
         ArgumentNullException.ThrowIfNull(cache);
         ArgumentNullException.ThrowIfNull(log);
         root = Path.Combine(Path.GetFullPath(assetsRoot), Folder);
-        this.cache = cache;
         this.log = log;
         foreach (PaintedTexture texture in paintings)
         {
@@ -46,7 +50,11 @@ internal sealed class TextureStore : IDisposable
         }
 
         cache.RemoveAllBut(painted.Values);
+        this.paintings = new PaintingWork(painted.Values, cache, waitForPainting);
     }
+
+    /// <summary>Done when the painting started for the cache has ended; it may outlive the store.</summary>
+    public Task PaintingSettled => paintings.Settled;
 
     /// <summary>The PNG file for a texture name inside <paramref name="textureFolder"/>, or null when the name leads outside it.</summary>
     public static string? FileFor(string textureFolder, string name)
@@ -96,9 +104,18 @@ internal sealed class TextureStore : IDisposable
             texture = Upload(image, TextureSampling.Flat);
             UnloadImage(image);
         }
+        else if (painted.TryGetValue(name, out PaintedTexture? painting) && paintings.Contains(name))
+        {
+            if (paintings.TryTake(name) is not { } pixels)
+            {
+                return StandIn(painting.Sampling);
+            }
+
+            texture = Upload(pixels, painting.Sampling);
+        }
         else
         {
-            texture = painted.TryGetValue(name, out PaintedTexture? painting) ? Upload(cache.Get(painting), painting.Sampling) : LoadFile(name);
+            texture = LoadFile(name);
         }
 
         textures[name] = texture;
@@ -120,7 +137,7 @@ internal sealed class TextureStore : IDisposable
             UnloadImage(image);
         }
 
-        foreach (Texture2D own in (ReadOnlySpan<Texture2D>)[placeholder, white])
+        foreach (Texture2D own in (ReadOnlySpan<Texture2D>)[placeholder, white, clear, sphereStandIn])
         {
             if (own.Id != 0)
             {
@@ -130,9 +147,10 @@ internal sealed class TextureStore : IDisposable
 
         textures.Clear();
         pending.Clear();
-        cache.Dispose();
         placeholder = default;
         white = default;
+        clear = default;
+        sphereStandIn = default;
     }
 
     private static unsafe Texture2D Upload(PixelImage pixels, TextureSampling sampling)
@@ -207,6 +225,26 @@ internal sealed class TextureStore : IDisposable
         }
 
         return white;
+    }
+
+    private Texture2D StandIn(TextureSampling sampling)
+    {
+        if (sampling == TextureSampling.Flat)
+        {
+            if (clear.Id == 0)
+            {
+                clear = Generated(GenImageColor(1, 1, RlColor.Blank));
+            }
+
+            return clear;
+        }
+
+        if (sphereStandIn.Id == 0)
+        {
+            sphereStandIn = Generated(GenImageColor(1, 1, SphereStandIn));
+        }
+
+        return sphereStandIn;
     }
 
     private static Texture2D Generated(RlImage image)

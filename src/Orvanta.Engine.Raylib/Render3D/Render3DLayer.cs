@@ -42,10 +42,7 @@ internal sealed class Render3DLayer : IDrawLayer
 
         Vector3 eye = camera.Node.Position;
         SceneLight light = SceneLight.From(lights.First);
-        foreach (ShaderProgram program in shaders.All)
-        {
-            program.SetScene(light, eye);
-        }
+        shaders.SetScene(light, eye);
 
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         BeginMode3D(RaylibConvert.ToRaylib(camera));
@@ -102,7 +99,7 @@ internal sealed class Render3DLayer : IDrawLayer
     private SurfaceBlend BlendOf(MeshRenderer renderer)
     {
         MaterialProperties material = renderer.DrawnMaterial!;
-        SurfaceBlend blend = shaders.For(material.Shader).Blend;
+        SurfaceBlend blend = shaders.BlendOf(material.Shader);
         return blend == SurfaceBlend.Opaque && material.Color.A < 1f ? SurfaceBlend.Alpha : blend;
     }
 

@@ -7,6 +7,7 @@ namespace Orvanta.Engine;
 /// <summary>
 /// Painted images kept as files in the cache folder, each under a key made from what painted it, so an image is
 /// painted once and again only when its painter changes. Without a usable folder every image is painted in memory.
+/// Images may be asked for from several threads at once, each image from one.
 /// </summary>
 public sealed partial class PaintedImageCache : IDisposable
 {
@@ -38,6 +39,9 @@ public sealed partial class PaintedImageCache : IDisposable
         byte[] hash = SHA256.HashData(Encoding.UTF8.GetBytes(texture.Painting.Origin));
         return $"{texture.Name.Replace('/', '-')}-{Convert.ToHexStringLower(hash.AsSpan(0, 8))}.png";
     }
+
+    /// <summary>Whether a copy of the texture is kept, readable or not.</summary>
+    public bool IsKept(PaintedTexture texture) => files?.Exists(FileName(texture)) ?? false;
 
     /// <summary>The kept image when there is a readable one of the right size, else the image painted and kept.</summary>
     public PixelImage Get(PaintedTexture texture)

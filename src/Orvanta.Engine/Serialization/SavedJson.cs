@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Orvanta.Engine;
 
 /// <summary>
@@ -18,6 +20,16 @@ public static class SavedJson
         SavedFields.EnsureRecord(type, nameof(record));
 
         return SavedJsonWriter.Write(record);
+    }
+
+    /// <summary>The same JSON as <see cref="Serialize"/>, written as UTF-8 into <paramref name="destination"/>.</summary>
+    public static void SerializeUtf8(object record, IBufferWriter<byte> destination)
+    {
+        ArgumentNullException.ThrowIfNull(record);
+        ArgumentNullException.ThrowIfNull(destination);
+        SavedFields.EnsureRecord(record.GetType(), nameof(record));
+
+        SavedJsonWriter.Write(record, destination);
     }
 
     /// <exception cref="SavedJsonException">The text is not JSON or does not fit <typeparamref name="T"/>.</exception>

@@ -17,12 +17,14 @@ internal static class SavedJsonWriter
     public static string Write(object record)
     {
         var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
-        {
-            WriteRecord(writer, record.GetType(), record, depth: 0);
-        }
-
+        Write(record, buffer);
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    public static void Write(object record, IBufferWriter<byte> destination)
+    {
+        using var writer = new Utf8JsonWriter(destination, WriterOptions);
+        WriteRecord(writer, record.GetType(), record, depth: 0);
     }
 
     internal static void WriteRecord(Utf8JsonWriter writer, Type type, object record, int depth)

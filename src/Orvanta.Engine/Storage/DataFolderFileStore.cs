@@ -80,6 +80,13 @@ public sealed class DataFolderFileStore : IFileStore, IDisposable
         Write(path, Utf8NoBom.GetBytes(text), path + TemporaryExtension, keepBackup);
     }
 
+    public void WriteText(string name, ReadOnlySpan<byte> utf8, bool keepBackup)
+    {
+        string path = PathOf(name);
+        AppenderOf(name)?.Close();
+        Write(path, utf8, path + TemporaryExtension, keepBackup);
+    }
+
     /// <summary>The file's bytes, or null when it does not exist.</summary>
     /// <exception cref="IOException">The name holds something that cannot be read, such as a folder.</exception>
     /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
@@ -110,7 +117,7 @@ public sealed class DataFolderFileStore : IFileStore, IDisposable
 
     // Each step leaves a good file under the name or under its backup: the backup is made by a copy renamed into
     // place, the new content by a rename over the old file, and the folder is flushed so the renames reach the disk.
-    private void Write(string path, byte[] bytes, string temporary, bool keepBackup)
+    private void Write(string path, ReadOnlySpan<byte> bytes, string temporary, bool keepBackup)
     {
         try
         {
@@ -119,7 +126,7 @@ public sealed class DataFolderFileStore : IFileStore, IDisposable
             if (keepBackup && File.Exists(path))
             {
                 string backup = path + BackupExtension;
-                WriteFlushed(backup + TemporaryExtension, File.ReadAllBytes(path));
+                CopyFlushed(path, backup + TemporaryExtension);
                 File.Move(backup + TemporaryExtension, backup, overwrite: true);
                 StepReached?.Invoke(WriteStep.BackupKept);
             }
@@ -190,7 +197,14 @@ public sealed class DataFolderFileStore : IFileStore, IDisposable
         return asideName;
     }
 
-    private static void WriteFlushed(string path, byte[] bytes)
+    private static void CopyFlushed(string source, string path)
+    {
+        File.Copy(source, path, overwrite: true);
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        stream.Flush(flushToDisk: true);
+    }
+
+    private static void WriteFlushed(string path, ReadOnlySpan<byte> bytes)
     {
         using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
         stream.Write(bytes);

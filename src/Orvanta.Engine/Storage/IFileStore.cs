@@ -19,6 +19,9 @@ public interface IFileStore
     /// <summary>Writes the file atomically; the previous content becomes the backup only with <paramref name="keepBackup"/>.</summary>
     void WriteText(string name, string text, bool keepBackup);
 
+    /// <summary>Writes text already encoded as UTF-8, as <see cref="WriteText(string, string, bool)"/> does.</summary>
+    void WriteText(string name, ReadOnlySpan<byte> utf8, bool keepBackup);
+
     /// <summary>Appends a line, creating the file when needed (for local logs).</summary>
     void AppendLine(string name, string line);
 

@@ -19,6 +19,7 @@ public sealed class Label : Graphic
 
     public float FontSize { get; set; } = 36f;
 
+
     public bool Bold { get; set; }
 
     public TextAlignment Alignment { get; set; } = TextAlignment.UpperLeft;
@@ -36,6 +37,15 @@ public sealed class Label : Graphic
 
     /// <summary>The text's block size when laid out in the current rect.</summary>
     public Vector2 PreferredSize => LocalLayout().Size;
+
+    /// <summary>Sets the text from characters, making a new string only when they differ from the text there.</summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (!text.SequenceEqual(Text))
+        {
+            Text = new string(text);
+        }
+    }
 
     /// <summary>The lines and runs placed in the rect, in the space of <see cref="RectNode.Rect"/>.</summary>
     public TextLayout Layout() => Layout(Measurer);
@@ -73,10 +83,18 @@ public sealed class Label : Graphic
             return local;
         }
 
-        IReadOnlyList<TextSpan> spans = RichText
-            ? Engine.RichText.Parse(Text, Color, Bold)
-            : Text.Length == 0 ? [] : [new TextSpan(Text, Color, Bold, null)];
-        local = TextLayoutBuilder.Build(spans, measurer, FontSize, Rect.FromPositionSize(Vector2.Zero, key.Size), Alignment, WordWrap, LineSpacing);
+        var rect = Rect.FromPositionSize(Vector2.Zero, key.Size);
+        local = RichText && Text.Contains('<', StringComparison.Ordinal)
+            ? null
+            : TextLayoutBuilder.BuildOneLine(Text, Color, Bold, measurer, FontSize, rect, Alignment, WordWrap);
+        if (local is null)
+        {
+            IReadOnlyList<TextSpan> spans = RichText
+                ? Engine.RichText.Parse(Text, Color, Bold)
+                : Text.Length == 0 ? [] : [new TextSpan(Text, Color, Bold, null)];
+            local = TextLayoutBuilder.Build(spans, measurer, FontSize, rect, Alignment, WordWrap, LineSpacing);
+        }
+
         localKey = key;
         return local;
     }

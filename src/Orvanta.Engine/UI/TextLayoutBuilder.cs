@@ -44,6 +44,47 @@ internal sealed class TextLayoutBuilder
         return builder.Place(rect, alignment, lineSpacing);
     }
 
+    /// <summary>
+    /// The layout of one line in one style, built without breaking the text into words, as <see cref="Build"/> would
+    /// lay it out; null when the text has line breaks or tabs, only spaces, or would wrap. A counter that changes every
+    /// frame takes this way.
+    /// </summary>
+    public static TextLayout? BuildOneLine(
+        string text,
+        Color color,
+        bool bold,
+        ITextMeasurer measurer,
+        float fontSize,
+        Rect rect,
+        TextAlignment alignment,
+        bool wordWrap)
+    {
+        if (text.AsSpan().IndexOfAny('\n', '\r', '\t') >= 0)
+        {
+            return null;
+        }
+
+        // Spaces after the last word end no line and take no room, as when the text is broken into words.
+        string shown = text.TrimEnd(' ');
+        if (shown.Length == 0)
+        {
+            return null;
+        }
+
+        float width = measurer.Measure(shown, fontSize, bold).X;
+        if (wordWrap && width > rect.Width + 0.001f && shown.AsSpan().TrimStart(' ').Contains(' '))
+        {
+            return null;
+        }
+
+        Vector2 fraction = alignment.Fraction();
+        float lineHeight = measurer.Measure(" ", fontSize, false).Y;
+        var origin = new Vector2(rect.X + ((rect.Width - width) * fraction.X), rect.Y + ((rect.Height - lineHeight) * fraction.Y));
+        var size = new Vector2(width, lineHeight);
+        var run = new TextRun(shown, origin, size, fontSize, bold, color, null);
+        return new TextLayout([new TextLine([run], origin, size)], size);
+    }
+
     private void Break(IReadOnlyList<TextSpan> spans, float maxWidth)
     {
         foreach (TextSpan span in spans)

@@ -1,3 +1,4 @@
+using BigNumbers;
 using Helpers;
 using Orvanta.Engine;
 
@@ -10,7 +11,6 @@ public sealed class MoneyViewer : IMoneyListener
     public MoneyType typeMoney;
 
     private readonly SmoothInt64Changer changer = new();
-    private readonly BigIntegerLabel label = new();
 
     public void Init()
     {
@@ -56,7 +56,7 @@ public sealed class MoneyViewer : IMoneyListener
             return;
         }
 
-        label.Value = changer.curValue;
-        moneyText.Text = label.Short;
+        Span<char> text = stackalloc char[8];
+        moneyText.SetText(text[..BigInteger.WriteShort(changer.curValue, text)]);
     }
 }

@@ -16,7 +16,7 @@ public static class SaveFileFormat
     public static string Encode(GameData data)
     {
         ArgumentNullException.ThrowIfNull(data);
-        return Convert.ToBase64String(StrictUtf8.GetBytes(SavedJson.Serialize(data)));
+        return Encoding.ASCII.GetString(new SaveEncoder().Encode(data));
     }
 
     /// <summary>Reads a profile from the file's text; false, and no profile, when the text is not one.</summary>

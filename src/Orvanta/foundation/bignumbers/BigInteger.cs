@@ -25,6 +25,9 @@ public sealed class BigInteger
     /// <summary>The decimal text, with "-" before a negative number.</summary>
     public override string ToString() => cachedString ??= value.ToString(CultureInfo.InvariantCulture);
 
+    // The longest short notation: three digits, a point and a letter pair.
+    private const int ShortLength = 8;
+
     /// <summary>
     /// Up to three digits as they are; then three significant digits, cut not rounded, with K, M, B or T
     /// (12345 reads "12.3K"); from 10^15 on, letter pairs AA, AB, ... (1.05 × 10^15 reads "1.05AA"). Only numbers of
@@ -32,26 +35,49 @@ public sealed class BigInteger
     /// </summary>
     public string Short()
     {
-        string text = ToString();
+        Span<char> shortText = stackalloc char[ShortLength];
+        return new string(shortText[..WriteShort(ToString(), shortText)]);
+    }
+
+    /// <summary>The <see cref="Short"/> notation of a 64-bit number, written without allocating; the count of chars written.</summary>
+    /// <param name="destination">At least 8 chars.</param>
+    public static int WriteShort(long value, Span<char> destination)
+    {
+        Span<char> text = stackalloc char[20];
+        value.TryFormat(text, out int length, default, CultureInfo.InvariantCulture);
+        return WriteShort(text[..length], destination);
+    }
+
+    private static int WriteShort(ReadOnlySpan<char> text, Span<char> destination)
+    {
         int start = text[0] == '-' ? 1 : 0;
         int exponent = text.Length - start - 1;
         if (exponent < oneLetterCost)
         {
-            return text;
+            text.CopyTo(destination);
+            return text.Length;
         }
 
         int r = exponent % oneLetterCost;
-        ReadOnlySpan<char> digits = text.AsSpan(start, 3);
+        ReadOnlySpan<char> digits = text.Slice(start, 3);
         if (exponent < basePow + oneLetterCost)
         {
             char postfix = postfixes[(exponent / oneLetterCost) - 1];
-            return r == 2
-                ? string.Concat(digits, [postfix])
-                : string.Concat(digits[..(r + 1)], ".", digits[(r + 1)..], [postfix]);
+            if (r == 2)
+            {
+                digits.CopyTo(destination);
+                destination[3] = postfix;
+                return 4;
+            }
+
+            digits[..(r + 1)].CopyTo(destination);
+            destination[r + 1] = '.';
+            digits[(r + 1)..].CopyTo(destination[(r + 2)..]);
+            destination[4] = postfix;
+            return 5;
         }
 
         int pair = (exponent - basePow - oneLetterCost) / oneLetterCost;
-        var suffix = new string([letters[pair / letters.Length], letters[pair % letters.Length]]);
         int mantissa = int.Parse(digits, CultureInfo.InvariantCulture);
         int scale = r switch
         {
@@ -59,10 +85,17 @@ public sealed class BigInteger
             1 => 10,
             _ => 1,
         };
-        int whole = mantissa / scale;
         int rest = mantissa % scale;
-        return rest > 0
-            ? string.Create(CultureInfo.InvariantCulture, $"{whole}.{rest.ToString(r == 0 ? "D2" : "D1", CultureInfo.InvariantCulture)}{suffix}")
-            : string.Create(CultureInfo.InvariantCulture, $"{whole}{suffix}");
+        (mantissa / scale).TryFormat(destination, out int written, default, CultureInfo.InvariantCulture);
+        if (rest > 0)
+        {
+            destination[written++] = '.';
+            rest.TryFormat(destination[written..], out int restWritten, r == 0 ? "D2" : "D1", CultureInfo.InvariantCulture);
+            written += restWritten;
+        }
+
+        destination[written++] = letters[pair / letters.Length];
+        destination[written++] = letters[pair % letters.Length];
+        return written;
     }
 }

@@ -49,6 +49,20 @@ public static class StringParser
     /// <summary>The digits grouped in threes by spaces: 1234567 reads "1 234 567", 0 reads "0".</summary>
     public static string GetMoneyStringFormat(long money) => money.ToString("#,0", SpaceGroups);
 
+    /// <summary>The <see cref="GetMoneyStringFormat"/> text written without allocating; the count of chars written.</summary>
+    public static int WriteMoneyStringFormat(long money, Span<char> destination)
+    {
+        money.TryFormat(destination, out int written, "#,0", SpaceGroups);
+        return written;
+    }
+
+    /// <summary>The <see cref="GetFloatFormat"/> text written without allocating; the count of chars written.</summary>
+    public static int WriteFloatFormat(float value, Span<char> destination)
+    {
+        value.TryFormat(destination, out int written, "F1", CultureInfo.InvariantCulture);
+        return written;
+    }
+
     /// <summary>One digit after the point: 5 reads "5.0".</summary>
     public static string GetFloatFormat(float value) => value.ToString("F1", CultureInfo.InvariantCulture);
 

@@ -17,6 +17,7 @@ public sealed class ProfileFile(IProfileHost host)
     public const string SaveFailingKey = "Save_Failing";
     public const string SaveResumedKey = "Save_Resumed";
 
+    private readonly SaveEncoder encoder = new();
     private string profileName = string.Empty;
     private DefaultProfile? defaultProfile;
     private ProfileTables? tables;
@@ -122,7 +123,7 @@ public sealed class ProfileFile(IProfileHost host)
     {
         try
         {
-            Runtime.Files.WriteText(FileName, SaveFileFormat.Encode(data), keepBackup: fileIsWhole);
+            Runtime.Files.WriteText(FileName, encoder.Encode(data), keepBackup: fileIsWhole);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

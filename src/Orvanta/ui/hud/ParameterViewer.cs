@@ -31,7 +31,8 @@ public abstract class ParameterViewer : IParameterListener
         }
     }
 
-    protected abstract string Format(long value);
+    /// <summary>Writes the value as shown into <paramref name="destination"/> (32 chars); the count written.</summary>
+    protected abstract int Format(long value, Span<char> destination);
 
     protected void Start()
     {
@@ -49,5 +50,10 @@ public abstract class ParameterViewer : IParameterListener
         }
     }
 
-    private void Write() => valueText?.Text = Format(smoothIntChanger.curValue);
+    // Through a buffer, so a frame whose value reads the same as the last one makes no new text.
+    private void Write()
+    {
+        Span<char> text = stackalloc char[32];
+        valueText?.SetText(text[..Format(smoothIntChanger.curValue, text)]);
+    }
 }

@@ -43,5 +43,9 @@ public sealed class ParameterViewerFloat : IParameterListener
         }
     }
 
-    private void Write() => valueText?.Text = StringParser.GetFloatFormat(smoothFloatChanger.curValue);
+    private void Write()
+    {
+        Span<char> text = stackalloc char[48];
+        valueText?.SetText(text[..StringParser.WriteFloatFormat(smoothFloatChanger.curValue, text)]);
+    }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Helpers;
 
 namespace orvanta;
@@ -10,7 +9,14 @@ public sealed class ParameterViewerInt : ParameterViewer
 
     public void UpdateParameter() => Step();
 
-    protected override string Format(long value) => value >= 0
-        ? StringParser.GetMoneyStringFormat(value)
-        : string.Format(CultureInfo.InvariantCulture, "- {0}", StringParser.GetMoneyStringFormat(-value));
+    protected override int Format(long value, Span<char> destination)
+    {
+        if (value >= 0)
+        {
+            return StringParser.WriteMoneyStringFormat(value, destination);
+        }
+
+        "- ".CopyTo(destination);
+        return 2 + StringParser.WriteMoneyStringFormat(-value, destination[2..]);
+    }
 }

@@ -1,12 +1,10 @@
-using System.Globalization;
-using Helpers;
+using BigNumbers;
 
 namespace orvanta;
 
 /// <summary>A parameter in the short notation, its absolute value only or with its sign in front.</summary>
 public sealed class ParameterViewerShortInt : ParameterViewer
 {
-    private readonly BigIntegerLabel bigIntegerLabel = new();
     private bool isNeedMark;
 
     public void Init(bool needMark)
@@ -21,11 +19,17 @@ public sealed class ParameterViewerShortInt : ParameterViewer
         Step();
     }
 
-    protected override string Format(long value)
+    protected override int Format(long value, Span<char> destination)
     {
+        int written = 0;
+        if (isNeedMark)
+        {
+            destination[0] = value < 0 ? '-' : '+';
+            destination[1] = ' ';
+            written = 2;
+        }
+
         // Through the absolute value's magnitude so the most negative value cannot overflow.
-        bigIntegerLabel.Value = value == long.MinValue ? long.MaxValue : Math.Abs(value);
-        string text = bigIntegerLabel.Short;
-        return isNeedMark ? string.Format(CultureInfo.InvariantCulture, "{0} {1}", value < 0 ? "-" : "+", text) : text;
+        return written + BigInteger.WriteShort(value == long.MinValue ? long.MaxValue : Math.Abs(value), destination[written..]);
     }
 }

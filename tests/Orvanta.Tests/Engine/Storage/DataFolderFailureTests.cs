@@ -163,6 +163,8 @@ public sealed class DataFolderFailureTests : IDisposable
 
         public void WriteText(string name, string text, bool keepBackup) => Writes++;
 
+        public void WriteText(string name, ReadOnlySpan<byte> utf8, bool keepBackup) => Writes++;
+
         public void AppendLine(string name, string line) => inner.AppendLine(name, line);
 
         public FileAppender OpenAppender(string name) => inner.OpenAppender(name);

@@ -195,6 +195,16 @@ public sealed class FileSettingsStoreTests : IDisposable
             inner.WriteText(name, text, keepBackup);
         }
 
+        public void WriteText(string name, ReadOnlySpan<byte> utf8, bool keepBackup)
+        {
+            if (Failing)
+            {
+                throw new IOException("No space left on device");
+            }
+
+            inner.WriteText(name, utf8, keepBackup);
+        }
+
         public void AppendLine(string name, string line) => inner.AppendLine(name, line);
 
         public FileAppender OpenAppender(string name) => inner.OpenAppender(name);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.RegularExpressions;
 using Orvanta.Engine;
 
 namespace Orvanta.Tests.Engine.UI;
@@ -35,6 +36,52 @@ public sealed class LabelLayoutTests : IDisposable
 
         Assert.Equal(expected, string.Join('|', layout.Lines.Select(line => string.Concat(line.Runs.Select(run => run.Text)))));
         Assert.Equal(Enumerable.Range(0, layout.Lines.Count).Select(i => 200f + (12f * i)), layout.Lines.Select(line => line.Position.Y));
+    }
+
+    // A counter rewritten every frame is laid out without breaking it into words; it must land where the words would.
+    [Theory]
+    [InlineData("7 814 601 047", TextAlignment.MiddleCenter, true)]
+    [InlineData("  lead", TextAlignment.UpperRight, true)]
+    [InlineData("trail   ", TextAlignment.LowerCenter, false)]
+    [InlineData("a b", TextAlignment.UpperLeft, true)]
+    [InlineData("unbreakablewords", TextAlignment.MiddleLeft, true)]
+    [InlineData("too wide for the rect", TextAlignment.UpperLeft, false)]
+    public void OneLineOfPlainTextIsLaidOutAsItsWordsWouldBe(string text, TextAlignment alignment, bool wrap)
+    {
+        var rect = Rect.FromPositionSize(new Vector2(3f, 4f), new Vector2(80f, 60f));
+        TextLayout words = TextLayoutBuilder.Build([new TextSpan(text, Color.White, false, null)], FixedWidthTextMeasurer.Instance, 10f, rect, alignment, wrap, 1f);
+
+        TextLayout line = TextLayoutBuilder.BuildOneLine(text, Color.White, false, FixedWidthTextMeasurer.Instance, 10f, rect, alignment, wrap)!;
+
+        Assert.Equal(words.Size, line.Size);
+        Assert.Equal(Describe(words), Describe(line));
+    }
+
+    [Theory]
+    [InlineData("two\nlines", false)]
+    [InlineData("tab\there", false)]
+    [InlineData("   ", false)]
+    [InlineData("wraps at the spaces", true)]
+    public void TextThatBreaksOrHoldsNoWordIsLeftToTheWordBreaker(string text, bool wrap)
+    {
+        var rect = Rect.FromPositionSize(Vector2.Zero, new Vector2(50f, 60f));
+
+        Assert.Null(TextLayoutBuilder.BuildOneLine(Regex.Unescape(text), Color.White, false, FixedWidthTextMeasurer.Instance, 10f, rect, TextAlignment.UpperLeft, wrap));
+    }
+
+    [Fact]
+    public void SettingTheSameCharactersKeepsTheTextAndItsLayout()
+    {
+        label.Text = "5.14M";
+        TextLayout before = label.LocalLayout(FixedWidthTextMeasurer.Instance);
+        string text = label.Text;
+
+        label.SetText("5.14M".AsSpan());
+
+        Assert.Same(text, label.Text);
+        Assert.Same(before, label.LocalLayout(FixedWidthTextMeasurer.Instance));
+        label.SetText("5.15M".AsSpan());
+        Assert.Equal("5.15M", label.Text);
     }
 
     [Theory]
@@ -117,4 +164,8 @@ public sealed class LabelLayoutTests : IDisposable
         Assert.Equal("policy", text.FindLink(new Vector2(120f, 20f)));
         Assert.Null(text.FindLink(new Vector2(60f, 10f)));
     }
+
+    private static string Describe(TextLayout layout) => string.Join(
+        '|',
+        layout.Lines.Select(line => $"{line.Position} {line.Size}: " + string.Join(',', line.Runs.Select(run => $"'{run.Text}' {run.Position} {run.Size}"))));
 }

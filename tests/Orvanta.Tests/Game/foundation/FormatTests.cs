@@ -62,6 +62,26 @@ public sealed class FormatTests
     public void TextsReadLetterForLetter(string format, string input, string expected) =>
         Assert.Equal(expected, Format(format, input));
 
+    // The counters write the short notation into a buffer each frame; it must read as the text the labels get.
+    [Theory]
+    [InlineData(0L)]
+    [InlineData(-999L)]
+    [InlineData(1234L)]
+    [InlineData(-12345L)]
+    [InlineData(999_999_999_999_999L)]
+    [InlineData(1_050_000_000_000_000L)]
+    [InlineData(123_000_000_000_000_000L)]
+    [InlineData(long.MaxValue)]
+    [InlineData(long.MinValue)]
+    public void TheShortNotationWrittenIntoABufferReadsAsTheText(long value)
+    {
+        Span<char> buffer = stackalloc char[8];
+
+        int written = BigNumbers.BigInteger.WriteShort(value, buffer);
+
+        Assert.Equal(new BigIntegerLabel { Value = value }.Short, buffer[..written].ToString());
+    }
+
     [Fact]
     public void ThirtyTwoBitNumbersConvertToo()
     {

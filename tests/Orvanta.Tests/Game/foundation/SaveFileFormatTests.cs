@@ -31,6 +31,22 @@ public sealed class SaveFileFormatTests
         Assert.Equal(250f, day.lastDay.Education);
     }
 
+    // One encoder writes every save of a session into the same buffers: a smaller profile after a larger one must
+    // leave nothing of the larger behind.
+    [Fact]
+    public void AnEncoderKeptAcrossSavesWritesEachProfileWhole()
+    {
+        var encoder = new SaveEncoder();
+        GameData large = CreateFilledProfile();
+        var small = new GameData();
+        encoder.Encode(large);
+
+        string text = Encoding.ASCII.GetString(encoder.Encode(small));
+
+        Assert.Equal(SaveFileFormat.Encode(small), text);
+        Assert.Equal(SaveFileFormat.Encode(large), Encoding.ASCII.GetString(encoder.Encode(large)));
+    }
+
     [Fact]
     public void TheFileTextIsStandardBase64OfCompactJson()
     {

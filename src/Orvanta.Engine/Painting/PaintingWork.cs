@@ -1,0 +1,49 @@
+namespace Orvanta.Engine;
+
+/// <summary>
+/// Painted textures made ready on worker threads from the moment the work is made: a kept copy is read, a missing one
+/// painted and kept, all in parallel with the start. A texture asked for is waited for when its copy was kept (a read
+/// is quick) or when every picture must be final; one still being painted is not ready, and the frame goes on
+/// without it.
+/// </summary>
+public sealed class PaintingWork
+{
+    private readonly Dictionary<string, Job> jobs = new(StringComparer.Ordinal);
+    private readonly bool waitForPainting;
+
+    /// <param name="cache">Owned by the work: disposed once the last job is done.</param>
+    /// <param name="waitForPainting">Whether a texture still being painted is waited for, as a screenshot needs.</param>
+    public PaintingWork(IEnumerable<PaintedTexture> textures, PaintedImageCache cache, bool waitForPainting)
+    {
+        ArgumentNullException.ThrowIfNull(textures);
+        ArgumentNullException.ThrowIfNull(cache);
+        this.waitForPainting = waitForPainting;
+        foreach (PaintedTexture texture in textures)
+        {
+            jobs.Add(texture.Name, new Job(cache.IsKept(texture), Task.Run(() => cache.Get(texture))));
+        }
+
+        Settled = Task.WhenAll(jobs.Values.Select(job => job.Image)).ContinueWith(_ => cache.Dispose(), TaskScheduler.Default);
+    }
+
+    /// <summary>Done when every job has ended and the cache is closed; a job's failure is given by <see cref="TryTake"/>.</summary>
+    public Task Settled { get; }
+
+    public bool Contains(string name) => jobs.ContainsKey(name);
+
+    /// <summary>The image, handed over once; null while it is still being painted and need not be waited for.</summary>
+    /// <exception cref="KeyNotFoundException">No job has the name, or its image was taken already.</exception>
+    public PixelImage? TryTake(string name)
+    {
+        Job job = jobs[name];
+        if (!job.Image.IsCompleted && !job.Kept && !waitForPainting)
+        {
+            return null;
+        }
+
+        jobs.Remove(name);
+        return job.Image.GetAwaiter().GetResult();
+    }
+
+    private readonly record struct Job(bool Kept, Task<PixelImage> Image);
+}
