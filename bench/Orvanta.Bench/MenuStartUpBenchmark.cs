@@ -12,13 +12,16 @@ namespace Orvanta.Bench;
 /// <summary>
 /// From nothing to the menu's first painted frame and to its first interactive one: the host opens its window, builds the menu scene, starts
 /// the managers and the menu's root and draws; beside it a plain Raylib program opens the same window, loads the
-/// same font and draws one frame. It opens windows, so it needs a display, e.g.
+/// same font and draws one frame; each with the painted-image cache warm and empty. It opens windows, so it needs a display, e.g.
 /// <c>xvfb-run -a dotnet run -c Release --project bench/Orvanta.Bench -- --filter '*MenuStartUp*'</c>.
 /// </summary>
 [Config(typeof(SameProcessConfig))]
 [SimpleJob(RunStrategy.Monitoring, warmupCount: 3, iterationCount: 30, invocationCount: 1)]
 public class MenuStartUpBenchmark
 {
+    public const string WarmCache = "warm";
+    public const string EmptyCache = "empty";
+
     private const int WindowWidth = 540;
     private const int WindowHeight = 960;
 
@@ -36,6 +39,12 @@ public class MenuStartUpBenchmark
     private const int MenuFrames = 3;
 
     private string dataFolder = string.Empty;
+    private string cacheFolder = SharedCache.Folder;
+    private DesktopHost? last;
+
+    /// <summary>The painted-image cache: warm from earlier runs, or empty, so every picture is painted on this start.</summary>
+    [Params(WarmCache, EmptyCache)]
+    public string Cache { get; set; } = WarmCache;
 
     [GlobalSetup]
     public void Setup()
@@ -48,6 +57,22 @@ public class MenuStartUpBenchmark
 
     [GlobalCleanup]
     public void Cleanup() => Directory.Delete(dataFolder, recursive: true);
+
+    [IterationSetup]
+    public void StartIteration() =>
+        cacheFolder = Cache == EmptyCache ? Directory.CreateTempSubdirectory("orvanta-bench-cache-").FullName : SharedCache.Folder;
+
+    // The painting a start began goes on after its window closed; it must not run into the next start.
+    [IterationCleanup]
+    public void EndIteration()
+    {
+        last?.PaintingSettled.GetAwaiter().GetResult();
+        last = null;
+        if (Cache == EmptyCache)
+        {
+            Directory.Delete(cacheFolder, recursive: true);
+        }
+    }
 
     [Benchmark(Baseline = true)]
     public void BareRaylib()
@@ -70,6 +95,7 @@ public class MenuStartUpBenchmark
     public int HostOnly()
     {
         var host = new DesktopHost(Options(), isDebug: false, GameApp.Host with { Scenes = [new(PlaceholderScene.Name, PlaceholderScene.Build)], StartScene = PlaceholderScene.Name });
+        last = host;
         host.Runtime.AddSystem(SystemPhase.Draw, new QuitAfterFirstFrames(host.Runtime, MenuFrames));
         return host.Run();
     }
@@ -85,6 +111,7 @@ public class MenuStartUpBenchmark
     private int RunMenu(Func<Runtime, IFrameSystem> quitter)
     {
         var host = new DesktopHost(Options(), isDebug: false, GameApp.Host with { Scenes = Scenes, StartScene = GameManager.MenuSceneName });
+        last = host;
         SingletonRuntime.Current = host.Runtime;
         host.Runtime.AddSystem(SystemPhase.Draw, quitter(host.Runtime));
         int exitCode = host.Run();
@@ -92,5 +119,5 @@ public class MenuStartUpBenchmark
         return exitCode;
     }
 
-    private HostOptions Options() => HostOptions.Parse(["--data-dir", dataFolder, "--cache-dir", SharedCache.Folder]);
+    private HostOptions Options() => HostOptions.Parse(["--data-dir", dataFolder, "--cache-dir", cacheFolder]);
 }

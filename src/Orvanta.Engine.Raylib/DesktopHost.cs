@@ -6,6 +6,9 @@ namespace Orvanta.Engine.Raylib;
 /// <summary>Runs the game in a desktop window: builds the services and the runtime, then steps it once a frame.</summary>
 public sealed class DesktopHost
 {
+    /// <summary>What <see cref="Run"/> gives when no window could be opened.</summary>
+    public const int NoWindowExitCode = 5;
+
     private const int WindowWidth = 540;
     private const int WindowHeight = 960;
     private const int DefaultFrameRate = 60;
@@ -83,8 +86,16 @@ public sealed class DesktopHost
     {
         SetConfigFlags(ConfigFlags.ResizableWindow);
         InitWindow(WindowWidth, WindowHeight, platform.ProductName);
+        bool opened = IsWindowReady();
         try
         {
+            if (!opened)
+            {
+                // Nothing can be drawn, and the window's own calls would fault without one.
+                runtime.Log.Error("The game window could not be opened: there is no display, or it offers no OpenGL 3.3.");
+                return NoWindowExitCode;
+            }
+
             // Escape is the game's back key, never a way out.
             SetExitKey(KeyboardKey.Null);
             return Loop();
@@ -93,7 +104,11 @@ public sealed class DesktopHost
         {
             (audio as IDisposable)?.Dispose();
             (runtime.Files as IDisposable)?.Dispose();
-            CloseWindow();
+            if (opened)
+            {
+                CloseWindow();
+            }
+
             folderLock.Dispose();
         }
     }

@@ -37,7 +37,13 @@ internal static class Program
         }
 
         SingletonRuntime.Current = host.Runtime;
-        return host.Run();
+        int exitCode = host.Run();
+        if (exitCode == DesktopHost.NoWindowExitCode)
+        {
+            Console.Error.WriteLine("Orvanta cannot open its window: it needs a display with OpenGL 3.3.");
+        }
+
+        return exitCode;
     }
 
     private static int Fail(string message, int exitCode, bool scripted)

@@ -7,7 +7,8 @@ namespace orvanta;
 internal static class PlanetShaderCode
 {
     // The day side fades into the night over a band either side of the terminator instead of a hard edge; lava
-    // glows by its own light (the lava texture's alpha), and a thin blue haze lines the lit limb.
+    // glows by its own light (the lava texture's alpha), and a thin blue haze lines the lit limb. Ice and lava are
+    // sampled only while they show: texture reads are what a software rasteriser pays most for.
     public const string Planet = """
         #version 330
         in vec3 fragPosition;
@@ -30,10 +31,21 @@ internal static class PlanetShaderCode
             vec3 normal = normalize(fragNormal);
             vec3 toView = normalize(viewPosition - fragPosition);
             vec3 surface = texture(texture0, fragTexCoord).rgb;
-            surface = mix(surface, texture(texture1, surfaceTexCoord).rgb, clamp(_BlendIce, 0.0, 1.0));
-            vec4 lava = texture(texture2, surfaceTexCoord);
+            float iceAmount = clamp(_BlendIce, 0.0, 1.0);
+            if (iceAmount > 0.0)
+            {
+                surface = mix(surface, texture(texture1, surfaceTexCoord).rgb, iceAmount);
+            }
+
+            vec4 lava = vec4(0.0);
             float lavaAmount = clamp(_BlendLava, 0.0, 1.0);
-            surface = mix(surface, lava.rgb, lavaAmount) * colDiffuse.rgb;
+            if (lavaAmount > 0.0)
+            {
+                lava = texture(texture2, surfaceTexCoord);
+                surface = mix(surface, lava.rgb, lavaAmount);
+            }
+
+            surface *= colDiffuse.rgb;
 
             float facing = dot(normal, -lightDirection);
             float day = smoothstep(-0.12, 0.28, facing);
