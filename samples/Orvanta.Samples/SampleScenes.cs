@@ -18,6 +18,7 @@ internal static class SampleScenes
         new(PlanetSampleScene.LavaName, PlanetSampleScene.BuildLava),
         new(GalleryScene.Name, GalleryScene.Build),
         new(GameSceneSample.Name, GameSceneSample.Build),
+        new(RewardsSample.Name, RewardsSample.Build),
         new(ScreensSample.Name, ScreensSample.Build),
         new(PlanetViewScenes.EarthName, runtime => PlanetViewScenes.BuildEarth(runtime)),
         new(PlanetViewScenes.MarsName, runtime => PlanetViewScenes.BuildMars(runtime)),

@@ -36,6 +36,12 @@ internal static class Icons
 
     public static readonly IconName Crystal = new("icons/ui/crystal", ResourceIcons.Crystal, ResourceIcons.CodeVersion);
 
+    public static readonly IconName RewardItem = new("icons/rewards/item", RewardIcons.Item, RewardIcons.CodeVersion);
+
+    public static readonly IconName RewardLootBox = new("icons/rewards/lootbox", RewardIcons.LootBox, RewardIcons.CodeVersion);
+
+    public static readonly IconName RewardFreeSpins = new("icons/rewards/freespins", RewardIcons.FreeSpins, RewardIcons.CodeVersion);
+
     public static readonly IconName Population = new("icons/ui/population", ResourceIcons.Population, ResourceIcons.CodeVersion);
 
     public static readonly IconName Day = new("icons/ui/day", ResourceIcons.Day, ResourceIcons.CodeVersion);
@@ -88,6 +94,9 @@ internal static class Icons
         SolarFlare,
         Money,
         Crystal,
+        RewardItem,
+        RewardLootBox,
+        RewardFreeSpins,
         Population,
         Day,
         Shield,

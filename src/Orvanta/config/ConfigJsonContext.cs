@@ -17,4 +17,5 @@ namespace orvanta;
 [JsonSerializable(typeof(EventConfig[]))]
 [JsonSerializable(typeof(ModificatorConfigSet))]
 [JsonSerializable(typeof(GunInfoConfig))]
+[JsonSerializable(typeof(RewardConfig))]
 internal sealed partial class ConfigJsonContext : JsonSerializerContext;

@@ -17,6 +17,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
     public PlanetConfigs planetConfigs = new();
     public GunInfoConfig gunInfoConfig = new();
     public BonusStaticsConfig bonusStaticsConfig = new();
+    public RewardConfig rewardConfig = new();
 
     /// <summary>The rate-us window is offered only while the population is below this.</summary>
     public long displayRateUs = 6_500_000_000;
@@ -164,9 +165,10 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
 
         PlanetInfo info = planets.PlanetInfo;
         ConnectRun(screens, screenGame, events, bar);
+        ConnectRewards(topBar);
         PopulationController.Init(info);
         TamblorController.Init(info.timeWaitForNewDay, 1);
-        RewardController.Init(info.koefAddMoney, info.addHardMoney);
+        RewardController.Init(rewardConfig, info.koefAddMoney, info.addHardMoney);
 
         // The game keeps no run statistics.
         EventController.Init(info.EventConfigs);
@@ -275,6 +277,13 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         bar.Connect(EventController, GunController, NewsController, events);
         TamblorController.AddRunListener(bar);
         Required(screens.FoundScreen<ScreenWin>()).Connect(RateController);
+    }
+
+    // Paid money and crystals fly from the planet to the top bar's counters, as icons from the scene's pool.
+    private void ConnectRewards(ScreenTopBar topBar)
+    {
+        topBar.Connect(Pool);
+        RewardController.Connect(topBar, Wiring.Required(PlanetController.Planet, this, "planet view"));
     }
 
     private static T Required<T>(T? controller)

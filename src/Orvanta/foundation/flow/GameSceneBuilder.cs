@@ -23,6 +23,7 @@ public static class GameSceneBuilder
         DeathGame root = rootNode.Add<DeathGame>();
         root.planetConfigs = planets;
         root.gunInfoConfig = SceneConfigs.LoadGuns(runtime);
+        root.rewardConfig = RewardIconTemplates.Attach(RewardConfigLoader.Load(runtime.Resources, runtime.Log));
         root.TipsController = Controller<SituationalTipsController>(rootNode, "Tips");
         screens.TipsController = root.TipsController;
         root.PlanetController = Controller<PlanetController>(rootNode, "Planet");

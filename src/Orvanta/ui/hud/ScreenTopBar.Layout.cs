@@ -3,7 +3,7 @@ using static orvanta.UiParts;
 
 namespace orvanta;
 
-/// <summary>The top bar's widgets: counters and date, the population with its three figures, and the limit bar.</summary>
+/// <summary>The top bar's widgets: counters and date, the population with its three figures, the limit bar and the layer of flying rewards.</summary>
 public sealed partial class ScreenTopBar
 {
     public const float Height = 350f;
@@ -36,6 +36,9 @@ public sealed partial class ScreenTopBar
 
         Caption(info, "Hud_Limit", 24f, 290f, 220f, 40f, 28f, TextAlignment.MiddleLeft, colour: Dim);
         failLevelSlider = Bar(info, "Limit", 250f, 300f, 806f, 20f, Slate, Warn);
+
+        // After the panel, so the icons fly over it, and outside it, so its fades leave them alone.
+        containerReward = Stretched(Node, "Rewards");
     }
 
     private static Label Figure(Node parent, string key, float left, Color colour)

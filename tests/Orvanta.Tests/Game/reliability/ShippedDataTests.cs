@@ -21,6 +21,8 @@ public sealed class ShippedDataTests : IDisposable
     [InlineData("guns.json", "truncated", "LineNumber")]
     [InlineData("events-mars-1.json", "truncated", "LineNumber")]
     [InlineData("default-profile.json", "missing", "missing")]
+    [InlineData("rewards.json", "missing", "missing")]
+    [InlineData("rewards.json", "truncated", "LineNumber")]
     public void ABrokenFileIsNamed(string file, string damage, string detail)
     {
         string path = assets.Config(file);

@@ -1,5 +1,6 @@
 using orvanta;
 using Orvanta.Engine;
+using Orvanta.Tests.Game.Economy;
 using Orvanta.Tests.Game.Foundation.Profile;
 
 namespace Orvanta.Tests.Game.Simulation;
@@ -44,7 +45,10 @@ internal sealed class LevelRun : IDisposable
         Clock = scene.Add<TamblorController>().Connected(Population);
         Clock.AddRunListener(bar);
         Clock.Init(Level.timeWaitForNewDay, 1);
-        scene.Get<RewardController>()!.Init(Level.koefAddMoney, Level.addHardMoney);
+        host.Runtime.CreateNode("camera").Add<Camera>();
+        RewardController rewards = scene.Get<RewardController>()!;
+        rewards.Connect(new FlightLog(), planetView);
+        rewards.Init(new RewardConfig(), Level.koefAddMoney, Level.addHardMoney);
         events.Connected(Population).Init(Level.EventConfigs);
     }
 

@@ -1,0 +1,53 @@
+using orvanta;
+using Orvanta.Engine;
+
+namespace Orvanta.Samples;
+
+/// <summary>
+/// The game scene on Earth's first level with money and crystals paid ten times a second once the loading
+/// overlay has gone, so coins and crystals are always on their way from the planet to their counters.
+/// </summary>
+internal sealed class RewardsSample : Behaviour
+{
+    public const string Name = "rewards-sample";
+
+    private const double PaySpacingSeconds = 0.1;
+
+    public static void Build(Runtime runtime)
+    {
+        runtime.CreateNode("ManagersCreator").Add<ManagersCreator>();
+        runtime.CreateNode("Ads").Add<AdmobController>();
+
+        // Made before the game's root, so the run's planet is chosen by the time the root wakes.
+        runtime.CreateNode("Rewards sample").Add<RewardsSample>();
+        GameSceneBuilder.Build(runtime);
+    }
+
+    protected override void Awake()
+    {
+        GameManager game = GameManager.Instance;
+        game.SetPlanet(NamePlanet.Earth, TypePlanet.Planet_2);
+        game.SetStateGame(StateGameEnum.Pause);
+    }
+
+    protected override void Start() => Run(Play());
+
+    private static IEnumerator<Wait> Play()
+    {
+        yield return Wait.Until(static () => Singleton<DeathGame>.IsAwake);
+
+        // The sample skips the tutorial, so the overlay ends in the running game.
+        DataManager.Instance.FinishTutor();
+        yield return Wait.Until(static () => GameManager.Instance.CurrentStateGame == StateGameEnum.Game);
+
+        RewardController rewards = DeathGame.Instance.RewardController;
+        var money = new RewardInfo(RewardTypeEnum.Money, 500, ItemsEnum.None);
+        var crystals = new RewardInfo(RewardTypeEnum.HardMoney, 5, ItemsEnum.None);
+        while (true)
+        {
+            rewards.GetReward(money);
+            rewards.GetReward(crystals);
+            yield return Wait.Seconds(PaySpacingSeconds);
+        }
+    }
+}
