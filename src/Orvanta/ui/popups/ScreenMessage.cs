@@ -51,11 +51,11 @@ public sealed partial class ScreenMessage : GUIScreen
     {
         titleText.Text = string.IsNullOrEmpty(title) ? DLocalizationManager.Instance.GetLocalText(keyTitleDefault) : title;
         panelTopMain.SetActive(!string.IsNullOrEmpty(titleMessage));
-        topMainTitleText.Text = titleMessage ?? string.Empty;
+        topMainTitleText.Text = titleMessage;
         panelDescription.SetActive(!string.IsNullOrEmpty(message));
-        descriptionText.Text = message ?? string.Empty;
+        descriptionText.Text = message;
 
-        nextButtonText.Text = nextButtonMessage ?? string.Empty;
+        nextButtonText.Text = nextButtonMessage;
         panelNextButton.SetActive(callNextButton is not null);
         nextButton.OnClick.RemoveAllListeners();
         if (callNextButton is not null)
@@ -67,7 +67,7 @@ public sealed partial class ScreenMessage : GUIScreen
             });
         }
 
-        nextSecondButtonText.Text = nextSecondButtonMessage ?? string.Empty;
+        nextSecondButtonText.Text = nextSecondButtonMessage;
         panelNextSecondButton.SetActive(callNextSecondButton is not null);
         nextSecondButton.OnClick.RemoveAllListeners();
         if (callNextSecondButton is not null)
