@@ -27,6 +27,8 @@ internal static class SampleScenes
         new(DefenseScenes.MarsName, runtime => DefenseScenes.BuildMars(runtime)),
         new(HudSample.Name, HudSample.Build),
         new(WinSample.Name, WinSample.Build),
+        new(RunMomentsSample.EventsName, RunMomentsSample.BuildEvents),
+        new(RunMomentsSample.WinName, RunMomentsSample.BuildWin),
         new(MenuSample.Name, MenuSample.BuildMenu),
         new(MenuSample.PlanetChoiceName, MenuSample.BuildPlanetChoice),
         new(LoadingSample.Name, LoadingSample.Build),

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Localization;
 
 namespace orvanta;
@@ -183,8 +182,9 @@ public sealed partial class DataManager : Singleton<DataManager>, IProfileHost
 
     void IProfileHost.Notify(string key, string detail)
     {
-        string text = DLocalizationManager.Instance.GetLocalText(key);
-        ShowNotice(string.Format(CultureInfo.CurrentCulture, text.Length > 0 ? text : key, detail));
+        DLocalizationManager texts = DLocalizationManager.Instance;
+        string text = texts.GetLocalText(key);
+        ShowNotice(texts.Format(text.Length > 0 ? text : key, detail));
     }
 
     protected override void Awake() => Runtime.KeepAlive(Node);

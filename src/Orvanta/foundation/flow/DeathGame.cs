@@ -273,6 +273,9 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         events.Connect(EventController, population, TipsController);
         events.InfoScreen = info;
         events.ShortageOffer = screens.FoundScreen<ScreenNotEnoughMoney>();
+        ScreenMessage message = Required(screens.FoundScreen<ScreenMessage>());
+        message.Ads = Ads;
+        events.MessageScreen = message;
 
         bar.Connect(EventController, GunController, NewsController, events);
         TamblorController.AddRunListener(bar);

@@ -19,6 +19,7 @@ public class DTextSource : Behaviour
     private static readonly string[] StoredLanguageCodes = ["RU", "EN", "DE", "ES", "PT", "FR"];
 
     private readonly Dictionary<string, string> _SystemLanguagesToCodes = new(StringComparer.OrdinalIgnoreCase);
+    private readonly HashSet<string> brokenFormats = new(StringComparer.Ordinal);
     private Dictionary<Key, string> dictionary = [];
     private List<string> extraKeys = [];
     private List<string> languageCodes = [];
@@ -63,6 +64,32 @@ public class DTextSource : Behaviour
         Init(false);
         Key lookup = moreKeys is null || moreKeys.Length == 0 ? new Key(key) : new Key([key, .. moreKeys]);
         return dictionary.TryGetValue(lookup, out string? text) ? text : string.Empty;
+    }
+
+    /// <summary>The text of <paramref name="key"/> filled in with <paramref name="args"/>; see <see cref="Format"/>.</summary>
+    public string GetLocalFormat(string key, params object?[] args) => Format(GetLocalText(key), args);
+
+    /// <summary>
+    /// Fills a localized format in with <paramref name="args"/> in the invariant culture. A translation whose braces
+    /// do not fit its arguments is shown as it is, and logged the first time it is met, rather than stopping the screen.
+    /// </summary>
+    public string Format(string format, params object?[] args)
+    {
+        ArgumentNullException.ThrowIfNull(format);
+        ArgumentNullException.ThrowIfNull(args);
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, format, args);
+        }
+        catch (FormatException)
+        {
+            if (brokenFormats.Add(format))
+            {
+                Runtime.Log.Error($"The text \"{format}\" in {language} is not a format for {args.Length} values; it is shown unformatted.");
+            }
+
+            return format;
+        }
     }
 
     /// <summary>Rebuilds the table for <paramref name="other"/>; with <see cref="RuntimeLanguageDefinition"/> the stored setting decides.</summary>

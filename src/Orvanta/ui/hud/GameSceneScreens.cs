@@ -14,5 +14,6 @@ public static class GameSceneScreens
         ScreenBottomBar.Template(),
         ScreenWin.Template(),
         ScreenLose.Template(),
+        ScreenMessage.Template(),
     ];
 }

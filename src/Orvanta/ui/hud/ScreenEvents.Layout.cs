@@ -4,7 +4,10 @@ using static orvanta.UiParts;
 
 namespace orvanta;
 
-/// <summary>The events tab's widgets: the scrolling rows above the bottom bar and, over their head, the launch block's panel.</summary>
+/// <summary>
+/// The events tab's widgets: the scrolling rows above the bottom bar and, over their head, the launch block's panel
+/// with the info button at its right.
+/// </summary>
 public sealed partial class ScreenEvents
 {
     public const float PanelLeft = 24f;
@@ -19,6 +22,16 @@ public sealed partial class ScreenEvents
     /// <summary>The block panel stands this tall, <see cref="BlockGap"/> above the panel.</summary>
     public const float BlockHeight = 96f;
     public const float BlockGap = 8f;
+
+    /// <summary>The info button's square stands at the right end of the block panel's line.</summary>
+    public const float InfoSize = BlockHeight;
+    public const float BlockWidth = PanelWidth - InfoSize - BlockGap;
+
+    /// <summary>The block panel's buttons, from its left edge.</summary>
+    public const float VideoLeft = 392f;
+    public const float VideoWidth = 240f;
+    public const float ShortenLeft = 644f;
+    public const float ShortenWidth = BlockWidth - ShortenLeft - 12f;
 
     public static readonly Color Blocked = Color.FromBytes(120, 30, 30);
 
@@ -38,11 +51,14 @@ public sealed partial class ScreenEvents
     {
         guiLayer = ScreenLayer.Main;
         offsetZ = 5;
+        buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
+        openScreenAudioClip = SoundClips.Get(SynthSound.Click);
         Fill(Node);
 
         panel = Panel(Node, "Panel", PanelLeft, PanelTop, PanelWidth, PanelHeight, Glass);
         BuildList();
         BuildBlock();
+        BuildInfo();
     }
 
     private void BuildList()
@@ -65,17 +81,26 @@ public sealed partial class ScreenEvents
 
     private void BuildBlock()
     {
-        Image block = Panel(panel.Node, "Block", 0f, -BlockHeight - BlockGap, PanelWidth, BlockHeight, Blocked);
+        Image block = Panel(panel.Node, "Block", 0f, -BlockHeight - BlockGap, BlockWidth, BlockHeight, Blocked);
         blockPanelTransform = block.Node;
-        Caption(blockPanelTransform, "event.blocked", 24f, 0f, 420f, BlockHeight, 38f, TextAlignment.MiddleLeft);
-        messageBlockText = Text(blockPanelTransform, "Days", 440f, 0f, 160f, BlockHeight, 44f, bold: true);
+        Caption(blockPanelTransform, "event.blocked", 20f, 0f, 250f, BlockHeight, 30f, TextAlignment.MiddleLeft).WordWrap = true;
+        messageBlockText = Text(blockPanelTransform, "Days", 270f, 0f, 116f, BlockHeight, 44f, bold: true);
 
         const float ButtonHeight = BlockHeight - 24f;
-        unlockDamageHardButton = Button(blockPanelTransform, "Shorten", 640f, 12f, 368f, ButtonHeight, Crystal);
+        unlockDamageAdsButton = Button(blockPanelTransform, "Lift", VideoLeft, 12f, VideoWidth, ButtonHeight, Violet);
+        Caption(unlockDamageAdsButton.Node, "event.unblock_video", 8f, 0f, VideoWidth - 16f, ButtonHeight, 30f).WordWrap = true;
+
+        unlockDamageHardButton = Button(blockPanelTransform, "Shorten", ShortenLeft, 12f, ShortenWidth, ButtonHeight, Crystal);
         Node face = unlockDamageHardButton.Node;
-        countUnlockText = Text(face, "Days off", 16f, 0f, 180f, ButtonHeight, 38f, TextAlignment.MiddleLeft, bold: true);
-        Icon(face, Icons.Crystal, 216f, 14f, 44f);
-        costUnlockText = Text(face, "Price", 266f, 0f, 90f, ButtonHeight, 38f, TextAlignment.MiddleLeft, bold: true);
+        countUnlockText = Text(face, "Days off", 12f, 0f, 138f, ButtonHeight, 36f, TextAlignment.MiddleLeft, bold: true);
+        Icon(face, Icons.Crystal, 152f, 14f, 44f);
+        costUnlockText = Text(face, "Price", 202f, 0f, ShortenWidth - 210f, ButtonHeight, 36f, TextAlignment.MiddleLeft, bold: true);
         blockPanelTransform.SetActive(false);
+    }
+
+    private void BuildInfo()
+    {
+        infoButton = Button(panel.Node, "Info", BlockWidth + BlockGap, -BlockHeight - BlockGap, InfoSize, InfoSize, Slate);
+        Icon(infoButton.Node, Icons.Info, 14f, 14f, InfoSize - 28f);
     }
 }

@@ -6,8 +6,8 @@ using Orvanta.Engine;
 namespace orvanta;
 
 /// <summary>
-/// The events tab: one row per event of the level, and the panel that shows the launch block and sells its
-/// shortening for crystals.
+/// The events tab: one row per event of the level, the panel that shows the launch block and offers to shorten it
+/// for crystals or lift it for a rewarded video, and the button that explains the tab.
 /// </summary>
 public sealed partial class ScreenEvents : GUIScreen, IDamageListener, ILanguageListener, IMoneyListener, IEventCatalogueListener, IEventViewListener
 {
@@ -16,6 +16,7 @@ public sealed partial class ScreenEvents : GUIScreen, IDamageListener, ILanguage
     public Node blockPanelTransform { get; private set; } = null!;
     public Label messageBlockText { get; private set; } = null!;
     public Button unlockDamageHardButton { get; private set; } = null!;
+    public Button unlockDamageAdsButton { get; private set; } = null!;
     public Label costUnlockText { get; private set; } = null!;
     public Label countUnlockText { get; private set; } = null!;
     public Color canBuyColor = Color.White;
@@ -29,6 +30,17 @@ public sealed partial class ScreenEvents : GUIScreen, IDamageListener, ILanguage
 
     /// <summary>The unit written after a day count.</summary>
     public string keyDay = "day_low";
+
+    public Button infoButton { get; private set; } = null!;
+    public string keyInfoTitle = "events.info.title";
+    public string keyInfoDescr = "events.info.text";
+    public string keyClose = "close";
+
+    /// <summary>The toast's text when no rewarded video is there to lift the block.</summary>
+    public string keyNoVideo = "Ads_NoVideo";
+
+    public AudioClip? buttonClickAudioClip;
+    public AudioClip? openScreenAudioClip;
 
     private readonly List<EventButton> eventButtons = [];
     private EventController? controller;
@@ -49,6 +61,9 @@ public sealed partial class ScreenEvents : GUIScreen, IDamageListener, ILanguage
 
     /// <summary>The offer a row or the block panel opens when the wallet falls short; optional, as a scene need not make it.</summary>
     public IShortageOffer? ShortageOffer { get; set; }
+
+    /// <summary>The message box the info button opens; optional, as a scene need not make it.</summary>
+    public ScreenMessage? MessageScreen { get; set; }
 
     /// <summary>
     /// The parts the tab and its rows use; the composition root calls it once, before the catalogue's Init,
@@ -119,9 +134,11 @@ public sealed partial class ScreenEvents : GUIScreen, IDamageListener, ILanguage
         Singleton<AchievementsController>.Instance.Increment(StatisticValues.UpgradeFullAllEvent, 1);
     }
 
+    // The game keeps no run statistics to tell of the opening, and the events tab's Mars tip has no content yet.
     public override void OnShow()
     {
         base.OnShow();
+        Play(openScreenAudioClip);
         OnCountDamageChange(0, DataManager.Instance.GetBlockEventData.endDayId);
         OnMoneyChange(0, 0);
     }
@@ -149,6 +166,39 @@ public sealed partial class ScreenEvents : GUIScreen, IDamageListener, ILanguage
         }
 
         OfferShortage(Math.Abs(data.HardMoney - costUnlockDamageHard), RewardTypeEnum.HardMoney);
+    }
+
+    /// <summary>Lifts the block for a rewarded video; with no video to show, the toast says so and the block stays.</summary>
+    public void UnlockAds()
+    {
+        // The desktop ads stand-in never has a video; the reward, ending the block, comes with a real one.
+        if (AdmobController.Current?.IncentivizedAvailable() != true)
+        {
+            ToastMessage.ShowCustom(DLocalizationManager.Instance.GetLocalText(keyNoVideo));
+        }
+    }
+
+    /// <summary>Explains the tab in the message box, whose one button closes it.</summary>
+    public void ShowInfo()
+    {
+        Play(buttonClickAudioClip);
+        if (MessageScreen is not { } message)
+        {
+            Runtime.Log.Error("The message screen is missing.");
+            return;
+        }
+
+        DLocalizationManager texts = DLocalizationManager.Instance;
+        message.Init(
+            texts.GetLocalText(keyInfoTitle),
+            string.Empty,
+            texts.GetLocalText(keyInfoDescr),
+            texts.GetLocalText(keyClose),
+            () => GUIController.Instance.HideScreen(message),
+            string.Empty,
+            null,
+            null);
+        GUIController.Instance.ShowScreen(message);
     }
 
     /// <summary>Opens the shortage offer for the missing amount, or logs that the scene has none.</summary>
@@ -198,9 +248,13 @@ public sealed partial class ScreenEvents : GUIScreen, IDamageListener, ILanguage
         DataManager.Instance.AddLanguageListener(this);
         unlockDamageHardButton.OnClick.RemoveAllListeners();
         unlockDamageHardButton.OnClick.AddListener(UnlockDamage);
+        unlockDamageAdsButton.OnClick.RemoveAllListeners();
+        unlockDamageAdsButton.OnClick.AddListener(UnlockAds);
         costUnlockText.Text = costUnlockDamageHard.ToString(CultureInfo.InvariantCulture);
         SetCountText();
         DataManager.Instance.AddHardMoneyListener(this);
+        infoButton.OnClick.RemoveAllListeners();
+        infoButton.OnClick.AddListener(ShowInfo);
     }
 
     protected override void OnDestroy()
@@ -213,6 +267,15 @@ public sealed partial class ScreenEvents : GUIScreen, IDamageListener, ILanguage
 
         controller?.RemoveDamageListener(this);
         controller?.RemoveCatalogueListener(this);
+    }
+
+    // A screen left without a clip stays silent; the sound manager would log a missing clip as an error.
+    private static void Play(AudioClip? clip)
+    {
+        if (clip is not null)
+        {
+            SoundManager.PlaySound(clip);
+        }
     }
 
     // The current day counts as one of the days left.

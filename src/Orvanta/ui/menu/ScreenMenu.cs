@@ -163,7 +163,7 @@ public sealed partial class ScreenMenu : GUIScreen, ILanguageListener, IModeGame
     {
         infinityModeTransform.SetActive(infinity);
         countModeTransform.SetActive(infinity || count > 0);
-        countModeText.Text = infinity ? string.Empty : string.Format(CultureInfo.InvariantCulture, Local(keyCountMode), count);
+        countModeText.Text = infinity ? string.Empty : DLocalizationManager.Instance.GetLocalFormat(keyCountMode, count);
     }
 
     public override void OnShow()

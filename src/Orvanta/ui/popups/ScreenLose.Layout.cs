@@ -10,6 +10,8 @@ public sealed partial class ScreenLose
 
     private void Build()
     {
+        buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
+        failMusicAudioClip = RunEndSounds.Fail;
         Node card = EndCard.Build(this, Danger, "Hud_LoseTitle", 56f, out Node exit);
         exitLoadTransform = exit;
         Rect text = EndCard.Text;

@@ -11,6 +11,8 @@ public sealed partial class ScreenWin
     private void Build()
     {
         keyWinText = "Hud_WinText";
+        buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
+        winAudioClip = RunEndSounds.Win;
         Node card = EndCard.Build(this, Gold, "Hud_WinTitle", TitleSize, out Node exit);
         exitLoadTransform = exit;
         winText = Text(card, "Result", EndCard.Text, BodySize, wrap: true);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Achievements;
 using Localization;
 using Orvanta.Engine;
@@ -48,7 +47,7 @@ public sealed partial class ScreenWin : GUIScreen
         base.OnShow();
         int id = DataManager.Instance.LastDayInfo().id;
         float rate = Wiring.Required(rating, nameof(ScreenWin)).GetRate(id);
-        winText.Text = string.Format(CultureInfo.InvariantCulture, DLocalizationManager.Instance.GetLocalText(keyWinText), id, rate);
+        winText.Text = DLocalizationManager.Instance.GetLocalFormat(keyWinText, id, rate);
         CountAchievements(id);
     }
 

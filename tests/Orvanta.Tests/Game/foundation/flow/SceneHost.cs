@@ -8,9 +8,9 @@ internal sealed class SceneHost : IDisposable
 {
     private const int MaxFrames = 2000;
 
-    public SceneHost(string? dataFolder = null, DateTime? deviceTime = null)
+    public SceneHost(string? dataFolder = null, DateTime? deviceTime = null, string? assetsRoot = null)
     {
-        Host = new TestHost(deviceTime: deviceTime, dataFolder: dataFolder);
+        Host = new TestHost(deviceTime: deviceTime, assetsRoot: assetsRoot, dataFolder: dataFolder);
         SingletonRuntime.Current = Host.Runtime;
         for (int i = 0; i < GameScenes.All.Length; i++)
         {

@@ -1,0 +1,133 @@
+using Localization;
+using Orvanta.Engine;
+
+namespace orvanta;
+
+/// <summary>
+/// The general message box: a title, an optional heading and text, and up to two action buttons. The game waits
+/// while it is open and goes on in the state it was in.
+/// </summary>
+public sealed partial class ScreenMessage : GUIScreen
+{
+    public Button closeButton { get; private set; } = null!;
+    public Label titleText { get; private set; } = null!;
+    public Node panelTopMain { get; private set; } = null!;
+    public Label topMainTitleText { get; private set; } = null!;
+    public Node panelDescription { get; private set; } = null!;
+    public Label descriptionText { get; private set; } = null!;
+    public Node panelNextButton { get; private set; } = null!;
+    public Button nextButton { get; private set; } = null!;
+    public Label nextButtonText { get; private set; } = null!;
+    public Node panelNextSecondButton { get; private set; } = null!;
+    public Button nextSecondButton { get; private set; } = null!;
+    public Label nextSecondButtonText { get; private set; } = null!;
+
+    /// <summary>The title shown when none is given.</summary>
+    public string keyTitleDefault = "information";
+
+    public AudioClip? buttonClickAudioClip;
+    public AudioClip? openScreenAudioClip;
+
+    private StateGameEnum lastStateGame;
+    private bool holdsState;
+    private Action? closeAction;
+
+    /// <summary>The game root's advert pacing, run as the box closes or its first button is pressed; none outside the game scene.</summary>
+    public Action? Ads { get; set; }
+
+    /// <summary>
+    /// Fills the box; an empty title shows the default one, an empty heading or text hides its panel, and a button
+    /// shows only with its action. The first button leaves the box open: its action decides what follows.
+    /// </summary>
+    public void Init(
+        string title,
+        string titleMessage,
+        string message,
+        string nextButtonMessage,
+        Action? callNextButton,
+        string nextSecondButtonMessage,
+        Action? callNextSecondButton,
+        Action? closeAction)
+    {
+        titleText.Text = string.IsNullOrEmpty(title) ? DLocalizationManager.Instance.GetLocalText(keyTitleDefault) : title;
+        panelTopMain.SetActive(!string.IsNullOrEmpty(titleMessage));
+        topMainTitleText.Text = titleMessage;
+        panelDescription.SetActive(!string.IsNullOrEmpty(message));
+        descriptionText.Text = message;
+
+        nextButtonText.Text = nextButtonMessage;
+        panelNextButton.SetActive(callNextButton is not null);
+        nextButton.OnClick.RemoveAllListeners();
+        if (callNextButton is not null)
+        {
+            nextButton.OnClick.AddListener(() =>
+            {
+                Ads?.Invoke();
+                callNextButton();
+            });
+        }
+
+        nextSecondButtonText.Text = nextSecondButtonMessage;
+        panelNextSecondButton.SetActive(callNextSecondButton is not null);
+        nextSecondButton.OnClick.RemoveAllListeners();
+        if (callNextSecondButton is not null)
+        {
+            nextSecondButton.OnClick.AddListener(callNextSecondButton.Invoke);
+        }
+
+        PlaceButtons();
+        this.closeAction = closeAction;
+    }
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        GameManager game = GameManager.Instance;
+        lastStateGame = game.CurrentStateGame;
+        holdsState = true;
+        game.SetStateGame(StateGameEnum.Pause);
+    }
+
+    // Only a box that paused the game gives the state back: one hidden unseen leaves it alone.
+    public override void OnHide()
+    {
+        base.OnHide();
+        if (holdsState)
+        {
+            holdsState = false;
+            GameManager.Instance.SetStateGame(lastStateGame);
+        }
+    }
+
+    public override void EndEffect()
+    {
+        base.EndEffect();
+        Play(openScreenAudioClip);
+    }
+
+    public override void BackButton() => Close();
+
+    protected override void Awake()
+    {
+        Build();
+        closeButton.OnClick.RemoveAllListeners();
+        closeButton.OnClick.AddListener(Close);
+    }
+
+    // A screen left without a clip stays silent; the sound manager would log a missing clip as an error.
+    private static void Play(AudioClip? clip)
+    {
+        if (clip is not null)
+        {
+            SoundManager.PlaySound(clip);
+        }
+    }
+
+    private void Close()
+    {
+        Ads?.Invoke();
+        Play(buttonClickAudioClip);
+        closeAction?.Invoke();
+        GUIController.Instance.HideScreen(this);
+    }
+}
