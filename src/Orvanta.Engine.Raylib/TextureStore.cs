@@ -153,11 +153,11 @@ internal sealed class TextureStore : IDisposable
         sphereStandIn = default;
     }
 
-    private static unsafe Texture2D Upload(PixelImage pixels, TextureSampling sampling)
+    private static unsafe Texture2D Upload(MipChain pixels, TextureSampling sampling)
     {
-        fixed (byte* data = pixels.Rgba)
+        fixed (byte* data = pixels.Data)
         {
-            var image = new RlImage { Data = data, Width = pixels.Width, Height = pixels.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var image = new RlImage { Data = data, Width = pixels.Width, Height = pixels.Height, Mipmaps = pixels.Levels, Format = PixelFormat.UncompressedR8G8B8A8 };
             return Upload(image, sampling);
         }
     }
@@ -171,7 +171,7 @@ internal sealed class TextureStore : IDisposable
             return texture;
         }
 
-        GenTextureMipmaps(ref texture);
+        // The image brings its mipmaps (see MipChain): the GPU making them costs a software rasteriser dearly.
         SetTextureFilter(texture, TextureFilter.Trilinear);
 
         // Around the sphere the map repeats; over the poles it must not bleed into the other pole.

@@ -20,7 +20,7 @@ public sealed class PaintingWork
         this.waitForPainting = waitForPainting;
         foreach (PaintedTexture texture in textures)
         {
-            jobs.Add(texture.Name, new Job(cache.IsKept(texture), Task.Run(() => cache.Get(texture))));
+            jobs.Add(texture.Name, new Job(cache.IsKept(texture), Task.Run(() => Prepare(cache.Get(texture), texture.Sampling))));
         }
 
         Settled = Task.WhenAll(jobs.Values.Select(job => job.Image)).ContinueWith(_ => cache.Dispose(), TaskScheduler.Default);
@@ -31,9 +31,12 @@ public sealed class PaintingWork
 
     public bool Contains(string name) => jobs.ContainsKey(name);
 
-    /// <summary>The image, handed over once; null while it is still being painted and need not be waited for.</summary>
+    /// <summary>
+    /// The image, handed over once, with its mipmaps when it is a sphere map; null while it is still being painted and
+    /// need not be waited for.
+    /// </summary>
     /// <exception cref="KeyNotFoundException">No job has the name, or its image was taken already.</exception>
-    public PixelImage? TryTake(string name)
+    public MipChain? TryTake(string name)
     {
         Job job = jobs[name];
         if (!job.Image.IsCompleted && !job.Kept && !waitForPainting)
@@ -45,5 +48,8 @@ public sealed class PaintingWork
         return job.Image.GetAwaiter().GetResult();
     }
 
-    private readonly record struct Job(bool Kept, Task<PixelImage> Image);
+    private static MipChain Prepare(PixelImage image, TextureSampling sampling) =>
+        sampling == TextureSampling.SphereMap ? MipChain.Of(image) : MipChain.Single(image);
+
+    private readonly record struct Job(bool Kept, Task<MipChain> Image);
 }

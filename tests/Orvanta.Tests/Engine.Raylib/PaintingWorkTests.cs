@@ -24,14 +24,14 @@ public sealed class PaintingWorkTests : IDisposable
         if (waitForPainting)
         {
             painting.Release.Set();
-            Assert.Equal(GatedPainting.Colour, work.TryTake("planet")!.Rgba[0]);
+            Assert.Equal(GatedPainting.Colour, work.TryTake("planet")!.Data[0]);
         }
         else
         {
             Assert.Null(work.TryTake("planet"));
             painting.Release.Set();
             await work.Settled.WaitAsync(Patience);
-            Assert.Equal(GatedPainting.Colour, work.TryTake("planet")!.Rgba[0]);
+            Assert.Equal(GatedPainting.Colour, work.TryTake("planet")!.Data[0]);
         }
 
         Assert.False(work.Contains("planet"));
@@ -48,7 +48,7 @@ public sealed class PaintingWorkTests : IDisposable
         using var again = new GatedPainting();
         var work = new PaintingWork([texture with { }], Cache(), waitForPainting: false);
 
-        Assert.Equal(GatedPainting.Colour, work.TryTake("icons/coin")!.Rgba[0]);
+        Assert.Equal(GatedPainting.Colour, work.TryTake("icons/coin")!.Data[0]);
         Assert.False(again.Started.IsSet);
     }
 
