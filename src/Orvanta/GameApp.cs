@@ -14,7 +14,7 @@ public static class GameApp
     {
         Scenes = GameScenes.All,
         StartScene = GameScenes.Start,
-        Textures = [.. PlanetTextures.All, .. Icons.Textures],
+        Textures = [.. PlanetTextures.All, .. EffectTextures.All, .. Icons.Textures],
         Shaders = PlanetShaders.Sources,
     };
 }

@@ -67,9 +67,15 @@ internal sealed class ParticleLayer : IDrawLayer
     {
         Matrix4x4 toWorld = emitter.SimulationToWorld;
         bool local = !emitter.WorldSpace;
+        float lift = emitter.DepthLift;
         foreach (ref readonly Particle particle in emitter.Particles)
         {
             Vector3 position = local ? Vector3.Transform(particle.Position, toWorld) : particle.Position;
+            if (lift > 0f)
+            {
+                position += Vector3.Normalize(view.Position - position) * (particle.Size * lift);
+            }
+
             var size = new Vector2(particle.Size, particle.Size);
             DrawBillboardRec(view, sprite, source, position, size, RaylibConvert.ToRaylib(particle.Color));
         }

@@ -60,6 +60,12 @@ public sealed class ParticleEmitter : Behaviour
 
     public ParticleBlending Blending { get; set; }
 
+    /// <summary>
+    /// A share of each particle's size by which it is drawn nearer the camera, so sprites lying over a curved
+    /// surface are not cut where they dip into it; 0 draws them where they are.
+    /// </summary>
+    public float DepthLift { get; set; }
+
     /// <summary>The capacity; changing it keeps the oldest live particles that still fit.</summary>
     public int MaxParticles
     {

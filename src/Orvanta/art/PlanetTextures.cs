@@ -19,6 +19,9 @@ internal static class PlanetTextures
     /// <summary>A second, denser cloud cover, for a storm layer.</summary>
     public const string StormClouds = "clouds-storm";
 
+    /// <summary>Dark volcanic ash, the sky of an eruption.</summary>
+    public const string AshClouds = "clouds-ash";
+
     public const string Stars = "stars";
 
     public static IReadOnlyList<PaintedTexture> All { get; } =
@@ -29,6 +32,7 @@ internal static class PlanetTextures
         Sphere(Lava, new LavaPainter()),
         Sphere(Clouds, new CloudPainter(61, 0.08f, Color.White)),
         Sphere(StormClouds, new CloudPainter(71, 0.25f, new Color(0.86f, 0.87f, 0.9f))),
+        Sphere(AshClouds, new CloudPainter(83, 0.12f, new Color(0.3f, 0.25f, 0.22f))),
         Sphere(Stars, new StarPainter()),
     ];
 

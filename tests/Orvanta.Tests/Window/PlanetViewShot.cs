@@ -6,8 +6,8 @@ public abstract class PlanetViewShot : SceneShot
     // The planet's radius as a share of the shot's height, as the view's camera frames it.
     private const double PlanetShare = 0.177;
 
-    protected PlanetViewShot(string scene, string after = "1")
-        : base(scene, after)
+    protected PlanetViewShot(string scene, string after = "1", string step = FrameStep)
+        : base(scene, after, step)
     {
     }
 

@@ -6,17 +6,20 @@ public abstract class SceneShot : IDisposable
     private const int CanvasWidth = 1080;
 
     // A fixed step makes the moment of the shot the same however slowly the machine draws.
-    private const string FrameStep = "0.0166667";
+    protected const string FrameStep = "0.0166667";
 
     private readonly string folder = Directory.CreateTempSubdirectory("orvanta-shot-").FullName;
     private readonly string scene;
     private readonly string after;
+    private readonly string step;
     private readonly Lazy<(PngImage Image, string Output)> shot;
 
-    protected SceneShot(string scene, string after)
+    /// <param name="step">Seconds of game time per frame; a longer one draws fewer frames for the same moment.</param>
+    protected SceneShot(string scene, string after, string step = FrameStep)
     {
         this.scene = scene;
         this.after = after;
+        this.step = step;
         shot = new Lazy<(PngImage, string)>(Take);
     }
 
@@ -38,7 +41,7 @@ public abstract class SceneShot : IDisposable
     {
         string file = Path.Combine(folder, scene + ".png");
         using var display = new VirtualDisplay();
-        (int exitCode, string output) = GameProcess.RunSamples(display, "--data-dir", Path.Combine(folder, "data"), "--seed", "1", "--scene", scene, "--shot", file, "--after", after, "--step", FrameStep);
+        (int exitCode, string output) = GameProcess.RunSamples(display, "--data-dir", Path.Combine(folder, "data"), "--seed", "1", "--scene", scene, "--shot", file, "--after", after, "--step", step);
         Assert.True(exitCode == 0 && File.Exists(file), $"The game exited with {exitCode} and no shot:\n{output}");
         return (PngImage.Read(file), output);
     }

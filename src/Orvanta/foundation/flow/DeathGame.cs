@@ -157,7 +157,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
 
         PlanetController planets = PlanetController;
         planets.Planet ??= LoadingScene?.LoadPlanet;
-        WireDefense(screens);
+        WireDefense(screens, screenGame);
         if (!planets.Init(planetConfigs))
         {
             return;
@@ -234,7 +234,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
     }
 
     // The planet view, the gun and its tab, and the defense ladder get their collaborators before any of them starts.
-    private void WireDefense(GUIController screens)
+    private void WireDefense(GUIController screens, ScreenGame game)
     {
         if (PlanetController.Planet is Planet3D view)
         {
@@ -242,6 +242,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
             view.Pool = Pool;
             view.Events = EventController;
             view.Tips = TipsController;
+            view.SolarFlareImage = game.solarFlareImage;
             if (view is PlanetMars3D mars)
             {
                 mars.Population = PopulationController;

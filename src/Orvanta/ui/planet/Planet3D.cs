@@ -64,6 +64,9 @@ public class Planet3D : Behaviour, IPlanetView, IEventViewListener, IPointerClic
 
     public ITipsListener? Tips { get; set; }
 
+    /// <summary>The game screen's flare image, which a solar flare lights; none in scenes without the game screen.</summary>
+    public Image? SolarFlareImage { get; set; }
+
     public IReadOnlyList<SatelliteObject> SatelliteList => satelliteList ?? [];
 
     public IReadOnlyList<RocketDefenseFly> RocketList => rocketList ?? [];
@@ -364,7 +367,7 @@ public class Planet3D : Behaviour, IPlanetView, IEventViewListener, IPointerClic
         }
     }
 
-    private static string BaseName(string name)
+    protected static string BaseName(string name)
     {
         int cut = name.IndexOf(Material.InstanceSuffix, StringComparison.Ordinal);
         return cut < 0 ? name : name[..cut];

@@ -37,7 +37,11 @@ public static class PlanetTemplates
         (4f, 52f, "Elysium"),
     ];
 
-    public static Template Earth { get; } = new("PlanetEarth", root => Build(root, root.Add<PlanetEarth3D>(), PlanetTextures.Earth, clouds: true));
+    public static Template Earth { get; } = new("PlanetEarth", root =>
+    {
+        Build(root, root.Add<PlanetEarth3D>(), PlanetTextures.Earth, clouds: true);
+        EarthEffectsTemplate.Add(root);
+    });
 
     public static Template Mars { get; } = new("PlanetMars", BuildMars);
 
