@@ -125,6 +125,7 @@ public static class PlanetTemplates
         view.showShieldClip = SoundClips.Get(SynthSound.ShieldHum);
         view.prefabRocketDefenseFly = Rocket;
         view.buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
+        view.meteorSettings = MeteorSwarmTemplate.Add(root);
     }
 
     // The cover turns with the ground, a little above it.
