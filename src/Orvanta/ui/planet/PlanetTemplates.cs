@@ -70,6 +70,8 @@ public static class PlanetTemplates
         {
             mars.Colonies.Add(AddColony(mars.planet!, labels, i));
         }
+
+        MarsEffectsTemplate.Add(root, mars);
     }
 
     private static void Build(Node root, Planet3D view, string texture, bool clouds)
