@@ -69,7 +69,7 @@ public static class MeteorShowerTemplate
         Node head = runtime.CreateNode($"Streak{index + 1}", shower);
         Node glow = runtime.CreateNode("Head", head);
         glow.LocalScale = new Vector3(0.035f, 0.035f, 0.11f);
-        MeshRenderer.AddTo(glow, MeshShape.Sphere, new MaterialAsset("StreakHead", ShaderNames.Additive) { Color = new Color(1f, 0.95f, 0.8f) });
+        MeshRenderer headGlow = MeshRenderer.AddTo(glow, MeshShape.Sphere, new MaterialAsset("StreakHead", ShaderNames.Additive) { Color = new Color(1f, 0.95f, 0.8f) });
 
         // Left where it was given off, the trail draws the streak's line.
         ParticleEmitter trail = head.Add<ParticleEmitter>();
@@ -85,7 +85,7 @@ public static class MeteorShowerTemplate
         trail.StartColor = new Color(1f, 0.92f, 0.7f, 0.9f);
         trail.EndColor = new Color(1f, 0.4f, 0.08f, 0f);
         trail.Blending = ParticleBlending.Additive;
-        return new StreakParts(head, glow, trail);
+        return new StreakParts(head, headGlow, trail);
     }
 
     private static ParticleEmitter AddSparks(Node shower)

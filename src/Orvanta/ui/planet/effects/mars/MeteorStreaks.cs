@@ -80,7 +80,7 @@ public sealed class MeteorStreaks : Behaviour
         StreakParts part = parts[i];
         part.Head.Position = ToWorld(streak.From);
         part.Head.Rotation = FacingRotation.Along(ToWorld(streak.To) - part.Head.Position, part.Head.Rotation);
-        part.Glow.SetActive(true);
+        part.Glow.Visible = true;
         part.Trail.Play();
     }
 
@@ -100,7 +100,7 @@ public sealed class MeteorStreaks : Behaviour
     // The head goes out; its trail fades where it was drawn.
     private void GoOut(int i)
     {
-        parts[i].Glow.SetActive(false);
+        parts[i].Glow.Visible = false;
         parts[i].Trail.Stop();
     }
 
