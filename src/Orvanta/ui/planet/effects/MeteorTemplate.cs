@@ -37,20 +37,14 @@ public static class MeteorTemplate
 
     private static ParticleEmitter AddTrail(Node root)
     {
-        ParticleEmitter trail = root.Add<ParticleEmitter>();
+        ParticleEmitter trail = new ParticleLook(new ParticleRange(0.25f, 0.4f), new ParticleRange(0f, 0.12f), RockSize * 1.3f, RockSize * 0.2f, new Color(1f, 0.92f, 0.6f, 0.8f), new Color(0.9f, 0.22f, 0.04f, 0f), ParticleBlending.Additive)
+            .ApplyTo(root.Add<ParticleEmitter>());
         trail.PlayOnEnable = false;
         trail.MaxParticles = 160;
         trail.RatePerSecond = 40f;
         trail.RatePerUnit = 80f;
         trail.Shape = ParticleShape.Sphere;
         trail.Radius = RockSize * 0.3f;
-        trail.Lifetime = new ParticleRange(0.25f, 0.4f);
-        trail.StartSpeed = new ParticleRange(0f, 0.12f);
-        trail.StartSize = RockSize * 1.3f;
-        trail.EndSize = RockSize * 0.2f;
-        trail.StartColor = new Color(1f, 0.92f, 0.6f, 0.8f);
-        trail.EndColor = new Color(0.9f, 0.22f, 0.04f, 0f);
-        trail.Blending = ParticleBlending.Additive;
         return trail;
     }
 
@@ -59,9 +53,9 @@ public static class MeteorTemplate
     {
         Node explosion = root.Runtime.CreateNode("Explosion", root);
         BurstOnEnable burst = explosion.Add<BurstOnEnable>();
-        burst.bursts.Add((Emitter(explosion, "Fireball", ParticleBlending.Additive, new ParticleRange(0.5f, 0.9f), new ParticleRange(0.25f, 0.8f), 0.28f, 0.06f, new Color(1f, 0.88f, 0.5f), new Color(0.85f, 0.18f, 0.02f, 0f)), 40));
-        burst.bursts.Add((Emitter(explosion, "Sparks", ParticleBlending.Additive, new ParticleRange(0.3f, 0.6f), new ParticleRange(0.9f, 1.8f), 0.06f, 0.01f, new Color(1f, 1f, 0.8f), new Color(1f, 0.5f, 0.1f, 0f)), 30));
-        burst.bursts.Add((Emitter(explosion, "Smoke", ParticleBlending.Alpha, new ParticleRange(1.4f, 2.4f), new ParticleRange(0.08f, 0.28f), 0.16f, 0.5f, new Color(0.3f, 0.25f, 0.22f, 0.7f), new Color(0.15f, 0.13f, 0.12f, 0f)), 16));
+        burst.bursts.Add((Emitter(explosion, "Fireball", new ParticleLook(new ParticleRange(0.5f, 0.9f), new ParticleRange(0.25f, 0.8f), 0.28f, 0.06f, new Color(1f, 0.88f, 0.5f), new Color(0.85f, 0.18f, 0.02f, 0f), ParticleBlending.Additive)), 40));
+        burst.bursts.Add((Emitter(explosion, "Sparks", new ParticleLook(new ParticleRange(0.3f, 0.6f), new ParticleRange(0.9f, 1.8f), 0.06f, 0.01f, new Color(1f, 1f, 0.8f), new Color(1f, 0.5f, 0.1f, 0f), ParticleBlending.Additive)), 30));
+        burst.bursts.Add((Emitter(explosion, "Smoke", new ParticleLook(new ParticleRange(1.4f, 2.4f), new ParticleRange(0.08f, 0.28f), 0.16f, 0.5f, new Color(0.3f, 0.25f, 0.22f, 0.7f), new Color(0.15f, 0.13f, 0.12f, 0f), ParticleBlending.Alpha)), 16));
 
         Node flash = root.Runtime.CreateNode("Flash", explosion);
         burst.flash = MeshRenderer.AddTo(flash, MeshShape.Sphere, new MaterialAsset("MeteorFlash", ShaderNames.Additive) { Color = new Color(1f, 0.85f, 0.5f) });
@@ -71,21 +65,14 @@ public static class MeteorTemplate
         return explosion;
     }
 
-    private static ParticleEmitter Emitter(Node parent, string name, ParticleBlending blending, ParticleRange life, ParticleRange speed, float startSize, float endSize, Color start, Color end)
+    private static ParticleEmitter Emitter(Node parent, string name, ParticleLook look)
     {
-        ParticleEmitter emitter = parent.Runtime.CreateNode(name, parent).Add<ParticleEmitter>();
+        ParticleEmitter emitter = look.ApplyTo(parent.Runtime.CreateNode(name, parent).Add<ParticleEmitter>());
         emitter.PlayOnEnable = false;
         emitter.WorldSpace = false;
         emitter.MaxParticles = 48;
         emitter.Shape = ParticleShape.Sphere;
         emitter.Radius = 0.05f;
-        emitter.Lifetime = life;
-        emitter.StartSpeed = speed;
-        emitter.StartSize = startSize;
-        emitter.EndSize = endSize;
-        emitter.StartColor = start;
-        emitter.EndColor = end;
-        emitter.Blending = blending;
         return emitter;
     }
 

@@ -72,35 +72,23 @@ public static class MeteorShowerTemplate
         MeshRenderer headGlow = MeshRenderer.AddTo(glow, MeshShape.Sphere, new MaterialAsset("StreakHead", ShaderNames.Additive) { Color = new Color(1f, 0.95f, 0.8f) });
 
         // Left where it was given off, the trail draws the streak's line.
-        ParticleEmitter trail = head.Add<ParticleEmitter>();
+        ParticleEmitter trail = new ParticleLook(new ParticleRange(0.2f, 0.32f), ParticleRange.Exactly(0f), 0.08f, 0.015f, new Color(1f, 0.92f, 0.7f, 0.9f), new Color(1f, 0.4f, 0.08f, 0f), ParticleBlending.Additive)
+            .ApplyTo(head.Add<ParticleEmitter>());
         trail.PlayOnEnable = false;
         trail.MaxParticles = 128;
         trail.RatePerSecond = 0f;
         trail.RatePerUnit = 70f;
         trail.Shape = ParticleShape.Point;
-        trail.StartSpeed = ParticleRange.Exactly(0f);
-        trail.Lifetime = new ParticleRange(0.2f, 0.32f);
-        trail.StartSize = 0.08f;
-        trail.EndSize = 0.015f;
-        trail.StartColor = new Color(1f, 0.92f, 0.7f, 0.9f);
-        trail.EndColor = new Color(1f, 0.4f, 0.08f, 0f);
-        trail.Blending = ParticleBlending.Additive;
         return new StreakParts(head, headGlow, trail);
     }
 
     private static ParticleEmitter AddSparks(Node shower)
     {
-        ParticleEmitter sparks = shower.Runtime.CreateNode("Sparks", shower).Add<ParticleEmitter>();
+        ParticleEmitter sparks = new ParticleLook(new ParticleRange(0.25f, 0.5f), new ParticleRange(0.15f, 0.5f), 0.18f, 0.02f, new Color(1f, 0.8f, 0.4f), new Color(1f, 0.3f, 0.05f, 0f), ParticleBlending.Additive)
+            .ApplyTo(shower.Runtime.CreateNode("Sparks", shower).Add<ParticleEmitter>());
         sparks.PlayOnEnable = false;
         sparks.MaxParticles = 96;
         sparks.Shape = ParticleShape.Point;
-        sparks.Lifetime = new ParticleRange(0.25f, 0.5f);
-        sparks.StartSpeed = new ParticleRange(0.15f, 0.5f);
-        sparks.StartSize = 0.18f;
-        sparks.EndSize = 0.02f;
-        sparks.StartColor = new Color(1f, 0.8f, 0.4f);
-        sparks.EndColor = new Color(1f, 0.3f, 0.05f, 0f);
-        sparks.Blending = ParticleBlending.Additive;
         return sparks;
     }
 }

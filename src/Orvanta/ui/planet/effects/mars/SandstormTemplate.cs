@@ -63,19 +63,13 @@ public static class SandstormTemplate
     // Dust lifted off the ground drifts out and thins; it turns with the storm.
     private static ParticleEmitter AddDust(Node storm)
     {
-        ParticleEmitter dust = storm.Add<ParticleEmitter>();
+        ParticleEmitter dust = new ParticleLook(new ParticleRange(2f, 3.4f), new ParticleRange(0.05f, 0.22f), 0.16f, 0.45f, new Color(0.82f, 0.52f, 0.28f, 0.45f), new Color(0.62f, 0.38f, 0.22f, 0f), ParticleBlending.Alpha)
+            .ApplyTo(storm.Add<ParticleEmitter>());
         dust.WorldSpace = false;
         dust.MaxParticles = 400;
         dust.RatePerSecond = 0f;
         dust.Shape = ParticleShape.Sphere;
         dust.Radius = PlanetTemplates.PlanetSize * 0.55f;
-        dust.Lifetime = new ParticleRange(2f, 3.4f);
-        dust.StartSpeed = new ParticleRange(0.05f, 0.22f);
-        dust.StartSize = 0.16f;
-        dust.EndSize = 0.45f;
-        dust.StartColor = new Color(0.82f, 0.52f, 0.28f, 0.45f);
-        dust.EndColor = new Color(0.62f, 0.38f, 0.22f, 0f);
-        dust.Blending = ParticleBlending.Alpha;
         return dust;
     }
 }

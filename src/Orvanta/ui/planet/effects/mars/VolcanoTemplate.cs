@@ -64,14 +64,14 @@ public static class VolcanoTemplate
             Glow(volcano, $"River{i + 1}", (outward * 0.1f) + new Vector3(0f, 0.06f, 0f), slope, new Vector3(0.022f, 0.012f, RiverLengths[i]), new Color(1f, 0.36f, 0.05f, 0.6f));
         }
 
-        _ = Emitter(volcano, "Heat", 0.11f, ParticleBlending.Additive, 16f, 5f, new ParticleRange(0.5f, 0.7f), ParticleRange.Exactly(0f), 0.7f, 0.85f, new Color(1f, 0.45f, 0.1f, 0.3f), new Color(1f, 0.3f, 0.05f, 0f));
-        ParticleEmitter lava = Emitter(volcano, "Lava", 0.12f, ParticleBlending.Additive, 110f, 26f, new ParticleRange(0.6f, 0.9f), new ParticleRange(0.45f, 0.8f), 0.1f, 0.04f, new Color(1f, 0.88f, 0.45f), new Color(1f, 0.22f, 0.03f, 0f));
+        _ = Emitter(volcano, "Heat", 0.11f, 16f, 5f, new ParticleLook(new ParticleRange(0.5f, 0.7f), ParticleRange.Exactly(0f), 0.7f, 0.85f, new Color(1f, 0.45f, 0.1f, 0.3f), new Color(1f, 0.3f, 0.05f, 0f), ParticleBlending.Additive));
+        ParticleEmitter lava = Emitter(volcano, "Lava", 0.12f, 110f, 26f, new ParticleLook(new ParticleRange(0.6f, 0.9f), new ParticleRange(0.45f, 0.8f), 0.1f, 0.04f, new Color(1f, 0.88f, 0.45f), new Color(1f, 0.22f, 0.03f, 0f), ParticleBlending.Additive));
 
         // The fountain's lava falls back round the cone.
         GroundPull pull = volcano.Add<GroundPull>();
         pull.emitter = lava;
         pull.strength = 1.8f;
-        _ = Emitter(volcano, "Ash", 0.14f, ParticleBlending.Alpha, 14f, 22f, new ParticleRange(2f, 3f), new ParticleRange(0.16f, 0.32f), 0.12f, 0.55f, new Color(0.36f, 0.31f, 0.28f, 0.55f), new Color(0.25f, 0.22f, 0.2f, 0f));
+        _ = Emitter(volcano, "Ash", 0.14f, 14f, 22f, new ParticleLook(new ParticleRange(2f, 3f), new ParticleRange(0.16f, 0.32f), 0.12f, 0.55f, new Color(0.36f, 0.31f, 0.28f, 0.55f), new Color(0.25f, 0.22f, 0.2f, 0f), ParticleBlending.Alpha));
         volcano.Add<RiseOnEnable>();
         volcano.SetActive(false);
         return volcano;
@@ -87,24 +87,17 @@ public static class VolcanoTemplate
     }
 
     // A cone of particles out of the crater, along the ground's up; they move with the volcano as the planet turns.
-    private static ParticleEmitter Emitter(Node volcano, string name, float height, ParticleBlending blending, float rate, float angle, ParticleRange life, ParticleRange speed, float startSize, float endSize, Color start, Color end)
+    private static ParticleEmitter Emitter(Node volcano, string name, float height, float rate, float angle, ParticleLook look)
     {
         Node node = volcano.Runtime.CreateNode(name, volcano);
         node.LocalPosition = new Vector3(0f, height, 0f);
         node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
-        ParticleEmitter emitter = node.Add<ParticleEmitter>();
+        ParticleEmitter emitter = look.ApplyTo(node.Add<ParticleEmitter>());
         emitter.WorldSpace = false;
         emitter.MaxParticles = 128;
         emitter.RatePerSecond = rate;
         emitter.Shape = ParticleShape.Cone;
         emitter.ConeAngle = angle;
-        emitter.Lifetime = life;
-        emitter.StartSpeed = speed;
-        emitter.StartSize = startSize;
-        emitter.EndSize = endSize;
-        emitter.StartColor = start;
-        emitter.EndColor = end;
-        emitter.Blending = blending;
         return emitter;
     }
 }
