@@ -39,5 +39,11 @@ internal static class SampleScenes
         new(MenuSample.Name, MenuSample.BuildMenu),
         new(MenuSample.PlanetChoiceName, MenuSample.BuildPlanetChoice),
         new(LoadingSample.Name, LoadingSample.Build),
+        new(EffectScenes.MeteorName, runtime => EffectScenes.BuildMeteor(runtime)),
+        new(EffectScenes.SandstormName, runtime => EffectScenes.BuildSandstorm(runtime)),
+        new(EffectScenes.EruptionName, runtime => EffectScenes.BuildEruption(runtime)),
+        new(EffectScenes.MeteorShowerName, runtime => EffectScenes.BuildMeteorShower(runtime)),
+        new(EffectScenes.MarstrasseName, runtime => EffectScenes.BuildMarstrasse(runtime)),
+        new(EffectScenes.FlareName, runtime => EffectScenes.BuildFlare(runtime)),
     ];
 }

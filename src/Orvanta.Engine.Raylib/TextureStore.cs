@@ -176,7 +176,7 @@ internal sealed class TextureStore : IDisposable
 
         // Around the sphere the map repeats; over the poles it must not bleed into the other pole.
         Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_REPEAT);
-        Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
+        Rlgl.TextureParameters(texture.Id, Rlgl.TEXTURE_WRAP_T, sampling == TextureSampling.Repeat ? Rlgl.TEXTURE_WRAP_REPEAT : Rlgl.TEXTURE_WRAP_CLAMP);
         return texture;
     }
 

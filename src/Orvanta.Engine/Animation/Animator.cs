@@ -56,11 +56,20 @@ public sealed class Animator : Behaviour
         defaultState ??= state;
     }
 
-    /// <summary>Starts <paramref name="clip"/> from its beginning, also when it is already playing.</summary>
-    public void Play(string clip)
+    /// <summary>
+    /// Starts <paramref name="clip"/> <paramref name="time"/> seconds in (from its beginning by default), also when it
+    /// is already playing; the events before that time do not run.
+    /// </summary>
+    public void Play(string clip, float time = 0f)
     {
         hasPlayed = true;
-        Enter(StateOf(clip));
+        AnimatorState state = StateOf(clip);
+        Enter(state);
+        ClipTime = Math.Clamp(time, 0f, state.Clip.Length);
+        while (nextEvent < state.Clip.Events.Count && state.Clip.Events[nextEvent].Time < ClipTime)
+        {
+            nextEvent++;
+        }
     }
 
     /// <summary>Stops playing; the nodes keep the values last applied.</summary>

@@ -11,4 +11,7 @@ public enum TextureSampling
     /// over the poles, so neither pole bleeds into the other.
     /// </summary>
     SphereMap,
+
+    /// <summary>Mipmapped and repeating both ways, for a map whose offset scrolls on and on.</summary>
+    Repeat,
 }

@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Orvanta.Engine;
 
 /// <summary>
-/// Emits and moves particles on scaled time: a steady <see cref="RatePerSecond"/> while playing, and
-/// <see cref="Burst"/>s at any time. Particles live in a fixed array of <see cref="MaxParticles"/>; past that, new
+/// Emits and moves particles on scaled time: a steady <see cref="RatePerSecond"/> while playing, plus
+/// <see cref="RatePerUnit"/> spread along the way the node moved, and <see cref="Burst"/>s at any time. Particles live in a fixed array of <see cref="MaxParticles"/>; past that, new
 /// ones are dropped. Colour and size go from their start to their end values over each particle's life.
 /// Disabling the emitter stops it and clears its particles.
 /// </summary>
@@ -15,6 +15,8 @@ public sealed class ParticleEmitter : Behaviour
     private Particle[] particles = new Particle[DefaultCapacity];
     private int count;
     private float owed;
+    private float owedAlong;
+    private Vector3 lastPosition;
 
     /// <summary>Whether enabling the emitter starts its steady emission.</summary>
     public bool PlayOnEnable { get; set; } = true;
@@ -26,6 +28,12 @@ public sealed class ParticleEmitter : Behaviour
     public bool IsAlive => IsPlaying || count > 0;
 
     public float RatePerSecond { get; set; } = 10f;
+
+    /// <summary>
+    /// Particles per world unit the node moves while playing, laid evenly along its way since the last frame, so a
+    /// fast emitter draws an unbroken trail.
+    /// </summary>
+    public float RatePerUnit { get; set; }
 
     /// <summary>Seconds each particle lives.</summary>
     public ParticleRange Lifetime { get; set; } = ParticleRange.Exactly(1f);
@@ -95,7 +103,12 @@ public sealed class ParticleEmitter : Behaviour
         ? Matrix4x4.Identity
         : Matrix4x4.CreateFromQuaternion(Node.Rotation) * Matrix4x4.CreateTranslation(Node.Position);
 
-    public void Play() => IsPlaying = true;
+    public void Play()
+    {
+        IsPlaying = true;
+        owedAlong = 0f;
+        lastPosition = Node.Position;
+    }
 
     /// <summary>Ends the steady emission; live particles finish their lives unless <paramref name="clear"/>.</summary>
     public void Stop(bool clear = false)
@@ -112,26 +125,7 @@ public sealed class ParticleEmitter : Behaviour
     public void Burst(int amount)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(amount);
-        int room = Math.Min(amount, particles.Length - count);
-        if (room == 0)
-        {
-            return;
-        }
-
-        Quaternion turn = WorldSpace ? Node.Rotation : Quaternion.Identity;
-        Vector3 origin = WorldSpace ? Node.Position : Vector3.Zero;
-        IRandom random = Runtime.Random;
-        for (int i = 0; i < room; i++)
-        {
-            (Vector3 offset, Vector3 direction) = PickStart(random);
-            ref Particle particle = ref particles[count++];
-            particle.Position = origin + Vector3.Transform(offset, turn);
-            particle.Velocity = Vector3.Transform(direction, turn) * StartSpeed.Pick(random);
-            particle.Age = 0f;
-            particle.Life = Lifetime.Pick(random);
-            particle.Size = StartSize;
-            particle.Color = StartColor;
-        }
+        Emit(amount, WorldSpace ? Node.Position : Vector3.Zero, Vector3.Zero);
     }
 
     protected override void OnEnable()
@@ -151,12 +145,18 @@ public sealed class ParticleEmitter : Behaviour
         }
 
         Simulate(delta);
-        if (IsPlaying)
+        if (!IsPlaying)
         {
-            owed += RatePerSecond * delta;
-            int due = (int)owed;
-            owed -= due;
-            Burst(due);
+            return;
+        }
+
+        owed += RatePerSecond * delta;
+        int due = (int)owed;
+        owed -= due;
+        Burst(due);
+        if (RatePerUnit > 0f)
+        {
+            EmitAlong();
         }
     }
 
@@ -183,6 +183,45 @@ public sealed class ParticleEmitter : Behaviour
             particle.Size = StartSize + ((EndSize - StartSize) * t);
             particle.Color = Color.Lerp(StartColor, EndColor, t);
             i++;
+        }
+    }
+
+    // In world space the particles sit where the node passed; in its own space the way is behind the node.
+    private void EmitAlong()
+    {
+        Vector3 position = Node.Position;
+        Vector3 way = position - lastPosition;
+        lastPosition = position;
+        owedAlong += way.Length() * RatePerUnit;
+        int due = (int)owedAlong;
+        owedAlong -= due;
+        if (due > 0)
+        {
+            Emit(due, WorldSpace ? position : Vector3.Zero, WorldSpace ? -way : Vector3.Transform(-way, Quaternion.Inverse(Node.Rotation)));
+        }
+    }
+
+    /// <summary>Emits up to <paramref name="amount"/> particles spread evenly from <paramref name="origin"/> along <paramref name="back"/>.</summary>
+    private void Emit(int amount, Vector3 origin, Vector3 back)
+    {
+        int room = Math.Min(amount, particles.Length - count);
+        if (room == 0)
+        {
+            return;
+        }
+
+        Quaternion turn = WorldSpace ? Node.Rotation : Quaternion.Identity;
+        IRandom random = Runtime.Random;
+        for (int i = 0; i < room; i++)
+        {
+            (Vector3 offset, Vector3 direction) = PickStart(random);
+            ref Particle particle = ref particles[count++];
+            particle.Position = origin + (back * ((float)i / room)) + Vector3.Transform(offset, turn);
+            particle.Velocity = Vector3.Transform(direction, turn) * StartSpeed.Pick(random);
+            particle.Age = 0f;
+            particle.Life = Lifetime.Pick(random);
+            particle.Size = StartSize;
+            particle.Color = StartColor;
         }
     }
 

@@ -24,6 +24,9 @@ internal static class PlanetTextures
 
     public const string Stars = "stars";
 
+    /// <summary>A ring of fire that a meteor's sweep scrolls over the planet; it repeats both ways.</summary>
+    public const string FireSweep = "fire-sweep";
+
     public static IReadOnlyList<PaintedTexture> All { get; } =
     [
         Sphere(Earth, new EarthPainter()),
@@ -34,6 +37,7 @@ internal static class PlanetTextures
         Sphere(StormClouds, new CloudPainter(71, 0.25f, new Color(0.86f, 0.87f, 0.9f))),
         Sphere(AshClouds, new CloudPainter(83, 0.12f, new Color(0.3f, 0.25f, 0.22f))),
         Sphere(Stars, new StarPainter()),
+        new(FireSweep, new SpherePainting(new FireSweepPainter(), 512, 256), TextureSampling.Repeat),
     ];
 
     /// <summary>The painter of a surface by its texture name, or null when the game paints no such surface.</summary>

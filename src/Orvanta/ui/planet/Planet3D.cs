@@ -35,6 +35,7 @@ public class Planet3D : Behaviour, IPlanetView, IEventViewListener, IPointerClic
     public Template? prefabRocketDefenseFly;
     public List<Node> pathRocketList = [];
     public AudioClip? buttonClickAudioClip;
+    public MeteorSwarmScript? meteorSettings;
 
     private readonly Dictionary<EventType, EventLevel> activeEvents = [];
     private readonly NamePlanet namePlanet;

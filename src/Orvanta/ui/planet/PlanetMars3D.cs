@@ -1,7 +1,10 @@
 namespace orvanta;
 
-/// <summary>The second planet's view: carries the colonies and relays their domes to the population model.</summary>
-public class PlanetMars3D : Planet3D, IColoniesView
+/// <summary>
+/// The second planet's view: carries the colonies, relays their domes to the population model and shows its six
+/// catastrophes. The Earth's kinds are not shown here.
+/// </summary>
+public partial class PlanetMars3D : Planet3D, IColoniesView
 {
     private readonly List<Colony> colonies = [];
     private int countColonyActive;

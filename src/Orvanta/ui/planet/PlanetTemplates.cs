@@ -28,13 +28,13 @@ public static class PlanetTemplates
     private const float RocketZoneRadius = 0.3f;
 
     // Facing the camera when the scene starts; the body turns slowly, so they stay in sight for a long while.
-    private static readonly (float Latitude, float Longitude, string Name)[] ColonySites =
+    private static readonly (float Latitude, float Longitude)[] ColonySites =
     [
-        (18f, -22f, "Ares Base"),
-        (-14f, 14f, "Tharsis"),
-        (34f, 30f, "Olympus"),
-        (-34f, -40f, "Hellas"),
-        (4f, 52f, "Elysium"),
+        (18f, -22f),
+        (-14f, 14f),
+        (34f, 30f),
+        (-34f, -40f),
+        (4f, 52f),
     ];
 
     public static Template Earth { get; } = new("PlanetEarth", root =>
@@ -74,6 +74,8 @@ public static class PlanetTemplates
         {
             mars.Colonies.Add(AddColony(mars.planet!, labels, i));
         }
+
+        MarsEffectsTemplate.Add(root, mars);
     }
 
     private static void Build(Node root, Planet3D view, string texture, bool clouds)
@@ -129,6 +131,7 @@ public static class PlanetTemplates
         view.showShieldClip = SoundClips.Get(SynthSound.ShieldHum);
         view.prefabRocketDefenseFly = Rocket;
         view.buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
+        view.meteorSettings = MeteorSwarmTemplate.Add(root);
     }
 
     // The cover turns with the ground, a little above it.
@@ -143,15 +146,15 @@ public static class PlanetTemplates
     private static Colony AddColony(Node body, Node labels, int index)
     {
         Runtime runtime = body.Runtime;
-        (float latitude, float longitude, string name) = ColonySites[index];
-        Vector3 up = Direction(latitude, longitude);
+        (float latitude, float longitude) = ColonySites[index];
+        Vector3 up = SurfacePlace.Direction(latitude, longitude);
 
         Node holder = runtime.CreateNode($"Colony{index + 1}", body);
         Colony colony = holder.Add<Colony>();
         Node marker = runtime.CreateNode("Marker", holder);
         marker.Tag = Colony.ColonyTag;
         marker.LocalPosition = up * 0.5f;
-        marker.LocalRotation = FromUp(up);
+        marker.LocalRotation = SurfacePlace.FromUp(up);
         marker.LocalScale = new Vector3(0.075f);
         marker.Add<SphereCollider>().Radius = 0.6f;
 
@@ -181,6 +184,9 @@ public static class PlanetTemplates
         follow.ScreenOffset = new Vector2(0f, -56f);
 
         colony.NameColony = (NameColony)(index + 1);
+
+        // The colony's number names its localization key: Colony_1 to Colony_5.
+        colony.KeyName = colony.NameColony.ToString();
         colony.colonyTransform = marker;
         colony.nameTransform = anchor;
         colony.nameText = label;
@@ -188,7 +194,6 @@ public static class PlanetTemplates
         colony.domeTransform = dome;
         colony.defaultColor = new Color(1f, 0.72f, 0.32f);
         colony.domeColor = new Color(0.45f, 0.9f, 1f);
-        colony.KeyName = name;
         return colony;
     }
 
@@ -262,19 +267,5 @@ public static class PlanetTemplates
         part.LocalPosition = position;
         part.LocalScale = scale;
         return MeshRenderer.AddTo(part, shape, new MaterialAsset(name, ShaderNames.Lit) { Color = colour });
-    }
-
-    private static Vector3 Direction(float latitude, float longitude)
-    {
-        float lat = latitude * (MathF.PI / 180f);
-        float lon = longitude * (MathF.PI / 180f);
-        return new Vector3(MathF.Cos(lat) * MathF.Sin(lon), MathF.Sin(lat), MathF.Cos(lat) * MathF.Cos(lon));
-    }
-
-    private static Quaternion FromUp(Vector3 up)
-    {
-        Vector3 axis = Vector3.Cross(Vector3.UnitY, up);
-        float length = axis.Length();
-        return length < 1e-5f ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(axis / length, MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.UnitY, up), -1f, 1f)));
     }
 }

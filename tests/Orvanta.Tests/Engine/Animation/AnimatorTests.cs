@@ -56,6 +56,23 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(["start", "half", "half-again", "end", "start", "half", "half-again", "end"], fired);
     }
 
+    [Fact]
+    public void AClipPlayedPartWayInGoesOnFromThereAndSkipsItsEarlierEvents()
+    {
+        animator.AddClip(new AnimationClip("grow", 2f)
+            .Bind(AnimationCurve.Linear(0f, 0f, 2f, 2f), static (node, value) => node.LocalScale = new Vector3(value))
+            .AddEvent(0.5f, Record("early"))
+            .AddEvent(1.5f, Record("late")));
+
+        animator.Play("grow", 1f);
+        host.RunFrames(1);
+
+        Assert.Equal(1.25f, animator.ClipTime);
+        Assert.Equal(new Vector3(1.25f), animator.Node.LocalScale);
+        host.RunFrames(4);
+        Assert.Equal(["late"], fired);
+    }
+
     [Theory]
     [InlineData(1f, 0.5f, 12, 3)]
     [InlineData(0.1f, 0.03f, 4, 10)]

@@ -221,6 +221,26 @@ public sealed class ParticleEmitterTests : IDisposable
         Assert.True(playing.IsPlaying);
     }
 
+    [Fact]
+    public void AMovingEmitterLaysItsRatePerUnitEvenlyAlongItsWay()
+    {
+        ParticleEmitter emitter = Emitter(playing: true);
+        emitter.RatePerSecond = 0f;
+        emitter.RatePerUnit = 10f;
+        emitter.StartSpeed = ParticleRange.Exactly(0f);
+        emitter.Lifetime = ParticleRange.Exactly(100f);
+        host.RunFrames(1);
+
+        emitter.Node.Position = new Vector3(3f, 0f, 0f);
+        host.RunFrames(1);
+
+        float[] places = [.. emitter.Particles.ToArray().Select(p => p.Position.X).Order()];
+        Assert.Equal(30, places.Length);
+        Assert.All(places, (x, i) => Assert.Equal(0.1f * (i + 1), x, 3));
+        host.RunFrames(10);
+        Assert.Equal(30, emitter.Count);
+    }
+
     private ParticleEmitter Emitter(bool playing) => Emitter(host, playing);
 
     private static ParticleEmitter Emitter(TestHost on, bool playing)

@@ -120,6 +120,21 @@ public sealed class MarsColonyTests : PlanetViewFixture
         Assert.False(mars.Colonies[1].nameText!.Node.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(TypeLanguageEnum.English, "Ares Base", "Elysium")]
+    [InlineData(TypeLanguageEnum.Russian, "База Арес", "Элизий")]
+    [InlineData(TypeLanguageEnum.French, "Base Arès", "Élysée")]
+    public void EachColonyIsNamedByItsNumberedKeyInThePlayersLanguage(TypeLanguageEnum language, string first, string fifth)
+    {
+        Start(5);
+
+        Store.SetLanguage(language, false);
+
+        Assert.All(mars.Colonies, (c, i) => Assert.Equal($"Colony_{i + 1}", c.KeyName));
+        Assert.Equal(first, mars.Colonies[0].nameText!.Text);
+        Assert.Equal(fifth, mars.Colonies[4].nameText!.Text);
+    }
+
     private void Start(int saved)
     {
         Store.SetCountColony(saved);

@@ -1,0 +1,118 @@
+using Orvanta.Engine;
+
+namespace orvanta;
+
+/// <summary>
+/// The Mars catastrophes on the planet. The kinds enable their effect every day of their period and disable it
+/// once after, so each enable starts its effect only when it is not already shown.
+/// </summary>
+public partial class PlanetMars3D
+{
+    public SandstormEffect? sandstorm;
+    public ShuffledGroup eruptions = new();
+    public ShuffledGroup meteorShowers = new();
+    public SolarFlareEffect? solarFlare;
+
+    private Routine? isMarstrasses;
+    private Routine? isMarstrassesStop;
+
+    /// <summary>The game screen's flare image, handed by the scene's root; without it the flare is not shown.</summary>
+    public Image? SolarFlareImage
+    {
+        get => solarFlare?.Image;
+        set => Wiring.Required(solarFlare, this).Image = value;
+    }
+
+    /// <summary>The lava is spreading or has spread, until it is taken away.</summary>
+    public bool IsMarstrasse => isMarstrasses is not null;
+
+    public override void EnableEvent(EventType eventType, EventLevel level)
+    {
+        base.EnableEvent(eventType, level);
+        switch (eventType)
+        {
+            case EventType.Meteor:
+                ActivateMeteors(level);
+                break;
+            case EventType.Sandstorm:
+                ActivateSandstorm();
+                break;
+            case EventType.Eruption:
+                ActivateEruption(level as EventEruptionLevel);
+                break;
+            case EventType.MeteorShower:
+                ActivateMeteorShowers(level as EventMeteorShowerLevel);
+                break;
+            case EventType.SolarFlare:
+                ActivateSolarFlare();
+                break;
+            case EventType.Marstrasse:
+                ActivateMarstrasses();
+                break;
+        }
+    }
+
+    public override void DisableEvent(EventType eventType)
+    {
+        base.DisableEvent(eventType);
+        switch (eventType)
+        {
+            case EventType.Meteor:
+                StopMeteors();
+                break;
+            case EventType.Sandstorm:
+                StopSandstorm();
+                break;
+            case EventType.Eruption:
+                StopEruption();
+                break;
+            case EventType.MeteorShower:
+                StopMeteorShowers();
+                break;
+            case EventType.SolarFlare:
+                StopSolarFlare();
+                break;
+            case EventType.Marstrasse:
+                StopMarstrasses();
+                break;
+        }
+    }
+
+    public void ActivateMeteors(EventLevel level) => meteorSettings?.StartWaves(Pool, level);
+
+    public void StopMeteors() => meteorSettings?.StopWaves();
+
+    public void ActivateSandstorm() => sandstorm?.Activate();
+
+    public void StopSandstorm() => sandstorm?.Deactivate();
+
+    /// <summary>A level of another kind counts as none: no volcano.</summary>
+    public void ActivateEruption(EventEruptionLevel? level) => eruptions.Show(Runtime.Random, level?.countVulcane ?? 0);
+
+    public void StopEruption() => eruptions.Hide(Runtime.Tweens);
+
+    public void ActivateMeteorShowers(EventMeteorShowerLevel? level) => meteorShowers.Show(Runtime.Random, level?.countMeteorShower ?? 0);
+
+    public void StopMeteorShowers() => meteorShowers.Hide(Runtime.Tweens);
+
+    public void ActivateSolarFlare() => solarFlare?.Activate();
+
+    public void StopSolarFlare() => solarFlare?.Stop();
+
+    /// <summary>The lava spreads over 1 s of game time, taking over from a fade-out still running.</summary>
+    public void ActivateMarstrasses()
+    {
+        isMarstrassesStop?.Stop();
+        isMarstrassesStop = null;
+        isMarstrasses ??= Run(BlendFade.Rise(NewMaterialPlanet, PlanetShaders.BlendLava, Time));
+    }
+
+    /// <summary>The lava cools away over 1 s from however far it had spread.</summary>
+    public void StopMarstrasses()
+    {
+        isMarstrasses?.Stop();
+        isMarstrasses = null;
+        isMarstrassesStop?.Stop();
+        isMarstrassesStop = Run(BlendFade.Fall(NewMaterialPlanet, PlanetShaders.BlendLava, Time));
+    }
+}
