@@ -246,7 +246,6 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
             if (view is PlanetMars3D mars)
             {
                 mars.Population = PopulationController;
-                mars.SolarFlareImage = Required(screens.FoundScreen<ScreenGame>()).solarFlareImage;
             }
 
             PopulationController.AddEventViewListener(view);

@@ -11,17 +11,10 @@ public partial class PlanetMars3D
     public SandstormEffect? sandstorm;
     public ShuffledGroup eruptions = new();
     public ShuffledGroup meteorShowers = new();
-    public SolarFlareEffect? solarFlare;
+    public SolarFlareFlash? solarFlare;
 
     private Routine? isMarstrasses;
     private Routine? isMarstrassesStop;
-
-    /// <summary>The game screen's flare image, handed by the scene's root; without it the flare is not shown.</summary>
-    public Image? SolarFlareImage
-    {
-        get => solarFlare?.Image;
-        set => Wiring.Required(solarFlare, this).Image = value;
-    }
 
     /// <summary>The lava is spreading or has spread, until it is taken away.</summary>
     public bool IsMarstrasse => isMarstrasses is not null;
@@ -95,9 +88,9 @@ public partial class PlanetMars3D
 
     public void StopMeteorShowers() => meteorShowers.Hide(Runtime.Tweens);
 
-    public void ActivateSolarFlare() => solarFlare?.Activate();
+    public void ActivateSolarFlare() => solarFlare?.Flash(SolarFlareImage);
 
-    public void StopSolarFlare() => solarFlare?.Stop();
+    public void StopSolarFlare() => solarFlare?.StopFlash();
 
     /// <summary>The lava spreads over 1 s of game time, taking over from a fade-out still running.</summary>
     public void ActivateMarstrasses()

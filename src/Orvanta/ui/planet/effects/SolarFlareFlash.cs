@@ -19,6 +19,9 @@ public sealed class SolarFlareFlash : Behaviour
     private Routine? flare;
     private Image? image;
 
+    /// <summary>A flare has been lit and not stopped since.</summary>
+    public bool IsFlaring => flare is not null;
+
     /// <summary>Lights <paramref name="flareImage"/> unless a flare is running; without an image nothing shows.</summary>
     public void Flash(Image? flareImage)
     {

@@ -43,10 +43,10 @@ public sealed class MarsEffectsInPlayTests : IDisposable
     public void ASolarFlareFlashesTheGameScreenOnceAndItsGlowGoesWithThePeriod()
     {
         Image image = Assert.IsType<Image>(mars.SolarFlareImage);
-        SolarFlareEffect flare = mars.solarFlare!;
+        SolarFlareFlash flare = mars.solarFlare!;
         EventParameter solarFlare = Launch(EventType.SolarFlare);
 
-        app.Host.RunUntil(() => flare.IsStarted, 2000);
+        app.Host.RunUntil(() => flare.IsFlaring, 2000);
         Assert.True(image.Node.ActiveInHierarchy);
         Assert.Equal(flare.enableColor, image.Color);
         app.Host.RunUntil(() => !solarFlare.IsActive(), 4000);

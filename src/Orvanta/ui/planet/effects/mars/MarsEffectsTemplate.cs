@@ -13,7 +13,7 @@ public static class MarsEffectsTemplate
         mars.eruptions.Objects = VolcanoTemplate.Add(Wiring.Required(mars.planet, mars));
         mars.meteorShowers.Objects = MeteorShowerTemplate.Add(root);
 
-        SolarFlareEffect flare = root.Add<SolarFlareEffect>();
+        SolarFlareFlash flare = root.Add<SolarFlareFlash>();
         flare.enableColor = new Color(1f, 0.96f, 0.84f, 0.85f);
         flare.timeEnable = 0.35f;
         flare.disableColor = new Color(1f, 0.58f, 0.2f, 0.24f);
