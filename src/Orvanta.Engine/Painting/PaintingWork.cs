@@ -18,9 +18,15 @@ public sealed class PaintingWork
         ArgumentNullException.ThrowIfNull(textures);
         ArgumentNullException.ThrowIfNull(cache);
         this.waitForPainting = waitForPainting;
+
+        // Half the cores at most: the frame the player waits for, and a software rasteriser's own threads, need the rest.
+        TaskScheduler workers = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler;
         foreach (PaintedTexture texture in textures)
         {
-            jobs.Add(texture.Name, new Job(cache.IsKept(texture), Task.Run(() => Prepare(cache.Get(texture), texture.Sampling))));
+            // Asked before the job starts, which may keep a copy of its own.
+            bool kept = cache.IsKept(texture);
+            Task<MipChain> image = Task.Factory.StartNew(() => Prepare(cache.Get(texture), texture.Sampling), CancellationToken.None, TaskCreationOptions.None, workers);
+            jobs.Add(texture.Name, new Job(kept, image));
         }
 
         Settled = Task.WhenAll(jobs.Values.Select(job => job.Image)).ContinueWith(_ => cache.Dispose(), TaskScheduler.Default);
