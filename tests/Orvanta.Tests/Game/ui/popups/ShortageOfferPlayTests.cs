@@ -1,3 +1,4 @@
+using Localization;
 using orvanta;
 using Orvanta.Engine;
 using Orvanta.Tests.Game.Foundation.Flow;
@@ -44,6 +45,32 @@ public sealed class ShortageOfferPlayTests
 
         Assert.True(row.IsBlockLaser);
         Assert.False(offer.IsShowed);
+    }
+
+    [Fact]
+    public void AGunUpgradeShortOfCrystalsOffersThemAndTheVideoTileSaysNoVideoIsThere()
+    {
+        using var app = new SceneHost();
+        app.StartInMenu();
+        app.Store.FinishTutor();
+        app.NewGame(NamePlanet.Earth, TypePlanet.Planet_2);
+        GunController gun = DeathGame.Instance.GunController;
+        app.Store.GetCurrentData.PlayerData.HardMoney = 0;
+
+        gun.UpgradeGun();
+        app.Host.RunSeconds(0.3);
+
+        ScreenNotEnoughMoney offer = Screen<ScreenNotEnoughMoney>();
+        Assert.True(offer.IsShowed);
+        Assert.Equal((gun.GetCostUpgradeGun(), RewardTypeEnum.HardMoney), (offer.MissingAmount, offer.Currency));
+        PurchaseInfo video = offer.itemGlobalShopOne.currentPurchase!;
+        Assert.Equal((GameProductType.HardMoney, BuyProductType.WatchAds), (video.type, video.typeBuyProduct));
+
+        Press(app, offer.itemGlobalShopOne.buyButton);
+
+        Assert.Equal(DLocalizationManager.Instance.GetLocalText("Ads_NoVideo"), ToastMessage.CustomToastInstance!.text!.Text);
+        Assert.Equal(0, app.Store.HardMoney);
+        Assert.True(offer.IsShowed);
     }
 
     // Taps the middle of the button, as the player does, and lets what it opens come in.
