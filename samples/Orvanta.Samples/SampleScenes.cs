@@ -36,6 +36,7 @@ internal static class SampleScenes
         new(WinSample.Name, WinSample.Build),
         new(RunMomentsSample.EventsName, RunMomentsSample.BuildEvents),
         new(RunMomentsSample.WinName, RunMomentsSample.BuildWin),
+        new(ShortageOfferSample.Name, ShortageOfferSample.Build),
         new(MenuSample.Name, MenuSample.BuildMenu),
         new(MenuSample.PlanetChoiceName, MenuSample.BuildPlanetChoice),
         new(LoadingSample.Name, LoadingSample.Build),

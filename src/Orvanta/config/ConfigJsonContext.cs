@@ -18,4 +18,5 @@ namespace orvanta;
 [JsonSerializable(typeof(ModificatorConfigSet))]
 [JsonSerializable(typeof(GunInfoConfig))]
 [JsonSerializable(typeof(RewardConfig))]
+[JsonSerializable(typeof(PurchaseConfig))]
 internal sealed partial class ConfigJsonContext : JsonSerializerContext;

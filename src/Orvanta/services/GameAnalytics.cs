@@ -67,6 +67,9 @@ public static class GameAnalytics
     public static void UnlockEvent(int lastDayId, EventType eventType) =>
         Send("UNLOCK_EVENT", ("DAY", lastDayId.ToString(CultureInfo.InvariantCulture)), ("EVENT", eventType.ToString()));
 
+    public static void BuyProduct(GameProductEnum gameProduct, int lastDayId) =>
+        Send("BUY_PRODUCT", ("PRODUCT", gameProduct.ToString()), ("DAY", lastDayId.ToString(CultureInfo.InvariantCulture)));
+
     private static void SendEvent(string eventName, int lastDayId, EventType eventType, int level) =>
         Send(
             eventName,

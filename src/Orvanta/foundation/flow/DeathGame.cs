@@ -257,7 +257,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
     }
 
     // The run's model and its views, each handed its collaborators once, before any of them starts. The game scene
-    // makes no event info screen or shortage offer, so the views take those only where a scene has them.
+    // makes no event info screen, so the views take one only where a scene has it.
     private void ConnectRun(GUIController screens, ScreenGame game, ScreenEvents events, ScreenBottomBar bar)
     {
         PopulationController population = PopulationController;
@@ -273,7 +273,9 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         population.AddEventViewListener(events);
         events.Connect(EventController, population, TipsController);
         events.InfoScreen = info;
-        events.ShortageOffer = screens.FoundScreen<ScreenNotEnoughMoney>();
+        ScreenNotEnoughMoney offer = Required(screens.FoundScreen<ScreenNotEnoughMoney>());
+        offer.Ads = Ads;
+        events.ShortageOffer = offer;
         ScreenMessage message = Required(screens.FoundScreen<ScreenMessage>());
         message.Ads = Ads;
         events.MessageScreen = message;

@@ -39,6 +39,7 @@ public sealed class ManagersCreator : Behaviour
 
         Singleton<GameManager>.Instance.Init(isDebug, curStateGame, namePlanet, typePlanet, musicAudioClip, musicValue);
         AchievementsController.Instance.Init(achievementConfig ?? new AchievementConfig());
+        ShopManager.Instance.PurchaseConfig = PurchaseConfigLoader.Load(Runtime.Resources, Runtime.Log);
 
         if (isNeedAnalytics && !string.IsNullOrEmpty(apiKeyAnalytics))
         {

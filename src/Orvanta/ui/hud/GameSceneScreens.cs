@@ -15,5 +15,6 @@ public static class GameSceneScreens
         ScreenWin.Template(),
         ScreenLose.Template(),
         ScreenMessage.Template(),
+        ScreenNotEnoughMoney.Template(),
     ];
 }

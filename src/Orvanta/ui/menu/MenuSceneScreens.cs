@@ -10,5 +10,6 @@ public static class MenuSceneScreens
         ScreenMenu.Template(),
         ScreenInfoPlanet.Template(),
         ScreenMessageExit.Template(),
+        ScreenNotEnoughMoney.Template(),
     ];
 }

@@ -23,6 +23,8 @@ public sealed class ShippedDataTests : IDisposable
     [InlineData("default-profile.json", "missing", "missing")]
     [InlineData("rewards.json", "missing", "missing")]
     [InlineData("rewards.json", "truncated", "LineNumber")]
+    [InlineData("purchases.json", "missing", "missing")]
+    [InlineData("purchases.json", "truncated", "LineNumber")]
     public void ABrokenFileIsNamed(string file, string damage, string detail)
     {
         string path = assets.Config(file);

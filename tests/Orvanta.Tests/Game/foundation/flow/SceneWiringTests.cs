@@ -29,6 +29,7 @@ public sealed class SceneWiringTests : IDisposable
     [InlineData("menu", "ScreenInfoPlanet")]
     [InlineData("game", "ScreenGame")]
     [InlineData("game", "ScreenTopBar")]
+    [InlineData("game", "ScreenNotEnoughMoney")]
     public void ARootWithoutAScreenItNeedsFailsNamingIt(string scene, string screen)
     {
         app.StartInMenu();

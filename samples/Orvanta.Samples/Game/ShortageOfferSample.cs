@@ -1,0 +1,54 @@
+using orvanta;
+using Orvanta.Engine;
+
+namespace Orvanta.Samples;
+
+/// <summary>The game scene as it ships, on Earth's first level, with the shortage offer a launch the player cannot afford opens.</summary>
+internal sealed class ShortageOfferSample : Behaviour
+{
+    public const string Name = "shortage-offer-sample";
+
+    /// <summary>How much money the launch lacks.</summary>
+    public const long Missing = 12_345;
+
+    public static void Build(Runtime runtime)
+    {
+        runtime.CreateNode("ManagersCreator").Add<ManagersCreator>();
+        runtime.CreateNode("Ads").Add<AdmobController>();
+
+        // Made before the game's root, so the run's planet is chosen by the time the root wakes.
+        runtime.CreateNode("Shortage").Add<ShortageOfferSample>();
+        GameSceneBuilder.Build(runtime);
+    }
+
+    // After the managers' start-up, which honours a start planet and state only in a debug build.
+    protected override void Awake()
+    {
+        GameManager game = GameManager.Instance;
+        game.SetPlanet(NamePlanet.Earth, TypePlanet.Planet_2);
+        game.SetStateGame(StateGameEnum.Pause);
+    }
+
+    protected override void Start() => Run(Launch());
+
+    // The sample skips the tutorial, so the overlay ends in the running game; the events tab then opens and its first
+    // launch is pressed with too little money.
+    private static IEnumerator<Wait> Launch()
+    {
+        yield return Wait.Until(static () => Singleton<DeathGame>.IsAwake);
+        DataManager data = DataManager.Instance;
+        data.FinishTutor();
+        data.StartFirstSatellite();
+        yield return Wait.Until(static () => GameManager.Instance.CurrentStateGame == StateGameEnum.Game);
+
+        GUIController screens = GUIController.Instance;
+        ScreenBottomBar bar = screens.FoundScreen<ScreenBottomBar>()!;
+        yield return Wait.Until(() => bar.CurrentScreen is not null);
+        bar.FoundButton<ButtonEvents>()!.Click();
+        EventButton? row = null;
+        yield return Wait.Until(() => (row = screens.FoundScreen<ScreenEvents>()!.EventButtons.FirstOrDefault(button => button.startButton.Node.ActiveInHierarchy && button.CostStart > 0)) is not null);
+
+        data.AddMoney(row!.CostStart - Missing - data.Money);
+        row.StartEvent();
+    }
+}
