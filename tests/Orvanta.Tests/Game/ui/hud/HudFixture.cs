@@ -19,14 +19,21 @@ public abstract class HudFixture : RunRecordFixture
         Screens = managerNode.Add<GUIController>();
         Screens.screenPrefabs = GameSceneScreens.Create();
         Host.RunFrames(1);
-        ButtonModeDestroyer.Wire(Screens, Gun);
 
         NewsController news = Host.Runtime.CreateNode("NewsController").Add<NewsController>();
         PopulationController population = Host.Runtime.CreateNode("PopulationController").Add<PopulationController>().Connected(news, Events);
-        Events.Connect(population, Gun, Host.Runtime.CreateNode("PlanetController").Add<PlanetController>());
+        PlanetController planets = Host.Runtime.CreateNode("PlanetController").Add<PlanetController>();
+        Events.Connect(population, Gun, planets);
         ScreenEvents events = Screen<ScreenEvents>();
         events.Connect(Events, population, Host.Runtime.CreateNode("Tips").Add<SituationalTipsController>());
-        Bottom.Connect(Events, Gun, news, events);
+        // Switched off, so the game manager finds no run to start on it.
+        Root = Host.Runtime.CreateNode("DeathGame").Add<DeathGame>();
+        Root.Enabled = false;
+        Root.EventController = Events;
+        Root.GunController = Gun;
+        Root.NewsController = news;
+        Bottom.Connect(Screens, Root);
+        Top.Connect(Screens, planets, Host.Runtime.CreateNode("DefensePlanetController").Add<DefensePlanetController>());
         Game.Connect(Events);
         Rates = Host.Runtime.CreateNode("RateController").Add<RateController>();
         Screen<ScreenWin>().Connect(Rates);
@@ -35,6 +42,9 @@ public abstract class HudFixture : RunRecordFixture
     protected EventController Events { get; }
 
     protected GunController Gun { get; }
+
+    /// <summary>The game's root, which holds the tool the tabs choose.</summary>
+    protected DeathGame Root { get; }
 
     protected RateController Rates { get; }
 
