@@ -9,6 +9,12 @@ namespace Orvanta.Tests.Game.Ui.Hud;
 public abstract class HudFixture : RunRecordFixture
 {
     protected HudFixture()
+        : this([])
+    {
+    }
+
+    /// <summary>The game scene's screens and <paramref name="laterScreens"/> besides, as a scene will make them once they exist.</summary>
+    protected HudFixture(Template[] laterScreens)
     {
         Events = Host.Runtime.CreateNode("EventController").Add<EventController>();
         Gun = Host.Runtime.CreateNode("GunController").Add<GunController>();
@@ -17,7 +23,7 @@ public abstract class HudFixture : RunRecordFixture
         Node managerNode = Host.Runtime.CreateNode("Screens", canvas);
         RectNode.Of(managerNode).Stretch();
         Screens = managerNode.Add<GUIController>();
-        Screens.screenPrefabs = GameSceneScreens.Create();
+        Screens.screenPrefabs = [.. GameSceneScreens.Create(), .. laterScreens];
         Host.RunFrames(1);
 
         NewsController news = Host.Runtime.CreateNode("NewsController").Add<NewsController>();
@@ -26,6 +32,8 @@ public abstract class HudFixture : RunRecordFixture
         Events.Connect(population, Gun, planets);
         ScreenEvents events = Screen<ScreenEvents>();
         events.Connect(Events, population, Host.Runtime.CreateNode("Tips").Add<SituationalTipsController>());
+        Gun.AddViewListener(Screen<ScreenModeDestroyer>());
+
         // Switched off, so the game manager finds no run to start on it.
         Root = Host.Runtime.CreateNode("DeathGame").Add<DeathGame>();
         Root.Enabled = false;
