@@ -24,8 +24,8 @@ public abstract partial class ButtonBar
     private const string IdleClip = "Idle";
     private const string PulseClip = "Pulse";
     private const float CaptionMaxSize = 46f;
-    private const float CaptionMinSize = 20f;
-    private const float CaptionPadding = 12f;
+    private const float CaptionMinSize = 18f;
+    private const float CaptionPadding = 6f;
 
     private Label caption = null!;
     private bool started;

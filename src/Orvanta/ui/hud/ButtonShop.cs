@@ -10,13 +10,13 @@ public sealed class ButtonShop : ButtonBar
     /// <summary>The trigger of <see cref="iconShopAnimator"/> that makes the coin hop.</summary>
     public const string HopTrigger = "activate";
 
-    public const float IconSize = 56f;
+    public const float IconSize = 44f;
 
     private const string RestClip = "Rest";
     private const string HopClip = "Hop";
     private const float HopSeconds = 0.6f;
     private const float HopScale = 1.35f;
-    private const float IconLeft = AccentWidth + 14f;
+    private const float IconLeft = AccentWidth + 8f;
 
     public Animator iconShopAnimator { get; private set; } = null!;
 
