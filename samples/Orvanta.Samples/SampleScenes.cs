@@ -33,6 +33,7 @@ internal static class SampleScenes
         new(DefenseScenes.EarthName, runtime => DefenseScenes.BuildEarth(runtime)),
         new(DefenseScenes.MarsName, runtime => DefenseScenes.BuildMars(runtime)),
         new(HudSample.Name, HudSample.Build),
+        new(BarsSample.Name, BarsSample.Build),
         new(WinSample.Name, WinSample.Build),
         new(RunMomentsSample.EventsName, RunMomentsSample.BuildEvents),
         new(RunMomentsSample.WinName, RunMomentsSample.BuildWin),

@@ -57,17 +57,34 @@ internal sealed class HudSample : Behaviour
         run.lastDayInfo.Mortality = 1_873_210;
     }
 
-    // The HUD's model parts, connected as the game scene's root connects them; the run itself never starts.
-    private void Connect(EventController events, ScreenGame game, ScreenEvents tab, ScreenBottomBar bottom)
+    /// <summary>
+    /// The HUD's model parts and a root holding them, connected as the game scene's root connects them; the run
+    /// itself never starts.
+    /// </summary>
+    public static DeathGame Connect(GUIController screens, EventController events)
     {
-        PopulationController population = Runtime.CreateNode(nameof(PopulationController)).Add<PopulationController>();
-        NewsController news = Runtime.CreateNode(nameof(NewsController)).Add<NewsController>();
-        GunController gun = Runtime.CreateNode(nameof(GunController)).Add<GunController>();
-        population.Connect(Runtime.CreateNode(nameof(UpgradeController)).Add<UpgradeController>(), news, events);
-        events.Connect(population, gun, Runtime.CreateNode(nameof(PlanetController)).Add<PlanetController>());
-        tab.Connect(events, population, Runtime.CreateNode(nameof(SituationalTipsController)).Add<SituationalTipsController>());
-        bottom.Connect(events, gun, news, tab);
-        game.Connect(events);
+        ArgumentNullException.ThrowIfNull(screens);
+        ArgumentNullException.ThrowIfNull(events);
+        Runtime runtime = screens.Runtime;
+        PopulationController population = runtime.CreateNode(nameof(PopulationController)).Add<PopulationController>();
+        NewsController news = runtime.CreateNode(nameof(NewsController)).Add<NewsController>();
+        GunController gun = runtime.CreateNode(nameof(GunController)).Add<GunController>();
+        PlanetController planets = runtime.CreateNode(nameof(PlanetController)).Add<PlanetController>();
+        population.Connect(runtime.CreateNode(nameof(UpgradeController)).Add<UpgradeController>(), news, events);
+        events.Connect(population, gun, planets);
+        screens.FoundScreen<ScreenEvents>()!.Connect(events, population, runtime.CreateNode(nameof(SituationalTipsController)).Add<SituationalTipsController>());
+        screens.FoundScreen<ScreenGame>()!.Connect(events);
+
+        // Switched off, so the game manager finds no run to start on it.
+        DeathGame root = runtime.CreateNode(nameof(DeathGame)).Add<DeathGame>();
+        root.Enabled = false;
+        root.EventController = events;
+        root.GunController = gun;
+        root.NewsController = news;
+        gun.AddViewListener(screens.FoundScreen<ScreenModeDestroyer>()!);
+        screens.FoundScreen<ScreenBottomBar>()!.Connect(screens, root);
+        screens.FoundScreen<ScreenTopBar>()!.Connect(screens, planets, runtime.CreateNode(nameof(DefensePlanetController)).Add<DefensePlanetController>());
+        return root;
     }
 
     // Made after the screen manager, so its screens exist by now.
@@ -88,9 +105,7 @@ internal sealed class HudSample : Behaviour
         ScreenTopBar top = screens.FoundScreen<ScreenTopBar>()!;
         ScreenBottomBar bottom = screens.FoundScreen<ScreenBottomBar>()!;
 
-        // An idle gun, so the gun tab has one to bring out and put away.
-        ButtonModeDestroyer.Wire(screens, Runtime.CreateNode(nameof(GunController)).Add<GunController>());
-        Connect(events, game, screens.FoundScreen<ScreenEvents>()!, bottom);
+        Connect(screens, events);
         events.Init(EventConfigLoader.Load(Runtime.Resources, "config/events-earth-1.json", Runtime.Log));
         screens.ShowScreen(game);
         screens.ShowScreen(top);

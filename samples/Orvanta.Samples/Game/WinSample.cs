@@ -36,6 +36,7 @@ internal sealed class WinSample : Behaviour
         }
 
         screens.FoundScreen<ScreenWin>()!.Connect(rates);
+        HudSample.Connect(screens, Runtime.CreateNode(nameof(EventController)).Add<EventController>());
 
         DataManager data = DataManager.Instance;
         HudSample.FillRun(data);

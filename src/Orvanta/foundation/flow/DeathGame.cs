@@ -120,7 +120,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
     /// <summary>The loading overlay, whose planet model the run plays on unless the planet controller has one; a sample scene has none.</summary>
     public LoadingScene? LoadingScene { get; set; }
 
-    /// <summary>The player's current tool; the gun and the event laser show or hide their models by it.</summary>
+    /// <summary>The player's current tool, chosen by the bottom bar's tabs; handed on to the gun, whose gun and laser show or hide by it.</summary>
     public GameMode GameMode
     {
         get => gameMode;
@@ -166,6 +166,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         PlanetInfo info = planets.PlanetInfo;
         ConnectRun(screens, screenGame, events, bar);
         ConnectRewards(topBar);
+        topBar.Connect(screens, planets, DefensePlanetController);
         PopulationController.Init(info);
         TamblorController.Init(info.timeWaitForNewDay, 1);
         RewardController.Init(rewardConfig, info.koefAddMoney, info.addHardMoney);
@@ -253,7 +254,10 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
 
         GunController.Connect(Pool, PlanetController, TamblorController, screens.FoundScreen<ScreenNotEnoughMoney>());
         DefensePlanetController.Connect(PlanetController, TipsController);
-        ButtonModeDestroyer.Wire(screens, GunController);
+        if (screens.FoundScreen<ScreenModeDestroyer>() is { } gunScreen)
+        {
+            GunController.AddViewListener(gunScreen);
+        }
     }
 
     // The run's model and its views, each handed its collaborators once, before any of them starts. The game scene
@@ -280,7 +284,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         message.Ads = Ads;
         events.MessageScreen = message;
 
-        bar.Connect(EventController, GunController, NewsController, events);
+        bar.Connect(screens, this);
         TamblorController.AddRunListener(bar);
         Required(screens.FoundScreen<ScreenWin>()).Connect(RateController);
     }

@@ -175,10 +175,10 @@ public sealed class LoadingScene : Behaviour
                     bottomBar.Init();
                 }
 
-                // The game has no fortune wheel, so the top bar shows no reward marker.
                 if (topBar is not null)
                 {
                     screens.ShowScreen(topBar);
+                    topBar.DisplayReward();
                     if (topBarRollInDue)
                     {
                         topBar.InitDisplay();

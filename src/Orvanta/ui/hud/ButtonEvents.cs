@@ -5,39 +5,25 @@ namespace orvanta;
 /// <summary>The bottom bar's events tab: it switches the game to laser launches and opens the events screen.</summary>
 public sealed class ButtonEvents : ButtonBar
 {
-    private GunController? gun;
-    private ScreenEvents? screen;
-    private ScreenBottomBar? bar;
-
     protected override string Key => "Hud_TabEvents";
 
     protected override Color Accent => UiParts.Teal;
 
-    private GunController Gun => Wiring.Required(gun, nameof(ButtonEvents));
+    public override bool Opens(GUIScreen candidate) => candidate is ScreenEvents;
 
-    /// <summary>The gun whose laser the tab brings, the screen it opens and the bar it opens it in; the bar calls it.</summary>
-    public void Connect(GunController gunController, ScreenEvents eventsScreen, ScreenBottomBar bottomBar)
-    {
-        ArgumentNullException.ThrowIfNull(gunController);
-        ArgumentNullException.ThrowIfNull(eventsScreen);
-        ArgumentNullException.ThrowIfNull(bottomBar);
-        gun = gunController;
-        screen = eventsScreen;
-        bar = bottomBar;
-    }
-
+    /// <summary>Leaving the tab puts the launcher away.</summary>
     public override void DeactivateButton()
     {
         base.DeactivateButton();
-        Gun.HideLaser();
+        Root.GunController.HideLaser();
     }
 
-    public override void Click()
+    public override void Open()
     {
-        base.Click();
-        GunController laserGun = Gun;
-        laserGun.GameMode = GameMode.LaserShoot;
-        laserGun.DisplayLaser();
-        Wiring.Required(bar, nameof(ButtonEvents)).ShowScreen(Wiring.Required(screen, nameof(ButtonEvents)), this);
+        base.Open();
+        DeathGame root = Root;
+        root.GameMode = GameMode.LaserShoot;
+        root.GunController.DisplayLaser();
+        Bar.ShowScreen(Screen, this);
     }
 }

@@ -10,11 +10,30 @@ public sealed partial class ScreenBottomBar
     public const float NewsHeight = 64f;
     public const float TabGap = 12f;
     public const float TabTop = Top + NewsHeight + TabGap;
-    public const float EventsTabLeft = 36f;
-    public const float GunTabLeft = EventsTabLeft + ButtonBar.Width + 32f;
     public const float BlockHeight = 14f;
 
+    /// <summary>The row's inset from both sides of the screen.</summary>
+    public const float RowMargin = 36f;
+
+    /// <summary>Where the events and the gun tabs stand in a row of just those two.</summary>
+    public const float EventsTabLeft = RowMargin;
+    public const float GunTabLeft = EventsTabLeft + ButtonBar.Width + (GapShare / 2f);
+
+    // The gap between two tabs is this over the row's count: 32 in a row of two, narrower in a fuller row.
+    private const float GapShare = 64f;
+
     public static Template Template() => new(nameof(ScreenBottomBar), node => node.Add<ScreenBottomBar>());
+
+    /// <summary>The left edge and the width of the tab at <paramref name="index"/> in a row of <paramref name="count"/>.</summary>
+    public static (float Left, float Width) TabPlace(int index, int count)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(count);
+        ArgumentOutOfRangeException.ThrowIfNegative(index);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, count);
+        float gap = GapShare / count;
+        float width = (1080f - (2f * RowMargin) - ((count - 1) * gap)) / count;
+        return (RowMargin + (index * (width + gap)), width);
+    }
 
     private void Build()
     {
@@ -27,7 +46,17 @@ public sealed partial class ScreenBottomBar
         Image news = Panel(panel.Node, "News", 0f, 0f, 1080f, NewsHeight, Card);
         newsMessageText = Text(news.Node, "News line", 32f, 0f, 1016f, NewsHeight, 32f, TextAlignment.MiddleLeft, colour: Dim);
 
-        buttonBars = [Tab<ButtonEvents>(panel.Node, EventsTabLeft), Tab<ButtonModeDestroyer>(panel.Node, GunTabLeft)];
+        // Every tab the game has, in the row's order; the scene's root keeps those whose screens the scene makes.
+        buttonBars =
+        [
+            Tab<ButtonUpgradeParameters>(panel.Node),
+            Tab<ButtonEvents>(panel.Node),
+            Tab<ButtonModeDestroyer>(panel.Node),
+            Tab<ButtonShop>(panel.Node),
+            Tab<ButtonStorage>(panel.Node),
+            Tab<ButtonAchievement>(panel.Node),
+        ];
+        LayOut();
 
         // A red edge along the bar's top; its opacity is the share of the block still to run.
         Node overlay = Box(panel.Node, "Block overlay", 0f, -BlockHeight, 1080f, BlockHeight);
@@ -38,7 +67,16 @@ public sealed partial class ScreenBottomBar
         shade.RaycastTarget = false;
     }
 
-    private static T Tab<T>(Node panel, float left)
+    private void LayOut()
+    {
+        for (int i = 0; i < buttonBars.Count; i++)
+        {
+            (float left, float width) = TabPlace(i, buttonBars.Count);
+            buttonBars[i].Place(left, NewsHeight + TabGap, width);
+        }
+    }
+
+    private static T Tab<T>(Node panel)
         where T : ButtonBar, new() =>
-        Box(panel, typeof(T).Name, left, NewsHeight + TabGap, ButtonBar.Width, ButtonBar.Height).Add<T>();
+        Box(panel, typeof(T).Name, 0f, NewsHeight + TabGap, ButtonBar.Width, ButtonBar.Height).Add<T>();
 }

@@ -29,7 +29,6 @@ public sealed partial class ScreenBottomBar : GUIScreen, IDamageListener, IEvent
     private GUIScreen? currentScreen;
     private NewsController? newsController;
     private EventController? eventController;
-    private ScreenEvents? eventsScreen;
 
     /// <summary>Whether a run of shooting news is on the ticker.</summary>
     public bool IsShootNewsActive { get; private set; }
@@ -38,24 +37,33 @@ public sealed partial class ScreenBottomBar : GUIScreen, IDamageListener, IEvent
     public GUIScreen? CurrentScreen => currentScreen;
 
     /// <summary>
-    /// The parts the bar and its events tab use; the composition root calls it once, before the catalogue's Init,
-    /// and the bar then follows the launch block and the finished upgrades. <paramref name="screen"/> is the events
-    /// screen when the scene made one; without it the events tab opens nothing.
+    /// Takes into the row every tab whose screen <paramref name="screens"/> holds, in the row's order, lays the row out
+    /// and hands each tab its screen and <paramref name="root"/>; the bar then follows the root's launch block and
+    /// finished upgrades. The composition root calls it once, before the catalogue's Init.
     /// </summary>
-    public void Connect(EventController events, GunController gun, NewsController news, ScreenEvents? screen)
+    public void Connect(GUIController screens, DeathGame root)
     {
-        ArgumentNullException.ThrowIfNull(events);
-        ArgumentNullException.ThrowIfNull(gun);
-        ArgumentNullException.ThrowIfNull(news);
-        eventController = events;
-        eventsScreen = screen;
-        newsController = news;
-        events.AddDamageListener(this);
-        events.AddCatalogueListener(this);
-        if (screen is not null)
+        ArgumentNullException.ThrowIfNull(screens);
+        ArgumentNullException.ThrowIfNull(root);
+        eventController = root.EventController;
+        newsController = root.NewsController;
+        eventController.AddDamageListener(this);
+        eventController.AddCatalogueListener(this);
+
+        var row = new List<ButtonBar>(buttonBars.Count);
+        foreach (ButtonBar tab in buttonBars)
         {
-            FoundButton<ButtonEvents>()?.Connect(gun, screen, this);
+            GUIScreen? screen = TabScreenOf(screens, tab);
+            tab.Node.SetActive(screen is not null);
+            if (screen is not null)
+            {
+                tab.Connect(this, screen, root);
+                row.Add(tab);
+            }
         }
+
+        buttonBars = row;
+        LayOut();
     }
 
     /// <summary>Subscribes the news line to the ticker's new messages; called when the bar is brought in.</summary>
@@ -64,7 +72,7 @@ public sealed partial class ScreenBottomBar : GUIScreen, IDamageListener, IEvent
         Wiring.Required(newsController, nameof(ScreenBottomBar)).NewMessageAction += ImportantNews;
     }
 
-    /// <summary>The opening: the tabs become tappable one by one, then the events tab opens.</summary>
+    /// <summary>The opening: the tabs become tappable one by one, then the upgrades tab opens, or the events tab without one.</summary>
     public void InitDisplay() => Run(Opening());
 
     /// <summary>The closing: the tabs become untappable one by one, the tab screen goes and the bar fades.</summary>
@@ -90,9 +98,9 @@ public sealed partial class ScreenBottomBar : GUIScreen, IDamageListener, IEvent
     /// <summary>A finished upgrade makes the events tab call for attention while the events screen is not up.</summary>
     public void OnEventLevelRaised(EventType eventType)
     {
-        if (eventsScreen is not { IsShowed: true })
+        if (FoundButton<ButtonEvents>() is { TabScreen: not { IsShowed: true } } tab)
         {
-            FoundButton<ButtonEvents>()?.EffectAnimation();
+            tab.EffectAnimation();
         }
     }
 
@@ -122,10 +130,18 @@ public sealed partial class ScreenBottomBar : GUIScreen, IDamageListener, IEvent
 
         if (currentScreen is not null)
         {
-            GUIController.Instance.HideScreen(currentScreen);
+            Hide(currentScreen);
         }
 
-        GUIController.Instance.ShowScreen(screen);
+        if (screen is IAchievementScreen list)
+        {
+            list.Display();
+        }
+        else
+        {
+            GUIController.Instance.ShowScreen(screen);
+        }
+
         currentScreen = screen;
         foreach (ButtonBar other in buttonBars)
         {
@@ -174,9 +190,12 @@ public sealed partial class ScreenBottomBar : GUIScreen, IDamageListener, IEvent
         }
 
         yield return Wait.Seconds(SettleSeconds);
+        FoundButton<ButtonShop>()?.EffectAnimation();
+
+        // A tab the player has already chosen stays open.
         if (currentScreen is null)
         {
-            FoundButton<ButtonEvents>()?.Click();
+            ((ButtonBar?)FoundButton<ButtonUpgradeParameters>() ?? FoundButton<ButtonEvents>())?.Open();
         }
     }
 
@@ -193,9 +212,35 @@ public sealed partial class ScreenBottomBar : GUIScreen, IDamageListener, IEvent
         yield return Wait.Seconds(SettleSeconds);
         if (currentScreen is not null)
         {
-            GUIController.Instance.HideScreen(currentScreen);
+            Hide(currentScreen);
         }
 
         mainCanvasGroup.Fade(0f, FadeOutSeconds);
+    }
+
+    // The achievements list stays shown for the scene and only fades out.
+    private static void Hide(GUIScreen screen)
+    {
+        if (screen is IAchievementScreen list)
+        {
+            list.NoDisplay(false);
+        }
+        else
+        {
+            GUIController.Instance.HideScreen(screen);
+        }
+    }
+
+    private static GUIScreen? TabScreenOf(GUIController screens, ButtonBar tab)
+    {
+        foreach (GUIScreen screen in screens.Screens)
+        {
+            if (tab.Opens(screen))
+            {
+                return screen;
+            }
+        }
+
+        return null;
     }
 }

@@ -3,12 +3,39 @@ using static orvanta.UiParts;
 
 namespace orvanta;
 
-/// <summary>The top bar's widgets: counters and date, the population with its three figures, the limit bar and the layer of flying rewards.</summary>
+/// <summary>
+/// The top bar's widgets: counters, shop button and date, the settings and information buttons beside the
+/// population with its three figures, the limit bar; below the bar down the left edge the defense progress, the
+/// fortune-wheel entry, the death-multiplier badge, the shield, bunker and dome panels; and the layer of flying rewards.
+/// </summary>
 public sealed partial class ScreenTopBar
 {
     public const float Height = 350f;
 
+    /// <summary>The side of the settings and information buttons, and where they stand.</summary>
+    public const float ButtonSide = 88f;
+    public const float ButtonsTop = 128f;
+    public const float SettingsLeft = 24f;
+    public const float DefenseInfoLeft = 1080f - 24f - (2f * ButtonSide) - 12f;
+    public const float MissionInfoLeft = 1080f - 24f - ButtonSide;
+
+    /// <summary>The shop button beside the crystal counter.</summary>
+    public const float ShopLeft = 592f;
+    public const float ShopTop = 28f;
+    public const float ShopSide = 68f;
+
+    /// <summary>The death-multiplier badge's rect, under the bar beside the fortune-wheel entry.</summary>
+    public const float BadgeLeft = 256f;
+    public const float BadgeTop = 430f;
+    public const float BadgeWidth = 200f;
+    public const float BadgeHeight = 96f;
+    public const float BadgeTimerHeight = 12f;
+
     private const float FigureWidth = 336f;
+    private const float LeftColumn = 24f;
+    private const float PanelWidth = 190f;
+    private const float ChipHeight = 56f;
+    private const int DomeCount = 5;
 
     public static Template Template() => new(nameof(ScreenTopBar), node => node.Add<ScreenTopBar>());
 
@@ -17,6 +44,7 @@ public sealed partial class ScreenTopBar
         guiLayer = ScreenLayer.Main;
         offsetZ = 1;
         Fill(Node);
+        buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
 
         Image panel = Panel(Node, "Info", 0f, 0f, 1080f, Height, Glass);
         panel.RaycastTarget = false;
@@ -25,10 +53,16 @@ public sealed partial class ScreenTopBar
 
         moneyViewer.moneyText = Counter(info, Icons.Money, 24f, 28f, 300f, Gold);
         moneyHardViewer.moneyText = Counter(info, Icons.Crystal, 340f, 28f, 240f, Crystal);
+        Button shop = Button(info, "Shop", ShopLeft, ShopTop, ShopSide, ShopSide, Gold);
+        Text(shop.Node, "Plus", 0f, 0f, ShopSide, ShopSide, TitleSize, bold: true, colour: Night).Text = "+";
+        shopButtons = [shop];
         dateText = Text(info, "Date", 600f, 24f, 456f, 76f, 40f, TextAlignment.MiddleRight, bold: true, colour: Dim);
 
         Caption(info, "Hud_Population", 0f, 112f, 1080f, 40f, 30f, colour: Dim);
         populationViewer.valueText = Text(info, "Population", 0f, 146f, 1080f, 84f, 76f, bold: true);
+        menuButton = IconButton(info, "Settings", Icons.Settings, SettingsLeft);
+        infoDefenseButton = IconButton(info, "Defense info", Icons.Shield, DefenseInfoLeft);
+        infoMissiinButton = IconButton(info, "Mission info", Icons.Info, MissionInfoLeft);
 
         fertilityViewer.valueText = Figure(info, "Hud_Births", 24f, Live);
         averageViewer.valueText = Figure(info, "Hud_Growth", 24f + FigureWidth + 12f, Gold);
@@ -37,8 +71,73 @@ public sealed partial class ScreenTopBar
         Caption(info, "Hud_Limit", 24f, 290f, 220f, 40f, 28f, TextAlignment.MiddleLeft, colour: Dim);
         failLevelSlider = Bar(info, "Limit", 250f, 300f, 806f, 20f, Slate, Warn);
 
+        BuildDefenseProgress();
+        BuildWheelEntry();
+        BuildBadge();
+        shieldInfoUi.PanelTransform = Chip("Shield", Icons.Shield, 538f);
+        bunkerInfoUi.PanelTransform = Chip("Bunkers", Icons.Bunker, 538f + ChipHeight + 8f);
+        for (int i = 0; i < DomeCount; i++)
+        {
+            Node chip = Chip("Dome " + i, Icons.Dome, 538f + ((i + 2) * (ChipHeight + 8f)));
+            DomeInfoUI dome = chip.Add<DomeInfoUI>();
+            dome.valueText = chip.GetInChildren<Label>();
+            domeViewer.DomeInfoList.Add(dome);
+        }
+
         // After the panel, so the icons fly over it, and outside it, so its fades leave them alone.
         containerReward = Stretched(Node, "Rewards");
+    }
+
+    private void BuildDefenseProgress()
+    {
+        Image strip = Panel(Node, "Defense progress", LeftColumn, Height + 12f, 520f, ChipHeight, Glass);
+        strip.RaycastTarget = false;
+        defenseProgressViewer.defaultPanel = strip.Node;
+        defenseProgressViewer.startImage = Icon(strip.Node, Icons.Satellite, 6f, 6f, ChipHeight - 12f);
+        defenseProgressViewer.progressSlider = Bar(strip.Node, "Progress", ChipHeight + 4f, 20f, 300f, 16f, Slate, Crystal);
+        defenseProgressViewer.endImage = Icon(strip.Node, Icons.Shield, ChipHeight + 312f, 6f, ChipHeight - 12f);
+        defenseProgressViewer.countDayText = Text(strip.Node, "Days", (2f * ChipHeight) + 320f, 0f, 88f, ChipHeight, SmallSize, TextAlignment.MiddleRight, bold: true, colour: Dim);
+    }
+
+    private void BuildWheelEntry()
+    {
+        Node entry = Box(Node, "Lucky wheel", LeftColumn, BadgeTop, 220f, BadgeHeight);
+        entry.Add<Image>().Color = Violet;
+        Caption(entry, "Hud_LuckyWheel", 8f, 0f, 204f, BadgeHeight, SmallSize);
+        viewerLucky.videoRewardTransform = entry;
+        viewerLucky.openWheelButton = entry.Add<Button>();
+        viewerLucky.buttonClickAudioClip = buttonClickAudioClip;
+    }
+
+    private void BuildBadge()
+    {
+        multiplierDeathTransform = CentredBox(Node, "Death multiplier", BadgeLeft, BadgeTop, BadgeWidth, BadgeHeight);
+        Image card = multiplierDeathTransform.Add<Image>();
+        card.Color = Card;
+        card.RaycastTarget = false;
+        Panel(multiplierDeathTransform, "Accent", 0f, 0f, 10f, BadgeHeight, Danger).RaycastTarget = false;
+        Caption(multiplierDeathTransform, "Hud_Deaths", 18f, 6f, 90f, 36f, 26f, TextAlignment.MiddleLeft, colour: Dim);
+        multiKoefText = Text(multiplierDeathTransform, "Multiplier", 18f, 0f, BadgeWidth - 30f, BadgeHeight - BadgeTimerHeight, TitleSize, TextAlignment.MiddleRight, bold: true, colour: Danger);
+        Panel(multiplierDeathTransform, "Timer track", 0f, BadgeHeight - BadgeTimerHeight, BadgeWidth, BadgeTimerHeight, Slate).RaycastTarget = false;
+        timerImage = Panel(multiplierDeathTransform, "Timer", 0f, BadgeHeight - BadgeTimerHeight, BadgeWidth, BadgeTimerHeight, Danger);
+        timerImage.RaycastTarget = false;
+        timerImage.FillMethod = FillMethod.Horizontal;
+    }
+
+    private Node Chip(string name, IconName icon, float top)
+    {
+        Image chip = Panel(Node, name, LeftColumn, top, PanelWidth, ChipHeight, Card);
+        chip.RaycastTarget = false;
+        Icon(chip.Node, icon, 6f, 6f, ChipHeight - 12f);
+        Text(chip.Node, "Value", ChipHeight + 2f, 0f, PanelWidth - ChipHeight - 10f, ChipHeight, 28f, TextAlignment.MiddleLeft, bold: true);
+        return chip.Node;
+    }
+
+    private static Button IconButton(Node parent, string name, IconName icon, float left)
+    {
+        Button button = Button(parent, name, left, ButtonsTop, ButtonSide, ButtonSide, Card);
+        Icon(button.Node, icon, 12f, 12f, ButtonSide - 24f);
+        return button;
     }
 
     private static Label Figure(Node parent, string key, float left, Color colour)

@@ -6,10 +6,12 @@ namespace orvanta;
 
 /// <summary>
 /// The game scene's top bar: the money and crystal counters, the population with its day-to-day figures, the
-/// in-game date and the population's progress towards the level's maximum. Paid money and crystals fly to their
-/// counters as pooled icons.
+/// in-game date, the population's progress towards the level's maximum and the badge of a running death
+/// multiplier. Paid money and crystals fly to their counters as pooled icons. Its buttons open the settings, the
+/// defense and mission information and the shop, each only in a scene that holds that screen. It hosts the
+/// defense, dome and fortune-wheel widgets.
 /// </summary>
-public sealed partial class ScreenTopBar : GUIScreen, IDateListener, IRewardFlight
+public sealed partial class ScreenTopBar : GUIScreen, IDateListener, ILanguageListener, IRewardFlight
 {
     private const int FlickerFades = 7;
     private const float FlickerFadeSeconds = 0.01f;
@@ -23,6 +25,9 @@ public sealed partial class ScreenTopBar : GUIScreen, IDateListener, IRewardFlig
     public ParameterViewerShortInt fertilityViewer = new() { parameterType = ParameterType.Fertility };
     public ParameterViewerShortInt mortalityViewer = new() { parameterType = ParameterType.Mortality };
     public ParameterViewerShortInt averageViewer = new() { parameterType = ParameterType.DeltaPopultaion };
+    public DefenseProgressViewer defenseProgressViewer = new();
+    public DomeViewer domeViewer = new();
+    public ViewerLuckyWheel viewerLucky = new();
     public Label dateText { get; private set; } = null!;
     public Slider failLevelSlider { get; private set; } = null!;
     public CanvasGroup panelDisplayInfo { get; private set; } = null!;
@@ -30,8 +35,40 @@ public sealed partial class ScreenTopBar : GUIScreen, IDateListener, IRewardFlig
     /// <summary>The parent of the flying reward icons, over the whole screen.</summary>
     public Node containerReward { get; private set; } = null!;
 
+    /// <summary>The death-multiplier badge, scaled and shown or hidden as a whole.</summary>
+    public Node multiplierDeathTransform { get; private set; } = null!;
+
+    /// <summary>The share of the multiplier's time still to run.</summary>
+    public Image timerImage { get; private set; } = null!;
+
+    public Label multiKoefText { get; private set; } = null!;
+
+    public Button menuButton { get; private set; } = null!;
+    public Button infoDefenseButton { get; private set; } = null!;
+    public Button infoMissiinButton { get; private set; } = null!;
+    public IReadOnlyList<Button> shopButtons { get; private set; } = null!;
+    public AudioClip? buttonClickAudioClip;
+
+    private readonly ShieldInfoUI shieldInfoUi = new();
+    private readonly BunkerInfoUI bunkerInfoUi = new();
     private ObjectsPool? pool;
+    private PlanetController? planets;
+    private DefensePlanetController? defense;
+    private GUIScreen? settingScreen;
+    private GUIScreen? infoDefenseScreen;
+    private GUIScreen? infoMissionScreen;
+    private ButtonShop? shopTab;
+    private bool isMultiplierShown;
     private long failPeople;
+
+    /// <summary>The shield panel, which the defense's shield shows and fills.</summary>
+    public ShieldInfoUI ShieldInfoUi => shieldInfoUi;
+
+    /// <summary>The bunker panel, which the defense's bunkers show and fill.</summary>
+    public BunkerInfoUI BunkerInfoUi => bunkerInfoUi;
+
+    /// <summary>Whether the death-multiplier badge is up (it may still be shrinking away after it was taken down).</summary>
+    public bool IsMultiplierShown => isMultiplierShown;
 
     /// <summary>The pool the reward icons come from; the composition root calls it once.</summary>
     public void Connect(ObjectsPool objectsPool)
@@ -40,12 +77,13 @@ public sealed partial class ScreenTopBar : GUIScreen, IDateListener, IRewardFlig
         pool = objectsPool;
     }
 
-    /// <summary>Fills every figure; called once while the game scene starts.</summary>
+    /// <summary>Fills every figure and starts the widgets; called once while the game scene starts, after the defense ladder.</summary>
     public void Init()
     {
         populationViewer.Init();
         moneyViewer.Init();
         moneyHardViewer.Init();
+        defenseProgressViewer.Init(Wiring.Required(defense, this));
         fertilityViewer.Init(false);
         averageViewer.Init(true);
         mortalityViewer.Init(false);
@@ -53,12 +91,23 @@ public sealed partial class ScreenTopBar : GUIScreen, IDateListener, IRewardFlig
         dateText.Text = StringParser.GetDate(data.GetCurrentData.PlayerData.CurrentDate);
         failPeople = data.GetCurrentData.VardeluneData.MaxPopulation / PeoplePerUnit;
         UpdateSlider();
+        if (Wiring.Required(planets, this).Planet is PlanetMars3D mars)
+        {
+            domeViewer.Init(mars.Colonies);
+        }
     }
+
+    /// <summary>Slides the fortune-wheel entry in; the loading overlay calls it as it shows the bar.</summary>
+    public void DisplayReward() => viewerLucky.DisplayReward();
 
     /// <summary>The information panel flickers on; its waits count real time.</summary>
     public void InitDisplay() => Run(Flicker());
 
-    public void DisableDisplay() => panelDisplayInfo.Fade(0f, FadeOutSeconds);
+    public void DisableDisplay()
+    {
+        viewerLucky.DeactivateRewardPanel();
+        panelDisplayInfo.Fade(0f, FadeOutSeconds);
+    }
 
     /// <summary>The middle of the money counter's figure on the screen.</summary>
     public Vector3 GetPosMoney() => Middle(moneyViewer.moneyText);
@@ -91,11 +140,38 @@ public sealed partial class ScreenTopBar : GUIScreen, IDateListener, IRewardFlig
         UpdateSlider();
     }
 
+    public void OnLanguageChange(TypeLanguageEnum newLanguage)
+    {
+        foreach (DomeInfoUI dome in domeViewer.DomeInfoList)
+        {
+            dome.SetLocalization();
+        }
+    }
+
     protected override void Awake()
     {
         Build();
-        DataManager.Instance.AddDateListener(this);
+        Bind(menuButton, OpenSetting);
+        Bind(infoDefenseButton, OpenInfoDefense);
+        Bind(infoMissiinButton, OpenInfoMission);
+        foreach (Button shop in shopButtons)
+        {
+            Bind(shop, OpenShop);
+        }
+
+        DataManager data = DataManager.Instance;
+        data.AddDateListener(this);
+        data.AddLanguageListener(this);
         panelDisplayInfo.Alpha = 0f;
+        shieldInfoUi.Enable(false);
+        bunkerInfoUi.Enable(false);
+        foreach (DomeInfoUI dome in domeViewer.DomeInfoList)
+        {
+            dome.Enable(false);
+        }
+
+        viewerLucky.Init();
+        multiplierDeathTransform.SetActive(false);
     }
 
     protected override void Update()
@@ -111,6 +187,7 @@ public sealed partial class ScreenTopBar : GUIScreen, IDateListener, IRewardFlig
     protected override void OnDestroy()
     {
         moneyViewer.Release();
+        defenseProgressViewer.Release();
         moneyHardViewer.Release();
         populationViewer.Release();
         fertilityViewer.Release();
@@ -118,7 +195,9 @@ public sealed partial class ScreenTopBar : GUIScreen, IDateListener, IRewardFlig
         mortalityViewer.Release();
         if (DataManager.IsAwake)
         {
-            DataManager.Instance.RemoveDateListener(this);
+            DataManager data = DataManager.Instance;
+            data.RemoveDateListener(this);
+            data.RemoveLanguageListener(this);
         }
     }
 

@@ -34,9 +34,14 @@ public abstract class EventPanelFixture : RunRecordFixture
         Controller.Connect(Population, Gun, Planets);
         Population.AddEventViewListener(Screen);
         Screen.Connect(Controller, Population, Tips);
-        bar.Connect(Controller, Gun, news, Screen);
-        bar.FoundButton<ButtonModeDestroyer>()!.Connect(Gun, bar, Host.Runtime.CreateNode("ScreenModeDestroyer").Add<ScreenModeDestroyer>());
         Host.RunFrames(2);
+        // Switched off, so the game manager finds no run to start on it.
+        DeathGame root = Host.Runtime.CreateNode("DeathGame").Add<DeathGame>();
+        root.Enabled = false;
+        root.EventController = Controller;
+        root.GunController = Gun;
+        root.NewsController = news;
+        bar.Connect(gui, root);
         Screen.ShortageOffer = gui.FoundScreen<ScreenNotEnoughMoney>();
         Store.GetCurrentData.PlayerData.isFirstEvent = true;
     }

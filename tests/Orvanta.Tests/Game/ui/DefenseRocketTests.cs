@@ -53,7 +53,10 @@ public sealed class DefenseRocketTests : PlanetViewFixture
         events.Hide();
         ButtonEvents button = bar.FoundButton<ButtonEvents>()!;
         ButtonModeDestroyer other = bar.FoundButton<ButtonModeDestroyer>()!;
-        other.Connect(Host.Runtime.CreateNode("gun").Add<GunController>(), bar, Host.Runtime.CreateNode("gun screen").Add<ScreenModeDestroyer>());
+        DeathGame root = Host.Runtime.CreateNode("root").Add<DeathGame>();
+        root.Enabled = false;
+        root.GunController = Host.Runtime.CreateNode("gun").Add<GunController>();
+        other.Connect(bar, Host.Runtime.CreateNode("gun screen").Add<ScreenModeDestroyer>(), root);
         other.ActivateButton();
         Tips.SetEventsTab(bar, events);
 

@@ -11,6 +11,8 @@ internal sealed class TabButton : ButtonBar
 
     protected override Color Accent => Color.White;
 
+    public override bool Opens(GUIScreen candidate) => false;
+
     public override void Click()
     {
         base.Click();

@@ -1,4 +1,5 @@
 using orvanta;
+using Orvanta.Engine;
 
 namespace Orvanta.Tests.Game.Ui.Hud;
 
@@ -36,6 +37,18 @@ public sealed class BottomBarTests : HudFixture
         Assert.False(GunTab.helperButtonImage.ActiveSelf);
         Assert.False(Bottom.IsShootNewsActive);
         Assert.Same(events, Bottom.CurrentScreen);
+    }
+
+    [Fact]
+    public void OnlyTheTabsWhoseScreensTheSceneMakesJoinTheRowAndTwoShareItEvenly()
+    {
+        Assert.Equal([typeof(ButtonEvents), typeof(ButtonModeDestroyer)], Bottom.buttonBars.Select(tab => tab.GetType()));
+        Assert.Null(Bottom.FoundButton<ButtonShop>());
+        IEnumerable<string> shown = EventsTab.Node.Parent!.Children.Where(child => child.ActiveSelf && child.Get<ButtonBar>() is not null).Select(child => child.Name);
+        Assert.Equal([nameof(ButtonEvents), nameof(ButtonModeDestroyer)], shown);
+
+        Assert.Equal((ScreenBottomBar.EventsTabLeft, ButtonBar.Width), (RectNode.Of(EventsTab.Node).Rect.X, RectNode.Of(EventsTab.Node).Rect.Width));
+        Assert.Equal((ScreenBottomBar.GunTabLeft, ButtonBar.Width), (RectNode.Of(GunTab.Node).Rect.X, RectNode.Of(GunTab.Node).Rect.Width));
     }
 
     [Fact]

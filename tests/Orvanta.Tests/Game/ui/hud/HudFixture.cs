@@ -9,6 +9,12 @@ namespace Orvanta.Tests.Game.Ui.Hud;
 public abstract class HudFixture : RunRecordFixture
 {
     protected HudFixture()
+        : this([])
+    {
+    }
+
+    /// <summary>The game scene's screens and <paramref name="laterScreens"/> besides, as a scene will make them once they exist.</summary>
+    protected HudFixture(Template[] laterScreens)
     {
         Events = Host.Runtime.CreateNode("EventController").Add<EventController>();
         Gun = Host.Runtime.CreateNode("GunController").Add<GunController>();
@@ -17,16 +23,25 @@ public abstract class HudFixture : RunRecordFixture
         Node managerNode = Host.Runtime.CreateNode("Screens", canvas);
         RectNode.Of(managerNode).Stretch();
         Screens = managerNode.Add<GUIController>();
-        Screens.screenPrefabs = GameSceneScreens.Create();
+        Screens.screenPrefabs = [.. GameSceneScreens.Create(), .. laterScreens];
         Host.RunFrames(1);
-        ButtonModeDestroyer.Wire(Screens, Gun);
 
         NewsController news = Host.Runtime.CreateNode("NewsController").Add<NewsController>();
         PopulationController population = Host.Runtime.CreateNode("PopulationController").Add<PopulationController>().Connected(news, Events);
-        Events.Connect(population, Gun, Host.Runtime.CreateNode("PlanetController").Add<PlanetController>());
+        PlanetController planets = Host.Runtime.CreateNode("PlanetController").Add<PlanetController>();
+        Events.Connect(population, Gun, planets);
         ScreenEvents events = Screen<ScreenEvents>();
         events.Connect(Events, population, Host.Runtime.CreateNode("Tips").Add<SituationalTipsController>());
-        Bottom.Connect(Events, Gun, news, events);
+        Gun.AddViewListener(Screen<ScreenModeDestroyer>());
+
+        // Switched off, so the game manager finds no run to start on it.
+        Root = Host.Runtime.CreateNode("DeathGame").Add<DeathGame>();
+        Root.Enabled = false;
+        Root.EventController = Events;
+        Root.GunController = Gun;
+        Root.NewsController = news;
+        Bottom.Connect(Screens, Root);
+        Top.Connect(Screens, planets, Host.Runtime.CreateNode("DefensePlanetController").Add<DefensePlanetController>());
         Game.Connect(Events);
         Rates = Host.Runtime.CreateNode("RateController").Add<RateController>();
         Screen<ScreenWin>().Connect(Rates);
@@ -35,6 +50,9 @@ public abstract class HudFixture : RunRecordFixture
     protected EventController Events { get; }
 
     protected GunController Gun { get; }
+
+    /// <summary>The game's root, which holds the tool the tabs choose.</summary>
+    protected DeathGame Root { get; }
 
     protected RateController Rates { get; }
 

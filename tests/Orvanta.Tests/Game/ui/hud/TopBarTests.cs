@@ -80,4 +80,13 @@ public sealed class TopBarTests : HudFixture
         Host.RunSeconds(0.4);
         Assert.Equal(0f, Top.panelDisplayInfo.Alpha);
     }
+
+    [Fact]
+    public void WithoutTheirScreensTheTopBarsButtonsAreHidden()
+    {
+        Assert.False(Top.menuButton.Node.ActiveSelf);
+        Assert.False(Top.infoDefenseButton.Node.ActiveSelf);
+        Assert.False(Top.infoMissiinButton.Node.ActiveSelf);
+        Assert.All(Top.shopButtons, shop => Assert.False(shop.Node.ActiveSelf));
+    }
 }
