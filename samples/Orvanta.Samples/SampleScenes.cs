@@ -47,5 +47,8 @@ internal static class SampleScenes
         new(EffectScenes.MeteorShowerName, runtime => EffectScenes.BuildMeteorShower(runtime)),
         new(EffectScenes.MarstrasseName, runtime => EffectScenes.BuildMarstrasse(runtime)),
         new(EffectScenes.FlareName, runtime => EffectScenes.BuildFlare(runtime)),
+        new(EffectScenes.WarName, runtime => EffectScenes.BuildWar(runtime)),
+        new(EffectScenes.EpidemicName, runtime => EffectScenes.BuildEpidemic(runtime)),
+        new(EffectScenes.IndustrialName, runtime => EffectScenes.BuildIndustrial(runtime)),
     ];
 }

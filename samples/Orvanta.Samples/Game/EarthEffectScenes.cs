@@ -54,9 +54,7 @@ public static class EarthEffectScenes
         GameManager.Instance.SetStateGame(StateGameEnum.Game);
         PlanetEarth3D earth = PlanetViewScenes.Make<PlanetEarth3D>(runtime, PlanetTemplates.Earth, runtime.CreateNode("Pool").Add<ObjectsPool>());
         earth.SolarFlareImage = flare;
-
-        // The scene's objects wake once it is built; the period starts on the first frame, as a day would.
-        earth.Invoke(() => earth.EnableEvent(kind, level), 0f);
+        EffectStart.Add(earth, kind, level);
         return earth;
     }
 }

@@ -14,23 +14,26 @@ internal sealed class EffectStart : Behaviour
     private EventLevel level = new();
     private GUIController? screens;
 
-    public void Connect(Planet3D view, EventType kind, EventLevel eventLevel, GUIController? screenManager)
+    /// <summary>Starts <paramref name="kind"/> on <paramref name="view"/> once the scene runs.</summary>
+    public static void Add(Planet3D view, EventType kind, EventLevel eventLevel, GUIController? screenManager = null)
     {
-        planet = view;
-        eventType = kind;
-        level = eventLevel;
-        screens = screenManager;
+        ArgumentNullException.ThrowIfNull(view);
+        EffectStart start = view.Runtime.CreateNode(nameof(EffectStart)).Add<EffectStart>();
+        start.planet = view;
+        start.eventType = kind;
+        start.level = eventLevel;
+        start.screens = screenManager;
     }
 
     // Made after the screen manager, so its screens exist by now.
     protected override void Start()
     {
         Planet3D view = Wiring.Required(planet, this);
-        if (screens is not null && view is PlanetMars3D mars)
+        if (screens is not null)
         {
             ScreenGame game = Wiring.Required(screens.FoundScreen<ScreenGame>(), this);
             screens.ShowScreen(game);
-            mars.SolarFlareImage = game.solarFlareImage;
+            view.SolarFlareImage = game.solarFlareImage;
         }
 
         view.EnableEvent(eventType, level);

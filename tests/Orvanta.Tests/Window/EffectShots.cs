@@ -18,6 +18,11 @@ public sealed class EffectShots : IDisposable
         [EffectScenes.MeteorShowerName] = new(EffectScenes.MeteorShowerName, "3"),
         [EffectScenes.MarstrasseName] = new(EffectScenes.MarstrasseName, "3"),
         [EffectScenes.FlareName] = new(EffectScenes.FlareName, "3"),
+
+        // The second blast is burning beside the first one's smoke.
+        [EffectScenes.WarName] = new(EffectScenes.WarName, "3.8"),
+        [EffectScenes.EpidemicName] = new(EffectScenes.EpidemicName, "3"),
+        [EffectScenes.IndustrialName] = new(EffectScenes.IndustrialName, "3"),
     };
 
     private readonly Lazy<bool> taken;

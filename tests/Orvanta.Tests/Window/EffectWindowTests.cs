@@ -65,11 +65,43 @@ public sealed class EffectWindowTests : IClassFixture<EffectShots>
         Assert.True(flare.Average(p => p.R) > flare.Average(p => p.B) + 20, "The glow over space is not warm.");
     }
 
+    [WindowFact]
+    public void AWarsBlastsBurnYellowHotOnMars()
+    {
+        int quiet = shots[EffectShots.QuietMars].Ring(0, 0.95).Count(Hot);
+        int war = shots[EffectScenes.WarName].Ring(0, 0.95).Count(Hot);
+
+        Assert.True(war > 300 && war > 10 * (quiet + 1), $"{war} yellow-hot pixels against {quiet} on the quiet Mars.");
+    }
+
+    [WindowFact]
+    public void PlagueCloudsLieGreenOverMars()
+    {
+        double quiet = Share(shots[EffectShots.QuietMars].Ring(0, 0.95), Green);
+        double plague = Share(shots[EffectScenes.EpidemicName].Ring(0, 0.95), Green);
+
+        Assert.True(plague > 0.05 && plague > 10 * quiet, $"{plague:P1} of the disc is green against {quiet:P1} on the quiet Mars.");
+    }
+
+    [WindowFact]
+    public void SmogDullsMarssRedInPatchesOfGreyHaze()
+    {
+        double quiet = Share(shots[EffectShots.QuietMars].Ring(0, 0.95), Dull);
+        double smog = Share(shots[EffectScenes.IndustrialName].Ring(0, 0.95), Dull);
+
+        Assert.True(smog > 0.15 && smog > 4 * quiet, $"{smog:P1} of the disc is grey haze against {quiet:P1} on the quiet Mars.");
+    }
+
     private static bool Hot((byte R, byte G, byte B) p) => p.R > 240 && p.G > 200 && p.B < 170;
 
     private static bool Molten((byte R, byte G, byte B) p) => p.R > 200 && p.G > 140 && p.B < 100;
 
     private static bool WarmBright((byte R, byte G, byte B) p) => p.R > 220 && p.G > 150 && p.R - p.B > 40;
+
+    private static bool Green((byte R, byte G, byte B) p) => p.G > p.R + 20 && p.G > p.B + 50;
+
+    // Neither Mars's rust nor its dark plains: red, green and blue close together.
+    private static bool Dull((byte R, byte G, byte B) p) => Math.Abs(p.R - p.G) < 35 && p.R > 70 && p.R - p.B < 70;
 
     private static bool Fiery((byte R, byte G, byte B) p) => p.R > 230 && p.G > 120 && p.B < 150;
 

@@ -4,13 +4,11 @@ using Orvanta.Engine;
 namespace orvanta;
 
 /// <summary>
-/// What the first planet's template carries for its catastrophes: the dark ash layer above the normal clouds, the
-/// explosions, plague clouds, hurricanes and smog on the turning ground, and the solar flare.
+/// What the first planet's template carries for its own catastrophes: the dark ash layer above the normal clouds and
+/// the hurricanes on the turning ground.
 /// </summary>
 internal static class EarthEffectsTemplate
 {
-    // The body is a sphere mesh of this radius, scaled up to the planet's size.
-    private const float SurfaceRadius = 0.5f;
     private const float AshHeight = 1.016f;
 
     // The ash drifts slowly over the ground, so the sky is seen to churn.
@@ -41,10 +39,6 @@ internal static class EarthEffectsTemplate
         earth.cloudTenseMeshRenderer = ashCover;
         earth.cloudTenseMaterial = ashMaterial;
 
-        earth.nuclearBombs = WarExplosions.Attach(body, SurfaceRadius);
-        earth.plagueClouds = PlagueClouds.Attach(body, SurfaceRadius);
-        earth.hurricanes = HurricaneStorms.Attach(body, SurfaceRadius);
-        earth.technogenicClouds = SmogPlumes.Attach(body, SurfaceRadius);
-        earth.solarFlare = root.Add<SolarFlareFlash>();
+        earth.hurricanes = HurricaneStorms.Attach(body, SharedEffectsTemplate.SurfaceRadius);
     }
 }

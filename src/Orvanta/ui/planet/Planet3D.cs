@@ -5,10 +5,11 @@ namespace orvanta;
 
 /// <summary>
 /// The turning planet in the middle of the scene: a tap brings a day, and it shows the defense's satellites, shield
-/// bubble and rockets. Effects write only to the body's own material copy. The game scene's root wires its
-/// collaborators; a part it needs and was not handed fails at first use.
+/// bubble and rockets, and the catastrophes (see the planets' own views). Effects write only to the body's own
+/// material copy. The game scene's root wires its collaborators; a part it needs and was not handed fails at first
+/// use.
 /// </summary>
-public class Planet3D : Behaviour, IPlanetView, IEventViewListener, IPointerClickHandler, IPointerDownHandler, IPointerUpHandler, IChangeStateGame
+public partial class Planet3D : Behaviour, IPlanetView, IEventViewListener, IPointerClickHandler, IPointerDownHandler, IPointerUpHandler, IChangeStateGame
 {
     public const string PlanetTag = IPlanetView.PlanetTag;
     public const string ShieldTag = IPlanetView.ShieldTag;
@@ -35,7 +36,6 @@ public class Planet3D : Behaviour, IPlanetView, IEventViewListener, IPointerClic
     public Template? prefabRocketDefenseFly;
     public List<Node> pathRocketList = [];
     public AudioClip? buttonClickAudioClip;
-    public MeteorSwarmScript? meteorSettings;
 
     private readonly Dictionary<EventType, EventLevel> activeEvents = [];
     private readonly NamePlanet namePlanet;
@@ -117,28 +117,12 @@ public class Planet3D : Behaviour, IPlanetView, IEventViewListener, IPointerClic
     {
     }
 
-    /// <summary>Starts the kind's visual, or keeps it when it already runs.</summary>
-    public virtual void EnableEvent(EventType eventType, EventLevel level) => activeEvents.TryAdd(eventType, level);
-
-    public virtual void DisableEvent(EventType eventType) => activeEvents.Remove(eventType);
-
     public virtual void CreateNewMaterials()
     {
         GameManager.Instance.AddChangeStateListener(this);
-        if (planetMeshRenderer is null || planetMaterial is null)
-        {
-            return;
-        }
-
-        foreach (Material copy in planetMeshRenderer.Materials)
-        {
-            if (BaseName(copy.Name) == planetMaterial.Name)
-            {
-                copy.SetFloat(PlanetShaders.BlendIce, 0f);
-                copy.SetFloat(PlanetShaders.BlendLava, 0f);
-                newMaterialPlanet = copy;
-            }
-        }
+        newMaterialPlanet = MaterialCopy.Of(planetMeshRenderer, planetMaterial);
+        newMaterialPlanet?.SetFloat(PlanetShaders.BlendIce, 0f);
+        newMaterialPlanet?.SetFloat(PlanetShaders.BlendLava, 0f);
     }
 
     public virtual void RotatePlanet()
@@ -366,12 +350,6 @@ public class Planet3D : Behaviour, IPlanetView, IEventViewListener, IPointerClic
         {
             GameManager.Instance.RemoveChangeStateListener(this);
         }
-    }
-
-    protected static string BaseName(string name)
-    {
-        int cut = name.IndexOf(Material.InstanceSuffix, StringComparison.Ordinal);
-        return cut < 0 ? name : name[..cut];
     }
 
     private static bool HasHidden(List<SatelliteObject> list)

@@ -3,10 +3,9 @@ using Orvanta.Engine;
 namespace orvanta;
 
 /// <summary>
-/// The first planet's view and its catastrophes: nuclear explosions, plague clouds, hurricanes, smog under tinted
-/// clouds, ice, lava under a dark ash sky, and a solar flare over the game screen. The kinds enable their effect on
-/// every day of their period and disable it once after; each effect starts on the first enable and ignores the
-/// repeats. The second planet's kinds other than the flare are ignored here.
+/// The first planet's view and its own catastrophes: hurricanes, ice, and lava under a dark ash sky; of those both
+/// planets show (<see cref="Planet3D"/>), its smog also tints the clouds. The second planet's own kinds are ignored
+/// here.
 /// </summary>
 public sealed partial class PlanetEarth3D : Planet3D
 {
@@ -19,11 +18,7 @@ public sealed partial class PlanetEarth3D : Planet3D
     public Node? tenseCloud;
     public MeshRenderer? cloudTenseMeshRenderer;
     public MaterialAsset? cloudTenseMaterial;
-    public WarExplosions? nuclearBombs;
     public HurricaneStorms? hurricanes;
-    public PlagueClouds? plagueClouds;
-    public SmogPlumes? technogenicClouds;
-    public SolarFlareFlash? solarFlare;
 
     private Material? newMaterialCloud;
     private Material? newMaterialCloudTense;
@@ -32,6 +27,8 @@ public sealed partial class PlanetEarth3D : Planet3D
     public PlanetEarth3D()
         : base(NamePlanet.Earth)
     {
+        ice = new BlendFade(this, PlanetShaders.BlendIce);
+        lava = new BlendFade(this, PlanetShaders.BlendLava, CrossClouds);
     }
 
     /// <summary>The normal cloud layer's own material copy, or none when its renderer holds no copy of the authored material.</summary>
@@ -45,26 +42,14 @@ public sealed partial class PlanetEarth3D : Planet3D
         base.EnableEvent(eventType, level);
         switch (eventType)
         {
-            case EventType.War:
-                ActivateNuclearBombs(level as EventWarLevel);
-                break;
-            case EventType.Epidemic:
-                ActivatePlagueClouds(level as EventEpidemicLevel);
-                break;
             case EventType.ClimateCatastrophe:
                 ActivateHurricanes(level as EventClimateCatastropheLevel);
-                break;
-            case EventType.TechnogenicAccident:
-                ActivateTechnogenic(level as EventTechnogenicAccidentLevel);
                 break;
             case EventType.IceAge:
                 ActivateIceAge();
                 break;
             case EventType.VolcanicActivity:
                 ActivateVolcanicActivity();
-                break;
-            case EventType.SolarFlare:
-                ActivateSolarFlare();
                 break;
         }
     }
@@ -74,26 +59,14 @@ public sealed partial class PlanetEarth3D : Planet3D
         base.DisableEvent(eventType);
         switch (eventType)
         {
-            case EventType.War:
-                StopNuclearBombs();
-                break;
-            case EventType.Epidemic:
-                StopPlagueClouds();
-                break;
             case EventType.ClimateCatastrophe:
                 StopHurricanes();
-                break;
-            case EventType.TechnogenicAccident:
-                StopTechnogenic();
                 break;
             case EventType.IceAge:
                 StopIceAge();
                 break;
             case EventType.VolcanicActivity:
                 StopVolcanicActivity();
-                break;
-            case EventType.SolarFlare:
-                StopSolarFlare();
                 break;
         }
     }
@@ -102,8 +75,8 @@ public sealed partial class PlanetEarth3D : Planet3D
     public override void CreateNewMaterials()
     {
         base.CreateNewMaterials();
-        newMaterialCloud = CloudCopy(cloudMeshRenderer, cloudMaterial);
-        newMaterialCloudTense = CloudCopy(cloudTenseMeshRenderer, cloudTenseMaterial);
+        newMaterialCloud = MaterialCopy.Of(cloudMeshRenderer, cloudMaterial);
+        newMaterialCloudTense = MaterialCopy.Of(cloudTenseMeshRenderer, cloudTenseMaterial);
         if (newMaterialCloud is { } clouds)
         {
             clouds.Color = defaultColor;
@@ -124,28 +97,6 @@ public sealed partial class PlanetEarth3D : Planet3D
         Tint(newMaterialCloudTense, color);
     }
 
-    /// <summary>One explosion every <c>timerBomb</c> real seconds of the state Game; nothing without the war's level.</summary>
-    public void ActivateNuclearBombs(EventWarLevel? level)
-    {
-        if (level is not null)
-        {
-            nuclearBombs?.StartBombing(level.timerBomb);
-        }
-    }
-
-    /// <summary>Ends the explosions; those going off play out.</summary>
-    public void StopNuclearBombs() => nuclearBombs?.StopBombing();
-
-    public void ActivatePlagueClouds(EventEpidemicLevel? level)
-    {
-        if (level is not null)
-        {
-            plagueClouds?.Show(level.countCloud);
-        }
-    }
-
-    public void StopPlagueClouds() => plagueClouds?.Hide();
-
     public void ActivateHurricanes(EventClimateCatastropheLevel? level)
     {
         if (level is not null)
@@ -158,48 +109,24 @@ public sealed partial class PlanetEarth3D : Planet3D
     public void StopHurricanes() => hurricanes?.Flatten();
 
     /// <summary>Smog in the accident's colour, and the clouds tinted to it.</summary>
-    public void ActivateTechnogenic(EventTechnogenicAccidentLevel? level)
+    public override void ActivateTechnogenic(EventTechnogenicAccidentLevel? level)
     {
         if (isTechnogenic || level is null)
         {
             return;
         }
 
-        technogenicClouds?.Show(level.colorCloud);
+        base.ActivateTechnogenic(level);
         SetColorCloud(level.colorCloud);
         isTechnogenic = true;
     }
 
     /// <summary>The smog stops and the clouds turn back to their own colour.</summary>
-    public void StopTechnogenic()
+    public override void StopTechnogenic()
     {
-        technogenicClouds?.Hide();
+        base.StopTechnogenic();
         SetColorCloud(defaultColor);
         isTechnogenic = false;
-    }
-
-    /// <summary>A flash over the game screen, once until the flare is stopped; none where the view was given no flare image.</summary>
-    public void ActivateSolarFlare() => solarFlare?.Flash(SolarFlareImage);
-
-    public void StopSolarFlare() => solarFlare?.StopFlash();
-
-    private static Material? CloudCopy(MeshRenderer? renderer, MaterialAsset? asset)
-    {
-        if (renderer is null || asset is null)
-        {
-            return null;
-        }
-
-        Material? found = null;
-        foreach (Material copy in renderer.Materials)
-        {
-            if (BaseName(copy.Name) == asset.Name)
-            {
-                found = copy;
-            }
-        }
-
-        return found;
     }
 
     private void Tint(Material? copy, Color color)

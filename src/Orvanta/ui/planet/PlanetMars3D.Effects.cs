@@ -1,32 +1,26 @@
-using Orvanta.Engine;
-
 namespace orvanta;
 
 /// <summary>
-/// The Mars catastrophes on the planet. The kinds enable their effect every day of their period and disable it
-/// once after, so each enable starts its effect only when it is not already shown.
+/// The Mars catastrophes on the planet, besides those both planets show (<see cref="Planet3D"/>). The kinds enable
+/// their effect every day of their period and disable it once after, so each enable starts its effect only when it
+/// is not already shown.
 /// </summary>
 public partial class PlanetMars3D
 {
     public SandstormEffect? sandstorm;
     public ShuffledGroup eruptions = new();
     public ShuffledGroup meteorShowers = new();
-    public SolarFlareFlash? solarFlare;
 
-    private Routine? isMarstrasses;
-    private Routine? isMarstrassesStop;
+    private readonly BlendFade lava;
 
     /// <summary>The lava is spreading or has spread, until it is taken away.</summary>
-    public bool IsMarstrasse => isMarstrasses is not null;
+    public bool IsMarstrasse => lava.IsIn;
 
     public override void EnableEvent(EventType eventType, EventLevel level)
     {
         base.EnableEvent(eventType, level);
         switch (eventType)
         {
-            case EventType.Meteor:
-                ActivateMeteors(level);
-                break;
             case EventType.Sandstorm:
                 ActivateSandstorm();
                 break;
@@ -35,9 +29,6 @@ public partial class PlanetMars3D
                 break;
             case EventType.MeteorShower:
                 ActivateMeteorShowers(level as EventMeteorShowerLevel);
-                break;
-            case EventType.SolarFlare:
-                ActivateSolarFlare();
                 break;
             case EventType.Marstrasse:
                 ActivateMarstrasses();
@@ -50,9 +41,6 @@ public partial class PlanetMars3D
         base.DisableEvent(eventType);
         switch (eventType)
         {
-            case EventType.Meteor:
-                StopMeteors();
-                break;
             case EventType.Sandstorm:
                 StopSandstorm();
                 break;
@@ -62,18 +50,11 @@ public partial class PlanetMars3D
             case EventType.MeteorShower:
                 StopMeteorShowers();
                 break;
-            case EventType.SolarFlare:
-                StopSolarFlare();
-                break;
             case EventType.Marstrasse:
                 StopMarstrasses();
                 break;
         }
     }
-
-    public void ActivateMeteors(EventLevel level) => meteorSettings?.StartWaves(Pool, level);
-
-    public void StopMeteors() => meteorSettings?.StopWaves();
 
     public void ActivateSandstorm() => sandstorm?.Activate();
 
@@ -88,24 +69,9 @@ public partial class PlanetMars3D
 
     public void StopMeteorShowers() => meteorShowers.Hide(Runtime.Tweens);
 
-    public void ActivateSolarFlare() => solarFlare?.Flash(SolarFlareImage);
-
-    public void StopSolarFlare() => solarFlare?.StopFlash();
-
     /// <summary>The lava spreads over 1 s of game time, taking over from a fade-out still running.</summary>
-    public void ActivateMarstrasses()
-    {
-        isMarstrassesStop?.Stop();
-        isMarstrassesStop = null;
-        isMarstrasses ??= Run(BlendFade.Rise(NewMaterialPlanet, PlanetShaders.BlendLava, Time));
-    }
+    public void ActivateMarstrasses() => lava.In();
 
     /// <summary>The lava cools away over 1 s from however far it had spread.</summary>
-    public void StopMarstrasses()
-    {
-        isMarstrasses?.Stop();
-        isMarstrasses = null;
-        isMarstrassesStop?.Stop();
-        isMarstrassesStop = Run(BlendFade.Fall(NewMaterialPlanet, PlanetShaders.BlendLava, Time));
-    }
+    public void StopMarstrasses() => lava.Out();
 }

@@ -1,8 +1,8 @@
 namespace orvanta;
 
 /// <summary>
-/// The second planet's view: carries the colonies, relays their domes to the population model and shows its six
-/// catastrophes. The Earth's kinds are not shown here.
+/// The second planet's view: carries the colonies, relays their domes to the population model and shows its
+/// catastrophes. The Earth's own kinds (hurricanes, ice, its volcanoes) are not shown here.
 /// </summary>
 public partial class PlanetMars3D : Planet3D, IColoniesView
 {
@@ -11,9 +11,7 @@ public partial class PlanetMars3D : Planet3D, IColoniesView
     private PopulationController? subscribed;
 
     public PlanetMars3D()
-        : base(NamePlanet.Mars)
-    {
-    }
+        : base(NamePlanet.Mars) => lava = new BlendFade(this, PlanetShaders.BlendLava);
 
     /// <summary>The colonies in colony-number order: the one at index i is colony i + 1.</summary>
     public List<Colony> Colonies => colonies;

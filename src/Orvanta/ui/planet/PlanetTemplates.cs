@@ -5,7 +5,8 @@ namespace orvanta;
 
 /// <summary>
 /// The planets' templates as the menu and game scenes make them: a tilted body under its atmosphere rim, the
-/// satellites' orbit, the shield bubble and the rockets' flight path; Mars also carries its colonies.
+/// satellites' orbit, the shield bubble, the rockets' flight path and the catastrophes' effects; Mars also carries
+/// its colonies.
 /// </summary>
 public static class PlanetTemplates
 {
@@ -131,7 +132,7 @@ public static class PlanetTemplates
         view.showShieldClip = SoundClips.Get(SynthSound.ShieldHum);
         view.prefabRocketDefenseFly = Rocket;
         view.buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
-        view.meteorSettings = MeteorSwarmTemplate.Add(root);
+        SharedEffectsTemplate.Add(root, view);
     }
 
     // The cover turns with the ground, a little above it.
@@ -147,14 +148,14 @@ public static class PlanetTemplates
     {
         Runtime runtime = body.Runtime;
         (float latitude, float longitude) = ColonySites[index];
-        Vector3 up = SurfacePlace.Direction(latitude, longitude);
+        Vector3 up = PlanetSurface.Direction(latitude, longitude);
 
         Node holder = runtime.CreateNode($"Colony{index + 1}", body);
         Colony colony = holder.Add<Colony>();
         Node marker = runtime.CreateNode("Marker", holder);
         marker.Tag = Colony.ColonyTag;
         marker.LocalPosition = up * 0.5f;
-        marker.LocalRotation = SurfacePlace.FromUp(up);
+        marker.LocalRotation = PlanetSurface.UpAlong(up);
         marker.LocalScale = new Vector3(0.075f);
         marker.Add<SphereCollider>().Radius = 0.6f;
 

@@ -10,10 +10,12 @@ public sealed class EarthEffectsTests : PlanetViewFixture
 
     private readonly PlanetEarth3D earth;
     private readonly Image flare;
+    private readonly HashSet<MeteorEffectFly> flying = [];
 
     public EarthEffectsTests()
     {
         Game.SetStateGame(StateGameEnum.Game);
+        Host.Runtime.CreateNode("pool").Add<ObjectsPool>();
         earth = Make<PlanetEarth3D>(PlanetTemplates.Earth);
         Node screen = Host.Runtime.CreateNode("screen");
         screen.Add<Canvas>();
@@ -146,6 +148,28 @@ public sealed class EarthEffectsTests : PlanetViewFixture
 
         Assert.Equal(2, fired);
         Assert.Equal(fired, Blasts());
+    }
+
+    [Fact]
+    public void AMeteorPeriodsDailyEnablesRunOneRowOfWavesAndItsEndSendsNoMore()
+    {
+        MeteorSwarmScript swarm = earth.meteorSettings!;
+        swarm.minDealy = swarm.maxDealy = 0.2f;
+        var level = new EventMeteorLevel { CountMeteor = 3, TimerWave = 1f };
+
+        // Waves of three 0.2 s apart, then a pause and a second: at 0, 1.6 and 3.2 s.
+        int launched = 0;
+        for (int day = 0; day < 4; day++)
+        {
+            earth.EnableEvent(EventType.Meteor, level);
+            launched += Launches(1);
+        }
+
+        Assert.Equal(9, launched);
+
+        earth.DisableEvent(EventType.Meteor);
+        Assert.Equal(0, Launches(4));
+        Assert.False(swarm.IsRunning);
     }
 
     [Fact]
@@ -316,4 +340,28 @@ public sealed class EarthEffectsTests : PlanetViewFixture
     private Color[] CloudColours() => [earth.NewMaterialCloud!.Color, earth.NewMaterialCloudTense!.Color];
 
     private int Blasts() => earth.nuclearBombs!.Blasts.Count(blast => blast.Node.ActiveSelf);
+
+    // How many meteors set off over the given seconds; a pooled meteor may fly again once it is back.
+    private int Launches(double seconds)
+    {
+        var meteors = new List<MeteorEffectFly>();
+        int launches = 0;
+        double end = Host.Runtime.Time.RealTimeSinceStart + seconds;
+        while (Host.Runtime.Time.RealTimeSinceStart < end - 1e-6)
+        {
+            Host.RunFrames(1);
+            meteors.Clear();
+            Host.Runtime.FindAll(meteors);
+            foreach (MeteorEffectFly meteor in meteors)
+            {
+                launches += meteor.IsFlying && flying.Add(meteor) ? 1 : 0;
+                if (!meteor.IsFlying)
+                {
+                    flying.Remove(meteor);
+                }
+            }
+        }
+
+        return launches;
+    }
 }

@@ -12,24 +12,23 @@ internal static class EffectParticles
     // Drawn half their size nearer the camera, sprites over the ground are not cut off where the sphere bulges into them.
     private const float DepthLift = 0.5f;
 
-    /// <summary>An emitter that waits to be played or burst, its particles travelling and turning with the planet.</summary>
-    public static ParticleEmitter Add(Node parent, string name, ParticleBlending blending, int capacity, Vector3 position)
+    /// <summary>An emitter of <paramref name="look"/> that waits to be played or burst, its particles travelling and turning with the planet.</summary>
+    public static ParticleEmitter Add(Node parent, string name, ParticleLook look, int capacity, Vector3 position)
     {
         Node node = parent.Runtime.CreateNode(name, parent);
         node.LocalPosition = position;
-        ParticleEmitter emitter = node.Add<ParticleEmitter>();
+        ParticleEmitter emitter = look.ApplyTo(node.Add<ParticleEmitter>());
         emitter.PlayOnEnable = false;
         emitter.WorldSpace = false;
-        emitter.Blending = blending;
         emitter.MaxParticles = capacity;
         emitter.DepthLift = DepthLift;
         return emitter;
     }
 
     /// <summary>As <see cref="Add"/>, a cone pointing out of the ground.</summary>
-    public static ParticleEmitter AddRising(Node parent, string name, ParticleBlending blending, int capacity, float coneAngle)
+    public static ParticleEmitter AddRising(Node parent, string name, ParticleLook look, int capacity, float coneAngle)
     {
-        ParticleEmitter emitter = Add(parent, name, blending, capacity, Vector3.Zero);
+        ParticleEmitter emitter = Add(parent, name, look, capacity, Vector3.Zero);
         emitter.Node.LocalRotation = Upwards;
         emitter.Shape = ParticleShape.Cone;
         emitter.ConeAngle = coneAngle;

@@ -67,10 +67,7 @@ public static class MeteorTemplate
 
     private static ParticleEmitter Emitter(Node parent, string name, ParticleLook look)
     {
-        ParticleEmitter emitter = look.ApplyTo(parent.Runtime.CreateNode(name, parent).Add<ParticleEmitter>());
-        emitter.PlayOnEnable = false;
-        emitter.WorldSpace = false;
-        emitter.MaxParticles = 48;
+        ParticleEmitter emitter = EffectParticles.Add(parent, name, look, 48, Vector3.Zero);
         emitter.Shape = ParticleShape.Sphere;
         emitter.Radius = 0.05f;
         return emitter;

@@ -98,32 +98,21 @@ public sealed class PlagueClouds : Behaviour
 
         Node cloud = runtime.CreateNode("Puffs", pivot);
         cloud.LocalPosition = new Vector3(0f, 0f, r * Height);
+        var puffLook = new ParticleLook(new(2.4f, 3.6f), new(0.01f * r, 0.05f * r), 0.16f * r, 0.42f * r, new Color(0.56f, 0.72f, 0.22f, 0.26f), new Color(0.4f, 0.5f, 0.16f, 0f), ParticleBlending.Alpha);
         foreach (Vector3 offset in PuffOffsets)
         {
-            ParticleEmitter puff = EffectParticles.Add(cloud, "Puff", ParticleBlending.Alpha, 48, offset * r);
+            ParticleEmitter puff = EffectParticles.Add(cloud, "Puff", puffLook, 48, offset * r);
             puff.Shape = ParticleShape.Sphere;
             puff.Radius = 0.1f * r;
             puff.RatePerSecond = 12f;
-            puff.Lifetime = new ParticleRange(2.4f, 3.6f);
-            puff.StartSpeed = new ParticleRange(0.01f * r, 0.05f * r);
-            puff.StartSize = 0.16f * r;
-            puff.EndSize = 0.42f * r;
-            puff.StartColor = new Color(0.56f, 0.72f, 0.22f, 0.26f);
-            puff.EndColor = new Color(0.4f, 0.5f, 0.16f, 0f);
             puff.PlayOnEnable = true;
         }
 
         // A faint sickly glow under the haze, so the cloud still shows on the night side.
-        ParticleEmitter glow = EffectParticles.Add(cloud, "Glow", ParticleBlending.Additive, 16, Vector3.Zero);
+        ParticleEmitter glow = EffectParticles.Add(cloud, "Glow", new ParticleLook(new(2f, 3f), ParticleRange.Exactly(0f), 0.3f * r, 0.45f * r, new Color(0.35f, 0.75f, 0.1f, 0.1f), new Color(0.2f, 0.45f, 0.05f, 0f), ParticleBlending.Additive), 16, Vector3.Zero);
         glow.Shape = ParticleShape.Sphere;
         glow.Radius = 0.12f * r;
         glow.RatePerSecond = 4f;
-        glow.Lifetime = new ParticleRange(2f, 3f);
-        glow.StartSpeed = ParticleRange.Exactly(0f);
-        glow.StartSize = 0.3f * r;
-        glow.EndSize = 0.45f * r;
-        glow.StartColor = new Color(0.35f, 0.75f, 0.1f, 0.1f);
-        glow.EndColor = new Color(0.2f, 0.45f, 0.05f, 0f);
         glow.PlayOnEnable = true;
 
         pivot.SetActive(false);

@@ -4,9 +4,9 @@ using Orvanta.Engine;
 namespace orvanta;
 
 /// <summary>
-/// Places effects on a turning planet. An effect's holder is a child of the planet's node that undoes the node's
-/// scale, so inside it distances and particle sizes are world units and everything turns with the ground. Planets
-/// turn about their own +Y; effects are placed a little upstream of the middle of the seen side, so the turn
+/// Places things on a turning planet's sphere. An effect's holder is a child of the planet's node that undoes the
+/// node's scale, so inside it distances and particle sizes are world units and everything turns with the ground.
+/// Planets turn about their own +Y; effects are placed a little upstream of the middle of the seen side, so the turn
 /// carries them across it.
 /// </summary>
 public static class PlanetSurface
@@ -31,7 +31,15 @@ public static class PlanetSurface
         return (holder, radius * scale.X);
     }
 
-    /// <summary>A turn that takes the holder's +Y onto <paramref name="up"/>.</summary>
+    /// <summary>The unit vector through a latitude and longitude, in degrees; longitude 0 faces +Z.</summary>
+    public static Vector3 Direction(float latitude, float longitude)
+    {
+        float lat = latitude * (MathF.PI / 180f);
+        float lon = longitude * (MathF.PI / 180f);
+        return new Vector3(MathF.Cos(lat) * MathF.Sin(lon), MathF.Sin(lat), MathF.Cos(lat) * MathF.Cos(lon));
+    }
+
+    /// <summary>The shortest turn that takes +Y onto <paramref name="up"/>: what stands a thing up there.</summary>
     public static Quaternion UpAlong(Vector3 up)
     {
         up = Vector3.Normalize(up);

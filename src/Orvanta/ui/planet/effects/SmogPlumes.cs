@@ -14,9 +14,11 @@ public sealed class SmogPlumes : Behaviour
 
     private const float Height = 1.015f;
     private const float Spread = 1.2f;
-    private const float HazeAlpha = 0.32f;
     private const float StackShade = 0.78f;
     private const float StackAlpha = 0.6f;
+
+    /// <summary>How thick the haze round each stack is, as a share of the accident colour's alpha.</summary>
+    public float hazeAlpha = 0.32f;
 
     private Node[] sites = [];
     private ParticleEmitter[] stacks = [];
@@ -39,27 +41,23 @@ public sealed class SmogPlumes : Behaviour
         smog.sites = new Node[count];
         smog.stacks = new ParticleEmitter[count];
         smog.hazes = new ParticleEmitter[count];
+
+        // Coloured by the accident when shown.
+        var hazeLook = new ParticleLook(new(3.5f, 5f), new(0.01f * r, 0.03f * r), 0.2f * r, 0.46f * r, Color.White, Color.White.WithAlpha(0f), ParticleBlending.Alpha);
+        var stackLook = new ParticleLook(new(1.8f, 2.6f), new(0.04f * r, 0.07f * r), 0.05f * r, 0.18f * r, Color.White, Color.White.WithAlpha(0f), ParticleBlending.Alpha);
         for (int i = 0; i < count; i++)
         {
             Node site = holder.Runtime.CreateNode($"Smog{i}", holder);
             smog.sites[i] = site;
 
-            ParticleEmitter haze = EffectParticles.Add(site, "Haze", ParticleBlending.Alpha, 48, Vector3.Zero);
+            ParticleEmitter haze = EffectParticles.Add(site, "Haze", hazeLook, 48, Vector3.Zero);
             haze.Shape = ParticleShape.Sphere;
             haze.Radius = 0.12f * r;
             haze.RatePerSecond = 8f;
-            haze.Lifetime = new ParticleRange(3.5f, 5f);
-            haze.StartSpeed = new ParticleRange(0.01f * r, 0.03f * r);
-            haze.StartSize = 0.2f * r;
-            haze.EndSize = 0.46f * r;
             smog.hazes[i] = haze;
 
-            ParticleEmitter stack = EffectParticles.AddRising(site, "Stack", ParticleBlending.Alpha, 48, 12f);
+            ParticleEmitter stack = EffectParticles.AddRising(site, "Stack", stackLook, 48, 12f);
             stack.RatePerSecond = 10f;
-            stack.Lifetime = new ParticleRange(1.8f, 2.6f);
-            stack.StartSpeed = new ParticleRange(0.04f * r, 0.07f * r);
-            stack.StartSize = 0.05f * r;
-            stack.EndSize = 0.18f * r;
             smog.stacks[i] = stack;
         }
 
@@ -81,7 +79,7 @@ public sealed class SmogPlumes : Behaviour
             Vector3 up = PlanetSurface.AroundCamera(Node, i, sites.Length, Spread, twist);
             sites[i].LocalPosition = up * (worldRadius * Height);
             sites[i].LocalRotation = PlanetSurface.UpAlong(up);
-            Start(hazes[i], color.WithAlpha(color.A * HazeAlpha));
+            Start(hazes[i], color.WithAlpha(color.A * hazeAlpha));
             Start(stacks[i], dark);
         }
 

@@ -24,7 +24,10 @@ public sealed class WarExplosions : Behaviour
     private Routine? bombing;
     private Func<bool>? inGame;
 
+    /// <summary>The blasts in the order they go off, once bombing has begun.</summary>
     public IReadOnlyList<NuclearBlast> Blasts => blasts;
+
+    public bool IsBombing => bombing is not null;
 
     /// <summary>
     /// Puts <paramref name="count"/> blasts on <paramref name="planet"/>, whose surface lies <paramref name="radius"/>

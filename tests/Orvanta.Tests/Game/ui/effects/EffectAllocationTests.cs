@@ -13,6 +13,8 @@ public sealed class EffectAllocationTests : PlanetViewFixture
     [InlineData(EffectScenes.EruptionName)]
     [InlineData(EffectScenes.MeteorShowerName)]
     [InlineData(EffectScenes.MarstrasseName)]
+    [InlineData(EffectScenes.EpidemicName)]
+    [InlineData(EffectScenes.IndustrialName)]
     public void ASteadyFrameOfARunningEffectAllocatesNothing(string scene)
     {
         Runtime runtime = Host.Runtime;
@@ -21,6 +23,8 @@ public sealed class EffectAllocationTests : PlanetViewFixture
             EffectScenes.SandstormName => EffectScenes.BuildSandstorm(runtime),
             EffectScenes.EruptionName => EffectScenes.BuildEruption(runtime),
             EffectScenes.MeteorShowerName => EffectScenes.BuildMeteorShower(runtime),
+            EffectScenes.EpidemicName => EffectScenes.BuildEpidemic(runtime),
+            EffectScenes.IndustrialName => EffectScenes.BuildIndustrial(runtime),
             _ => EffectScenes.BuildMarstrasse(runtime),
         };
 

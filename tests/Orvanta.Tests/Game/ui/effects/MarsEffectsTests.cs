@@ -34,6 +34,9 @@ public sealed class MarsEffectsTests : PlanetViewFixture
     [InlineData(EventType.MeteorShower)]
     [InlineData(EventType.SolarFlare)]
     [InlineData(EventType.Marstrasse)]
+    [InlineData(EventType.War)]
+    [InlineData(EventType.Epidemic)]
+    [InlineData(EventType.TechnogenicAccident)]
     public void ThePeriodsDailyEnablesStartTheEffectOnce(EventType kind)
     {
         Enable(kind);
@@ -55,6 +58,9 @@ public sealed class MarsEffectsTests : PlanetViewFixture
     [InlineData(EventType.SolarFlare, 0, 0)]
     [InlineData(EventType.Marstrasse, 0.9, 1.1)]
     [InlineData(EventType.Meteor, 0, 0)]
+    [InlineData(EventType.War, 0, 0)]
+    [InlineData(EventType.Epidemic, 0, 0)]
+    [InlineData(EventType.TechnogenicAccident, 0, 0)]
     public void ADisableTakesTheEffectAwayOnItsOwnTiming(EventType kind, double stillShown, double gone)
     {
         Enable(kind);
@@ -136,6 +142,9 @@ public sealed class MarsEffectsTests : PlanetViewFixture
         EventType.Eruption => new EventEruptionLevel { countVulcane = 3 },
         EventType.MeteorShower => new EventMeteorShowerLevel { countMeteorShower = 4 },
         EventType.Meteor => new EventMeteorLevel(),
+        EventType.War => new EventWarLevel { timerBomb = 0.5f },
+        EventType.Epidemic => new EventEpidemicLevel { countCloud = 3 },
+        EventType.TechnogenicAccident => new EventTechnogenicAccidentLevel { colorCloud = new Color(0.45f, 0.4f, 0.3f, 0.8f) },
         _ => new EventLevel(),
     });
 
@@ -146,16 +155,26 @@ public sealed class MarsEffectsTests : PlanetViewFixture
         EventType.MeteorShower => mars.meteorShowers.Objects.Any(s => s.ActiveSelf),
         EventType.SolarFlare => flare.Node.ActiveSelf,
         EventType.Meteor => mars.meteorSettings!.IsRunning,
+        EventType.War => mars.nuclearBombs!.IsBombing,
+        EventType.Epidemic => mars.plagueClouds!.Clouds.Any(cloud => cloud.ActiveSelf),
+        EventType.TechnogenicAccident => Smoke().Any(smoke => smoke.IsPlaying),
         _ => Lava > 0f,
     };
 
-    // What stays the same while the effect runs on: the chosen objects, the storm's clip, the flare's glow, the lava.
+    // What stays the same while the effect runs on: the chosen objects and places, the blasts' order, the storm's
+    // clip, the flare's glow, the lava.
     private string Look(EventType kind) => kind switch
     {
         EventType.Sandstorm => $"{Storm.ActiveSelf} {mars.sandstorm!.sandstormAnimator!.CurrentClip}",
         EventType.Eruption => string.Join(' ', mars.eruptions.Objects.Where(v => v.ActiveSelf).Select(v => v.Name)),
         EventType.MeteorShower => string.Join(' ', mars.meteorShowers.Objects.Where(s => s.ActiveSelf).Select(s => s.Name)),
         EventType.SolarFlare => $"{flare.Node.ActiveSelf} {flare.Color}",
+        EventType.War => string.Join(' ', mars.nuclearBombs!.Blasts.Select(blast => blast.Node.Name)),
+        EventType.Epidemic => string.Join(' ', mars.plagueClouds!.Clouds.Where(c => c.ActiveSelf).Select(c => c.Name)),
+        EventType.TechnogenicAccident => string.Join(' ', mars.technogenicClouds!.Sites.Select(site => $"{site.LocalPosition}")),
         _ => $"{Lava}",
     };
+
+    private IEnumerable<ParticleEmitter> Smoke() =>
+        mars.technogenicClouds!.Sites.SelectMany(site => site.Children).Select(smoke => smoke.Get<ParticleEmitter>()!);
 }

@@ -2,9 +2,14 @@ using Orvanta.Engine;
 
 namespace orvanta;
 
-/// <summary>The Mars view's catastrophe objects on its template: the sandstorm, the volcanoes, the meteor showers and the solar flare's colours.</summary>
+/// <summary>
+/// The Mars view's own catastrophe objects on its template: the sandstorm, the volcanoes, the meteor showers, and
+/// the solar flare's colours. Its smog shows as a haze alone: Mars has no clouds to tint.
+/// </summary>
 public static class MarsEffectsTemplate
 {
+    private const float MarsSmogHaze = 0.65f;
+
     public static void Add(Node root, PlanetMars3D mars)
     {
         ArgumentNullException.ThrowIfNull(root);
@@ -13,11 +18,12 @@ public static class MarsEffectsTemplate
         mars.eruptions.Objects = VolcanoTemplate.Add(Wiring.Required(mars.planet, mars));
         mars.meteorShowers.Objects = MeteorShowerTemplate.Add(root);
 
-        SolarFlareFlash flare = root.Add<SolarFlareFlash>();
+        // With no clouds to tint, the smog's own haze must carry the accident.
+        Wiring.Required(mars.technogenicClouds, mars).hazeAlpha = MarsSmogHaze;
+
+        // A paler flash that leaves a deeper glow over the red planet.
+        SolarFlareFlash flare = Wiring.Required(mars.solarFlare, mars);
         flare.enableColor = new Color(1f, 0.96f, 0.84f, 0.85f);
-        flare.timeEnable = 0.35f;
         flare.disableColor = new Color(1f, 0.58f, 0.2f, 0.24f);
-        flare.timeDisable = 1.6f;
-        mars.solarFlare = flare;
     }
 }

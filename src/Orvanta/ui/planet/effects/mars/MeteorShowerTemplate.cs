@@ -38,7 +38,7 @@ public static class MeteorShowerTemplate
         for (int i = 0; i < Sites.Length; i++)
         {
             (float latitude, float longitude, bool fromLeft) = Sites[i];
-            Vector3 down = SurfacePlace.Direction(latitude, longitude);
+            Vector3 down = PlanetSurface.Direction(latitude, longitude);
             Vector3 sky = Vector3.Normalize(down + new Vector3(fromLeft ? -0.6f : 0.6f, 1.1f, 0.3f));
             showers[i] = AddShower(root, i, Vector3.Transform(down * Ground, toRoot), Vector3.Transform(sky, toRoot));
         }

@@ -54,9 +54,9 @@ public static class SandstormTemplate
         shell.LocalScale = new Vector3(PlanetTemplates.PlanetSize * height);
         MeshRenderer renderer = MeshRenderer.AddTo(shell, MeshShape.Sphere, new MaterialAsset(name, PlanetShaders.Clouds) { MainTexture = texture, Color = colour });
         renderer.Material.SetFloat(PlanetShaders.Fader, 0f);
-        Spin spin = shell.Add<Spin>();
-        spin.axis = axis;
-        spin.degreesPerSecond = degreesPerSecond;
+        EffectSpin spin = shell.Add<EffectSpin>();
+        spin.Axis = axis;
+        spin.RadiansPerSecond = degreesPerSecond * (MathF.PI / 180f);
         return renderer.Material;
     }
 

@@ -42,12 +42,12 @@ public static class VolcanoTemplate
     {
         Runtime runtime = body.Runtime;
         (float latitude, float longitude) = Sites[index];
-        Vector3 up = SurfacePlace.Direction(latitude, longitude);
+        Vector3 up = PlanetSurface.Direction(latitude, longitude);
 
         // Undoing the body's scale, so the parts below are sized in world units.
         Node volcano = runtime.CreateNode($"Volcano{index + 1}", body);
         volcano.LocalPosition = up * 0.5f;
-        volcano.LocalRotation = SurfacePlace.FromUp(up);
+        volcano.LocalRotation = PlanetSurface.UpAlong(up);
         volcano.LocalScale = new Vector3(1f / PlanetTemplates.PlanetSize);
 
         Node cone = runtime.CreateNode("Cone", volcano);
@@ -86,18 +86,13 @@ public static class VolcanoTemplate
         MeshRenderer.AddTo(glow, MeshShape.Sphere, new MaterialAsset($"Volcano{name}", ShaderNames.Additive) { Color = colour });
     }
 
-    // A cone of particles out of the crater, along the ground's up; they move with the volcano as the planet turns.
+    // A cone of particles out of the crater, playing while the volcano shows; they move with it as the planet turns.
     private static ParticleEmitter Emitter(Node volcano, string name, float height, float rate, float angle, ParticleLook look)
     {
-        Node node = volcano.Runtime.CreateNode(name, volcano);
-        node.LocalPosition = new Vector3(0f, height, 0f);
-        node.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
-        ParticleEmitter emitter = look.ApplyTo(node.Add<ParticleEmitter>());
-        emitter.WorldSpace = false;
-        emitter.MaxParticles = 128;
+        ParticleEmitter emitter = EffectParticles.AddRising(volcano, name, look, 128, angle);
+        emitter.Node.LocalPosition = new Vector3(0f, height, 0f);
         emitter.RatePerSecond = rate;
-        emitter.Shape = ParticleShape.Cone;
-        emitter.ConeAngle = angle;
+        emitter.PlayOnEnable = true;
         return emitter;
     }
 }
