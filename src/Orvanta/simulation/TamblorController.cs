@@ -123,7 +123,6 @@ public sealed class TamblorController : Behaviour
             return;
         }
 
-        Runtime.Log.Error("DeathPeople");
         DataManager data = Store;
         long d = death / Population.CountDefense;
         data.ChangeLastPopulation(-d, true);

@@ -265,7 +265,6 @@ public sealed partial class EventButton : Behaviour, IMoneyListener, ILanguageLi
         else
         {
             OfferShortage(costStart - Data.Money, RewardTypeEnum.Money);
-            Runtime.Log.Error("Добавить Недостаточно денег для запуска: " + eventType);
         }
     }
 
@@ -310,8 +309,6 @@ public sealed partial class EventButton : Behaviour, IMoneyListener, ILanguageLi
         {
             OfferShortage(currentEventLevel.CostUpgrade - Data.Money, RewardTypeEnum.Money);
         }
-
-        Runtime.Log.Error("Добавить Недостаточно денег для апгрейда: " + eventType);
     }
 
     public void SpeedingUpgrade()
