@@ -28,8 +28,7 @@ public sealed partial class ScreenMessage : GUIScreen
     public AudioClip? buttonClickAudioClip;
     public AudioClip? openScreenAudioClip;
 
-    private StateGameEnum lastStateGame;
-    private bool holdsState;
+    private readonly PausedGame paused = new();
     private Action? closeAction;
 
     /// <summary>The game root's advert pacing, run as the box closes or its first button is pressed; none outside the game scene.</summary>
@@ -82,21 +81,13 @@ public sealed partial class ScreenMessage : GUIScreen
     public override void OnShow()
     {
         base.OnShow();
-        GameManager game = GameManager.Instance;
-        lastStateGame = game.CurrentStateGame;
-        holdsState = true;
-        game.SetStateGame(StateGameEnum.Pause);
+        paused.Pause();
     }
 
-    // Only a box that paused the game gives the state back: one hidden unseen leaves it alone.
     public override void OnHide()
     {
         base.OnHide();
-        if (holdsState)
-        {
-            holdsState = false;
-            GameManager.Instance.SetStateGame(lastStateGame);
-        }
+        paused.GiveBack();
     }
 
     public override void EndEffect()

@@ -23,8 +23,7 @@ public sealed partial class ScreenNotEnoughMoney : GUIScreen, IShortageOffer
 
     private readonly BigIntegerLabel count = new();
     private readonly List<PurchaseInfo> candidates = [];
-    private StateGameEnum lastStateGame;
-    private bool holdsState;
+    private readonly PausedGame paused = new();
 
     public long MissingAmount { get; private set; }
 
@@ -98,24 +97,13 @@ public sealed partial class ScreenNotEnoughMoney : GUIScreen, IShortageOffer
             return;
         }
 
-        GameManager game = GameManager.Instance;
-        if (!holdsState)
-        {
-            lastStateGame = game.CurrentStateGame;
-            holdsState = true;
-        }
-
-        game.SetStateGame(StateGameEnum.Pause);
+        paused.Pause();
     }
 
     public override void OnHide()
     {
         base.OnHide();
-        if (holdsState)
-        {
-            holdsState = false;
-            GameManager.Instance.SetStateGame(lastStateGame);
-        }
+        paused.GiveBack();
     }
 
     public override void EndEffect()
