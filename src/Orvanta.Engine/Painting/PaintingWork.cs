@@ -38,7 +38,7 @@ public sealed class PaintingWork
     public bool Contains(string name) => jobs.ContainsKey(name);
 
     /// <summary>
-    /// The image, handed over once, with its mipmaps when it is a sphere map; null while it is still being painted and
+    /// The image, handed over once, with its mipmaps unless it is a flat image; null while it is still being painted and
     /// need not be waited for.
     /// </summary>
     /// <exception cref="KeyNotFoundException">No job has the name, or its image was taken already.</exception>
@@ -55,7 +55,7 @@ public sealed class PaintingWork
     }
 
     private static MipChain Prepare(PixelImage image, TextureSampling sampling) =>
-        sampling == TextureSampling.SphereMap ? MipChain.Of(image) : MipChain.Single(image);
+        sampling == TextureSampling.Flat ? MipChain.Single(image) : MipChain.Of(image);
 
     private readonly record struct Job(bool Kept, Task<MipChain> Image);
 }

@@ -37,6 +37,21 @@ public sealed class PaintingWorkTests : IDisposable
         Assert.False(work.Contains("planet"));
     }
 
+    // A texture filtered through mipmaps that has none reads as black: every sampling but the flat one needs them.
+    [Theory]
+    [InlineData(TextureSampling.Flat, 1)]
+    [InlineData(TextureSampling.SphereMap, 2)]
+    [InlineData(TextureSampling.Repeat, 2)]
+    public void AnImageComesWithTheMipmapsItsSamplingReads(TextureSampling sampling, int levels)
+    {
+        using var painting = new GatedPainting();
+        painting.Release.Set();
+
+        var work = new PaintingWork([new PaintedTexture("surface", painting, sampling)], Cache(), waitForPainting: true);
+
+        Assert.Equal(levels, work.TryTake("surface")!.Levels);
+    }
+
     [Fact]
     public async Task AKeptCopyIsReadAndWaitedForWithoutPaintingAgain()
     {
