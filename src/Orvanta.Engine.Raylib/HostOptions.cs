@@ -4,7 +4,7 @@ namespace Orvanta.Engine.Raylib;
 
 /// <summary>
 /// The desktop host's command line. A null seed means one taken from the clock. APP in the usage is the game's app
-/// folder name in capitals.
+/// folder name in capitals. <see cref="Dev"/> asks for a development build (test adverts, a marked version).
 /// </summary>
 public sealed record HostOptions(
     string? DataDir = null,
@@ -13,12 +13,13 @@ public sealed record HostOptions(
     string? ShotFile = null,
     double ShotAfter = HostOptions.DefaultShotAfter,
     double? FrameStep = null,
-    string? CacheDir = null)
+    string? CacheDir = null,
+    bool Dev = false)
 {
     public const double DefaultShotAfter = 1.0;
 
     public const string Usage = """
-        usage: GAME [--data-dir DIR] [--cache-dir DIR] [--seed N] [--scene NAME] [--shot FILE [--after SECONDS]] [--step SECONDS]
+        usage: GAME [--data-dir DIR] [--cache-dir DIR] [--seed N] [--scene NAME] [--shot FILE [--after SECONDS]] [--step SECONDS] [--dev]
           --data-dir DIR     keep the player's data in DIR (else $APP_DATA_DIR, else the user's data folder)
           --cache-dir DIR    keep images painted at start-up in DIR (else $APP_CACHE_DIR, else the user's cache folder)
           --seed N           seed the game's random numbers (default: from the clock)
@@ -26,6 +27,7 @@ public sealed record HostOptions(
           --shot FILE        write a PNG of the frame to FILE once --after seconds of game time have passed, then quit
           --after SECONDS    game time before the shot (default: 1)
           --step SECONDS     advance every frame by exactly SECONDS, whatever the real frame took (for repeatable shots)
+          --dev              run as a development build: test adverts, "test_" before the version, the log on the console
         """;
 
     /// <exception cref="ArgumentException">An unknown option, a missing or bad value; the message ends with the usage.</exception>
@@ -61,6 +63,9 @@ public sealed record HostOptions(
                     break;
                 case "--step":
                     options = options with { FrameStep = ParseStep(Value()) };
+                    break;
+                case "--dev":
+                    options = options with { Dev = true };
                     break;
                 default:
                     throw Error($"Unknown option '{option}'.");

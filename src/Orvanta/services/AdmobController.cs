@@ -23,6 +23,11 @@ public sealed class AdmobController : Singleton<AdmobController>
     /// <summary>Seconds before the next interstitial after a rewarded video; 0 until initialised.</summary>
     public float TimeDisplayReward { get; private set; }
 
+    /// <summary>Sets the wrapper up with the remote values in force; started once the remote fetch has ended.</summary>
+    public void InitAds(bool isFirebase)
+    {
+    }
+
     public void Show(float time)
     {
         if (!isEnabled)

@@ -21,6 +21,13 @@ public sealed class HostOptionsTests
     }
 
     [Fact]
+    public void ADevelopmentBuildIsAskedForByItsOptionAlone()
+    {
+        Assert.True(HostOptions.Parse(["--seed", "3", "--dev"]).Dev);
+        Assert.False(HostOptions.Parse(["--seed", "3"]).Dev);
+    }
+
+    [Fact]
     public void NothingGivenLeavesTheDefaults()
     {
         Assert.Equal(new HostOptions(null, null, null, null, 1.0), HostOptions.Parse([]));

@@ -11,7 +11,13 @@ public static class MenuSceneBuilder
         ManagersCreator creator = runtime.CreateNode("ManagersCreator").Add<ManagersCreator>();
         creator.isDebug = false;
         creator.curStateGame = StateGameEnum.MainMenu;
+        creator.isNeedAnalytics = true;
+        creator.apiKeyAnalytics = runtime.Settings.GetString(GameAnalytics.KeySetting);
         runtime.CreateNode("Ads").Add<AdmobController>();
+        runtime.CreateNode("RemoteConfig").Add<FirebaseAnalytics>();
+        Node attribution = runtime.CreateNode("Attribution");
+        attribution.Add<TenjinAnalytics>();
+        attribution.Add<FBAnalytics>();
 
         PlanetConfigs planets = SceneConfigs.LoadCatalogue(runtime);
         Node spawn = SceneSpace.Build(runtime);

@@ -20,7 +20,7 @@ public sealed class ProductGrantTests : RunRecordFixture
 
         Assert.Equal(granted, Holdings.Of(Store).Since(before));
         GameAnalytics.Flush();
-        string report = $"\"event\":\"BUY_PRODUCT\",\"PRODUCT\":\"{id}\",\"DAY\":\"42\"";
+        string report = $"\"event\":\"BUY_PRODUCT\",\"PRODUCT\":\"{id}\",\"DAY\":42";
         string log = Host.Files.ReadText(GameAnalytics.LogFileName) ?? string.Empty;
         Assert.Equal(kind != GameProductType.None, log.Contains(report, StringComparison.Ordinal));
     }

@@ -17,7 +17,7 @@ public sealed class EventUpgradeTests : EventPanelFixture
         Assert.Equal(
             [("Push_12", start.AddHours(12), "icon_small", "icon_big", 12.0), ("Push_Upgrade", start.AddSeconds(110), "icon_small_2", "icon_big_2", 12.0)],
             Plans());
-        Assert.Contains("\"EVENT_LVL\":\"1\"", Assert.Single(Analytics("UPGRADE_EVENT")), StringComparison.Ordinal);
+        Assert.Contains("\"EVENT_LVL\":1", Assert.Single(Analytics("UPGRADE_EVENT")), StringComparison.Ordinal);
 
         Host.Clock.Advance(TimeSpan.FromSeconds(99));
         Host.RunFrames(3);
@@ -94,7 +94,7 @@ public sealed class EventUpgradeTests : EventPanelFixture
 
         Assert.Equal((2, false), (Record(EventType.Epidemic).Lvl, Record(EventType.Epidemic).isUpgrade));
         Assert.Equal(["Push_12"], Plans().Select(plan => plan.Key));
-        Assert.Contains("\"EVENT_LVL\":\"2\"", Assert.Single(Analytics("UPGRADE_EVENT")), StringComparison.Ordinal);
+        Assert.Contains("\"EVENT_LVL\":2", Assert.Single(Analytics("UPGRADE_EVENT")), StringComparison.Ordinal);
         Host.RunFrames(3);
         Assert.Equal(2, Record(EventType.Epidemic).Lvl);
     }
@@ -114,7 +114,7 @@ public sealed class EventUpgradeTests : EventPanelFixture
 
         Assert.Equal((2, false), (Record(EventType.Epidemic).Lvl, Record(EventType.Epidemic).isUpgrade));
         Assert.Equal(9, Store.HardMoney);
-        Assert.Contains("\"EVENT_LVL\":\"2\"", Assert.Single(Analytics("SPEED_UPGRADE_EVENT")), StringComparison.Ordinal);
+        Assert.Contains("\"EVENT_LVL\":2", Assert.Single(Analytics("SPEED_UPGRADE_EVENT")), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -71,7 +71,7 @@ public sealed class AnalyticsLogTests : IDisposable
 
         Assert.Equal(
             "{\"event\":\"START_SESSION\",\"APP_VERSION\":\"1.4.0\"}\n"
-            + "{\"event\":\"LOSE_GAME\",\"PLANET\":\"Planet_1\",\"DAY\":\"7\",\"APP_VERSION\":\"1.4.0\"}\n"
+            + "{\"event\":\"LOSE_GAME\",\"PLANET\":\"Planet_1\",\"DAY\":7,\"APP_VERSION\":\"1.4.0\"}\n"
             + NewGameLine,
             OnDisk);
     }

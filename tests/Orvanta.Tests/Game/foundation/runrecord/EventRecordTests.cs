@@ -88,6 +88,6 @@ public sealed class EventRecordTests : RunRecordFixture
         Assert.Null(Store.GetUpgradeInfo(ModificatorType.NegativeKriminal));
         Assert.Equal(("Mod_Disease", 2, 5, 300L, false, 0L), (upgrade.keyName, upgrade.Level, upgrade.MaxLevel, upgrade.baseCost, upgrade.isUpgrade, upgrade.timerUpgrade));
         string line = Assert.Single(Host.Files.ReadText(GameAnalytics.LogFileName)!.Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        Assert.StartsWith("{\"event\":\"UPGRADE_MODIFICATOR\",\"DAY\":\"42\",\"MODIFICATOR\":\"NegativeDisease\",\"MODIFICATOR_LVL\":\"2\",\"APP_VERSION\":", line);
+        Assert.StartsWith("{\"event\":\"UPGRADE_MODIFICATOR\",\"DAY\":42,\"MODIFICATOR\":\"NegativeDisease\",\"MODIFICATOR_LVL\":2,\"APP_VERSION\":", line);
     }
 }
