@@ -70,6 +70,9 @@ public static class GameAnalytics
     public static void BuyProduct(GameProductEnum gameProduct, int lastDayId) =>
         Send("BUY_PRODUCT", ("PRODUCT", gameProduct.ToString()), ("DAY", lastDayId.ToString(CultureInfo.InvariantCulture)));
 
+    public static void RateUs(float rating, bool isRateUs) =>
+        Send("RATE_US", ("RATING", rating.ToString(CultureInfo.InvariantCulture)), ("IS_RATE_US", isRateUs ? "true" : "false"));
+
     private static void SendEvent(string eventName, int lastDayId, EventType eventType, int level) =>
         Send(
             eventName,
