@@ -76,11 +76,13 @@ public sealed partial class RateUsManager : Singleton<RateUsManager>
     /// <summary>Opens the store page, closes the window and remembers for good that the player has rated.</summary>
     public void Rate()
     {
+        // Closing clears the choice for the next opening; the event carries the one made.
+        float rating = _rating;
         OpenRateUsURL();
         ShowRateUs(false);
         GiveBackState();
         MarkRated();
-        GameAnalytics.RateUs(_rating, true);
+        GameAnalytics.RateUs(rating, true);
     }
 
     /// <summary>Closes the window and never offers it again.</summary>
