@@ -8,6 +8,9 @@ public sealed partial class RateUsManager
 {
     public const int SortOrder = 50;
 
+    /// <summary>The faint star under each one, so an unlit star still reads as a place to tap.</summary>
+    public static readonly Color UnlitStar = new(1f, 1f, 1f, 0.15f);
+
     public static readonly Rect Card = new(100f, 560f, 880f, 800f);
 
     public const float CloseSize = 96f;
@@ -58,6 +61,7 @@ public sealed partial class RateUsManager
         {
             Rect place = StarRect(i);
             Button star = Button(card, "Star " + (i + 1), place.X - Card.X, place.Y - Card.Y, StarSize, StarSize, Night);
+            Icon(star.Node, Icons.Star, 0f, 0f, StarSize).Color = UnlitStar;
             Image lit = Icon(star.Node, Icons.Star, 0f, 0f, StarSize);
             stars.stars[i] = star;
             stars.starsImage[i] = lit;
