@@ -38,6 +38,8 @@ internal static class SampleScenes
         new(RunMomentsSample.EventsName, RunMomentsSample.BuildEvents),
         new(RunMomentsSample.WinName, RunMomentsSample.BuildWin),
         new(ShortageOfferSample.Name, ShortageOfferSample.Build),
+        new(PopupMomentsSample.RateUsName, PopupMomentsSample.BuildRateUs),
+        new(PopupMomentsSample.QuitName, PopupMomentsSample.BuildQuit),
         new(MenuSample.Name, MenuSample.BuildMenu),
         new(MenuSample.PlanetChoiceName, MenuSample.BuildPlanetChoice),
         new(LoadingSample.Name, LoadingSample.Build),

@@ -68,6 +68,8 @@ internal static class Icons
 
     public static readonly IconName Back = new("icons/ui/back", InterfaceIcons.Back, InterfaceIcons.CodeVersion);
 
+    public static readonly IconName Star = new("icons/ui/star", RatingIcons.Star, RatingIcons.CodeVersion);
+
     public static readonly IconName DefenseBasic = new("icons/defense/basic", DefenseIcons.Gun, DefenseIcons.CodeVersion);
 
     public static readonly IconName DefenseShield = new("icons/defense/shield", DefenseIcons.Shield, DefenseIcons.CodeVersion);
@@ -110,6 +112,7 @@ internal static class Icons
         Lock,
         Settings,
         Back,
+        Star,
         DefenseBasic,
         DefenseShield,
         DefenseRocket,

@@ -283,6 +283,12 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         ScreenMessage message = Required(screens.FoundScreen<ScreenMessage>());
         message.Ads = Ads;
         events.MessageScreen = message;
+        ScreenInfoMode product = Required(screens.FoundScreen<ScreenInfoMode>());
+        product.Ads = Ads;
+        product.otherInApp.ShortageOffer = offer;
+        product.otherInApp.MessageScreen = message;
+        offer.ProductInfo = product;
+        Required(screens.FoundScreen<ScreenInfoUpgrade>()).Ads = Ads;
 
         bar.Connect(screens, this);
         TamblorController.AddRunListener(bar);

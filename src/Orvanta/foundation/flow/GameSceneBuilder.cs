@@ -17,6 +17,7 @@ public static class GameSceneBuilder
         Node spawn = SceneSpace.Build(runtime);
 
         GUIController screens = SceneSpace.Screens(runtime, GameSceneScreens.Create());
+        RateUsManager.Create(runtime, new RateUsData());
         SceneSpace.Toast(runtime);
 
         Node rootNode = runtime.CreateNode("DeathGame");

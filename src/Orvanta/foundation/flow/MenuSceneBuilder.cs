@@ -23,6 +23,7 @@ public static class MenuSceneBuilder
         Node spawn = SceneSpace.Build(runtime);
 
         GUIController screens = SceneSpace.Screens(runtime, MenuSceneScreens.Create());
+        RateUsManager.Create(runtime, new RateUsData());
         SceneSpace.Toast(runtime);
 
         Node rootNode = runtime.CreateNode("MainMenuGame");

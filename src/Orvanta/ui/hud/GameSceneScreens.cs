@@ -16,5 +16,8 @@ public static class GameSceneScreens
         ScreenLose.Template(),
         ScreenMessage.Template(),
         ScreenNotEnoughMoney.Template(),
+        ScreenInfoMode.Template(),
+        ScreenInfoUpgrade.Template(),
+        ScreenMessageExit.Template(),
     ];
 }

@@ -9,8 +9,15 @@ public sealed class PausedGame
     private StateGameEnum found;
     private bool holds;
 
-    public void Pause()
+    /// <summary>Pauses under <paramref name="popup"/> unless it was hidden again before its first frame.</summary>
+    public void Pause(GUIScreen popup)
     {
+        ArgumentNullException.ThrowIfNull(popup);
+        if (!popup.IsShowed)
+        {
+            return;
+        }
+
         GameManager game = GameManager.Instance;
         if (!holds)
         {
@@ -21,11 +28,17 @@ public sealed class PausedGame
         game.SetStateGame(StateGameEnum.Pause);
     }
 
+    /// <summary>Restores the state found; a rate-us window opened meanwhile keeps the pause and restores its own.</summary>
     public void GiveBack()
     {
-        if (holds)
+        if (!holds)
         {
-            holds = false;
+            return;
+        }
+
+        holds = false;
+        if (!RateUsManager.IsVisible)
+        {
             GameManager.Instance.SetStateGame(found);
         }
     }

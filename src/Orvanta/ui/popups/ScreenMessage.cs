@@ -81,7 +81,7 @@ public sealed partial class ScreenMessage : GUIScreen
     public override void OnShow()
     {
         base.OnShow();
-        paused.Pause();
+        paused.Pause(this);
     }
 
     public override void OnHide()
@@ -114,11 +114,12 @@ public sealed partial class ScreenMessage : GUIScreen
         }
     }
 
+    // The game's state comes back before the advert check, so a rate-us window or an advert pauses the game.
     private void Close()
     {
-        Ads?.Invoke();
         Play(buttonClickAudioClip);
-        closeAction?.Invoke();
         GUIController.Instance.HideScreen(this);
+        Ads?.Invoke();
+        closeAction?.Invoke();
     }
 }

@@ -15,6 +15,8 @@ public sealed partial class ScreenMessageExit
         guiLayer = ScreenLayer.Message;
         appearEffect = EffectType.Scale;
         fadeEffect = EffectType.Scale;
+        buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
+        openScreenAudioClip = SoundClips.Get(SynthSound.Upgrade);
         Fill(Node, Shade);
         List<Localization.LocalizedText> texts = [];
 

@@ -32,6 +32,17 @@ public sealed partial class ScreenNotEnoughMoney : GUIScreen, IShortageOffer
     /// <summary>The game root's advert pacing, run as the player closes the offer; none outside the game scene.</summary>
     public Action? Ads { get; set; }
 
+    /// <summary>The product popup the tiles' info buttons open; none while the scene has none.</summary>
+    public IProductInfo? ProductInfo
+    {
+        get => itemGlobalShopOne.ProductInfo;
+        set
+        {
+            itemGlobalShopOne.ProductInfo = value;
+            itemGlobalShopTwo.ProductInfo = value;
+        }
+    }
+
     /// <summary>The rewarded videos the video tile pays with; none while the scene has none to show.</summary>
     public IRewardedVideo? Video
     {
@@ -81,23 +92,19 @@ public sealed partial class ScreenNotEnoughMoney : GUIScreen, IShortageOffer
         GUIController.Instance.HideScreen(this);
     }
 
+    // The game's state comes back before the advert check, so a rate-us window or an advert pauses the game.
     public void ClosePopup()
     {
-        Ads?.Invoke();
         Play(buttonClickAudioClip);
         GUIController.Instance.HideScreen(this);
+        Ads?.Invoke();
     }
 
     // Opened again from its own tile, the offer keeps the state it found the first time, not its own pause.
     public override void OnShow()
     {
         base.OnShow();
-        if (!IsShowed)
-        {
-            return;
-        }
-
-        paused.Pause();
+        paused.Pause(this);
     }
 
     public override void OnHide()

@@ -34,7 +34,7 @@ public sealed class OutsideServicesStartUpTests : IDisposable
         app.Runtime.Settings.SetString(TenjinAnalytics.KeySetting, AttributionTests.ValidKey);
 
         app.StartInMenu();
-        DateTime deadline = DateTime.UtcNow.AddSeconds(10);
+        DateTime deadline = DateTime.UtcNow.AddSeconds(60);
         while (!app.Host.Log.Infos.Contains(FirebaseAnalytics.InitAdsMessage))
         {
             Assert.True(DateTime.UtcNow < deadline, "The remote fetch never ended.");

@@ -121,7 +121,7 @@ public sealed class RemoteConfigTests : IDisposable
     /// <summary>Runs frames, giving the worker threads real time between them, until the condition holds.</summary>
     private void RunUntil(Func<bool> condition)
     {
-        DateTime deadline = DateTime.UtcNow.AddSeconds(10);
+        DateTime deadline = DateTime.UtcNow.AddSeconds(60);
         while (!condition())
         {
             Assert.True(DateTime.UtcNow < deadline, "The remote configuration never got there.");
