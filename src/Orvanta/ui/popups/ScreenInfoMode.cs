@@ -8,7 +8,7 @@ namespace orvanta;
 /// One shop product told in full, with its buy tile. The game waits while it is open; a product the catalogue
 /// lacks closes it at once.
 /// </summary>
-public sealed partial class ScreenInfoMode : GUIScreen, IProductInfo
+public sealed partial class ScreenInfoMode : PausingPopup, IProductInfo
 {
     public Image imageItem { get; private set; } = null!;
     public Label titleText { get; private set; } = null!;
@@ -20,14 +20,6 @@ public sealed partial class ScreenInfoMode : GUIScreen, IProductInfo
     public ItemGlobalShop otherInApp { get; private set; } = null!;
 
     public string keyCountValue = "Pieces";
-
-    public AudioClip? buttonClickAudioClip;
-    public AudioClip? openScreenAudioClip;
-
-    private readonly PausedGame paused = new();
-
-    /// <summary>The game root's advert pacing, run as the player closes the popup; none outside the game scene.</summary>
-    public Action? Ads { get; set; }
 
     /// <summary>Fills the popup with <paramref name="gameProduct"/>, or closes it when the catalogue has none.</summary>
     public void Init(GameProductEnum gameProduct)
@@ -63,26 +55,6 @@ public sealed partial class ScreenInfoMode : GUIScreen, IProductInfo
         GUIController.Instance.HideScreen(this);
     }
 
-    public override void OnShow()
-    {
-        base.OnShow();
-        paused.Pause(this);
-    }
-
-    public override void OnHide()
-    {
-        base.OnHide();
-        paused.GiveBack();
-    }
-
-    public override void EndEffect()
-    {
-        base.EndEffect();
-        Play(openScreenAudioClip);
-    }
-
-    public override void BackButton() => Close();
-
     protected override void Awake()
     {
         Build();
@@ -90,25 +62,9 @@ public sealed partial class ScreenInfoMode : GUIScreen, IProductInfo
         closeButton.OnClick.AddListener(Close);
     }
 
-    private static void Play(AudioClip? clip)
-    {
-        if (clip is not null)
-        {
-            SoundManager.PlaySound(clip);
-        }
-    }
-
     private static string Local(string key) => DLocalizationManager.Instance.GetLocalText(key);
 
     private static string Pair(long count, string text) => string.Create(CultureInfo.InvariantCulture, $"{count} {text}");
-
-    // The game's state comes back before the advert check, so a rate-us window or an advert pauses the game.
-    private void Close()
-    {
-        Play(buttonClickAudioClip);
-        GUIController.Instance.HideScreen(this);
-        Ads?.Invoke();
-    }
 
     private void WriteTexts(PurchaseInfo product)
     {

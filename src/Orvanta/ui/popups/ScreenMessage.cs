@@ -7,7 +7,7 @@ namespace orvanta;
 /// The general message box: a title, an optional heading and text, and up to two action buttons. The game waits
 /// while it is open and goes on in the state it was in.
 /// </summary>
-public sealed partial class ScreenMessage : GUIScreen
+public sealed partial class ScreenMessage : PausingPopup
 {
     public Button closeButton { get; private set; } = null!;
     public Label titleText { get; private set; } = null!;
@@ -25,14 +25,7 @@ public sealed partial class ScreenMessage : GUIScreen
     /// <summary>The title shown when none is given.</summary>
     public string keyTitleDefault = "information";
 
-    public AudioClip? buttonClickAudioClip;
-    public AudioClip? openScreenAudioClip;
-
-    private readonly PausedGame paused = new();
     private Action? closeAction;
-
-    /// <summary>The game root's advert pacing, run as the box closes or its first button is pressed; none outside the game scene.</summary>
-    public Action? Ads { get; set; }
 
     /// <summary>
     /// Fills the box; an empty title shows the default one, an empty heading or text hides its panel, and a button
@@ -78,26 +71,6 @@ public sealed partial class ScreenMessage : GUIScreen
         this.closeAction = closeAction;
     }
 
-    public override void OnShow()
-    {
-        base.OnShow();
-        paused.Pause(this);
-    }
-
-    public override void OnHide()
-    {
-        base.OnHide();
-        paused.GiveBack();
-    }
-
-    public override void EndEffect()
-    {
-        base.EndEffect();
-        Play(openScreenAudioClip);
-    }
-
-    public override void BackButton() => Close();
-
     protected override void Awake()
     {
         Build();
@@ -105,21 +78,10 @@ public sealed partial class ScreenMessage : GUIScreen
         closeButton.OnClick.AddListener(Close);
     }
 
-    // A screen left without a clip stays silent; the sound manager would log a missing clip as an error.
-    private static void Play(AudioClip? clip)
-    {
-        if (clip is not null)
-        {
-            SoundManager.PlaySound(clip);
-        }
-    }
-
     // The game's state comes back before the advert check, so a rate-us window or an advert pauses the game.
-    private void Close()
+    protected override void Close()
     {
-        Play(buttonClickAudioClip);
-        GUIController.Instance.HideScreen(this);
-        Ads?.Invoke();
+        base.Close();
         closeAction?.Invoke();
     }
 }
