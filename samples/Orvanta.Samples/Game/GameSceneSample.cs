@@ -7,30 +7,14 @@ namespace Orvanta.Samples;
 /// The game scene started on its own, to look at: a run on Earth's first level with an epidemic running and,
 /// once the loading overlay has gone, a war's laser on its way to the planet.
 /// </summary>
-internal sealed class GameSceneSample : Behaviour
+internal sealed class GameSceneSample : EarthRunSample
 {
     public const string Name = "game-sample";
 
     private const long SampleMoney = 2_000_000;
     private const float LaserAfterOverlaySeconds = 1.6f;
 
-    public static void Build(Runtime runtime)
-    {
-        runtime.CreateNode("ManagersCreator").Add<ManagersCreator>();
-        runtime.CreateNode("Ads").Add<AdmobController>();
-
-        // Made before the game's root, so the run's planet is chosen by the time the root wakes.
-        runtime.CreateNode("Game sample").Add<GameSceneSample>();
-        GameSceneBuilder.Build(runtime);
-    }
-
-    // After the managers' start-up, which honours a start planet and state only in a debug build.
-    protected override void Awake()
-    {
-        GameManager game = GameManager.Instance;
-        game.SetPlanet(NamePlanet.Earth, TypePlanet.Planet_2);
-        game.SetStateGame(StateGameEnum.Pause);
-    }
+    public static void Build(Runtime runtime) => BuildScene<GameSceneSample>(runtime, "Game sample");
 
     protected override void Start() => Run(Play());
 

@@ -4,7 +4,7 @@ using Orvanta.Engine;
 namespace Orvanta.Samples;
 
 /// <summary>The game scene as it ships, on Earth's first level, running, with the rate-us window or the quit question over it.</summary>
-internal sealed class PopupMomentsSample : Behaviour
+internal sealed class PopupMomentsSample : EarthRunSample
 {
     public const string RateUsName = "rate-us-sample";
     public const string QuitName = "quit-question-sample";
@@ -18,25 +18,10 @@ internal sealed class PopupMomentsSample : Behaviour
 
     public static void BuildQuit(Runtime runtime) => Build(runtime, rateUs: false);
 
-    // After the managers' start-up, which honours a start planet and state only in a debug build.
-    protected override void Awake()
-    {
-        GameManager game = GameManager.Instance;
-        game.SetPlanet(NamePlanet.Earth, TypePlanet.Planet_2);
-        game.SetStateGame(StateGameEnum.Pause);
-    }
-
     protected override void Start() => Run(Open());
 
-    private static void Build(Runtime runtime, bool rateUs)
-    {
-        runtime.CreateNode("ManagersCreator").Add<ManagersCreator>();
-        runtime.CreateNode("Ads").Add<AdmobController>();
-
-        // Made before the game's root, so the run's planet is chosen by the time the root wakes.
-        runtime.CreateNode("Moment").Add<PopupMomentsSample>().rateUs = rateUs;
-        GameSceneBuilder.Build(runtime);
-    }
+    private static void Build(Runtime runtime, bool rateUs) =>
+        BuildScene<PopupMomentsSample>(runtime, "Moment").rateUs = rateUs;
 
     // The sample skips the tutorial, so the overlay ends in the running game; the window then opens over it.
     private IEnumerator<Wait> Open()

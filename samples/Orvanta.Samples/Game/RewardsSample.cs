@@ -7,28 +7,13 @@ namespace Orvanta.Samples;
 /// The game scene on Earth's first level with money and crystals paid ten times a second once the loading
 /// overlay has gone, so coins and crystals are always on their way from the planet to their counters.
 /// </summary>
-internal sealed class RewardsSample : Behaviour
+internal sealed class RewardsSample : EarthRunSample
 {
     public const string Name = "rewards-sample";
 
     private const double PaySpacingSeconds = 0.1;
 
-    public static void Build(Runtime runtime)
-    {
-        runtime.CreateNode("ManagersCreator").Add<ManagersCreator>();
-        runtime.CreateNode("Ads").Add<AdmobController>();
-
-        // Made before the game's root, so the run's planet is chosen by the time the root wakes.
-        runtime.CreateNode("Rewards sample").Add<RewardsSample>();
-        GameSceneBuilder.Build(runtime);
-    }
-
-    protected override void Awake()
-    {
-        GameManager game = GameManager.Instance;
-        game.SetPlanet(NamePlanet.Earth, TypePlanet.Planet_2);
-        game.SetStateGame(StateGameEnum.Pause);
-    }
+    public static void Build(Runtime runtime) => BuildScene<RewardsSample>(runtime, "Rewards sample");
 
     protected override void Start() => Run(Play());
 

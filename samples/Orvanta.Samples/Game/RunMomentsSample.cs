@@ -7,7 +7,7 @@ namespace Orvanta.Samples;
 /// Two moments of a real run on Earth's first level, played through the game scene as it ships: three events on the
 /// opened badge panel with the events tab under a launch block, or the win screen rating the day the planet emptied.
 /// </summary>
-internal sealed class RunMomentsSample : Behaviour
+internal sealed class RunMomentsSample : EarthRunSample
 {
     public const string EventsName = "run-events-sample";
     public const string WinName = "run-win-sample";
@@ -26,25 +26,10 @@ internal sealed class RunMomentsSample : Behaviour
 
     public static void BuildWin(Runtime runtime) => Build(runtime, win: true);
 
-    // After the managers' start-up, which honours a start planet and state only in a debug build.
-    protected override void Awake()
-    {
-        GameManager game = GameManager.Instance;
-        game.SetPlanet(NamePlanet.Earth, TypePlanet.Planet_2);
-        game.SetStateGame(StateGameEnum.Pause);
-    }
-
     protected override void Start() => Run(win ? Win() : Events());
 
-    private static void Build(Runtime runtime, bool win)
-    {
-        runtime.CreateNode("ManagersCreator").Add<ManagersCreator>();
-        runtime.CreateNode("Ads").Add<AdmobController>();
-
-        // Made before the game's root, so the run's planet is chosen by the time the root wakes.
-        runtime.CreateNode("Run moments").Add<RunMomentsSample>().win = win;
-        GameSceneBuilder.Build(runtime);
-    }
+    private static void Build(Runtime runtime, bool win) =>
+        BuildScene<RunMomentsSample>(runtime, "Run moments").win = win;
 
     // The sample skips the tutorial, so the overlay ends in the running game.
     private static IEnumerator<Wait> UntilRunning()

@@ -4,30 +4,14 @@ using Orvanta.Engine;
 namespace Orvanta.Samples;
 
 /// <summary>The game scene as it ships, on Earth's first level, with the shortage offer a launch the player cannot afford opens.</summary>
-internal sealed class ShortageOfferSample : Behaviour
+internal sealed class ShortageOfferSample : EarthRunSample
 {
     public const string Name = "shortage-offer-sample";
 
     /// <summary>How much money the launch lacks.</summary>
     public const long Missing = 12_345;
 
-    public static void Build(Runtime runtime)
-    {
-        runtime.CreateNode("ManagersCreator").Add<ManagersCreator>();
-        runtime.CreateNode("Ads").Add<AdmobController>();
-
-        // Made before the game's root, so the run's planet is chosen by the time the root wakes.
-        runtime.CreateNode("Shortage").Add<ShortageOfferSample>();
-        GameSceneBuilder.Build(runtime);
-    }
-
-    // After the managers' start-up, which honours a start planet and state only in a debug build.
-    protected override void Awake()
-    {
-        GameManager game = GameManager.Instance;
-        game.SetPlanet(NamePlanet.Earth, TypePlanet.Planet_2);
-        game.SetStateGame(StateGameEnum.Pause);
-    }
+    public static void Build(Runtime runtime) => BuildScene<ShortageOfferSample>(runtime, "Shortage");
 
     protected override void Start() => Run(Launch());
 
