@@ -13,12 +13,13 @@ public sealed record HostOptions(
     string? ShotFile = null,
     double ShotAfter = HostOptions.DefaultShotAfter,
     double? FrameStep = null,
-    string? CacheDir = null)
+    string? CacheDir = null,
+    bool Dev = false)
 {
     public const double DefaultShotAfter = 1.0;
 
     public const string Usage = """
-        usage: GAME [--data-dir DIR] [--cache-dir DIR] [--seed N] [--scene NAME] [--shot FILE [--after SECONDS]] [--step SECONDS]
+        usage: GAME [--data-dir DIR] [--cache-dir DIR] [--seed N] [--scene NAME] [--shot FILE [--after SECONDS]] [--step SECONDS] [--dev]
           --data-dir DIR     keep the player's data in DIR (else $APP_DATA_DIR, else the user's data folder)
           --cache-dir DIR    keep images painted at start-up in DIR (else $APP_CACHE_DIR, else the user's cache folder)
           --seed N           seed the game's random numbers (default: from the clock)
@@ -26,6 +27,7 @@ public sealed record HostOptions(
           --shot FILE        write a PNG of the frame to FILE once --after seconds of game time have passed, then quit
           --after SECONDS    game time before the shot (default: 1)
           --step SECONDS     advance every frame by exactly SECONDS, whatever the real frame took (for repeatable shots)
+          --dev              a development build: test panels before adverts and a "test_" version
         """;
 
     /// <exception cref="ArgumentException">An unknown option, a missing or bad value; the message ends with the usage.</exception>
@@ -58,6 +60,9 @@ public sealed record HostOptions(
                 case "--after":
                     options = options with { ShotAfter = ParseSeconds(option, Value()) };
                     afterGiven = true;
+                    break;
+                case "--dev":
+                    options = options with { Dev = true };
                     break;
                 case "--step":
                     options = options with { FrameStep = ParseStep(Value()) };

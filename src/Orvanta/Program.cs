@@ -9,15 +9,12 @@ internal static class Program
     {
         // A run that writes a shot is driven by a script, which reads standard error and has nobody to close a window.
         bool scripted = args.Contains("--shot");
-#if DEBUG
-        const bool isDebug = true;
-#else
-        const bool isDebug = false;
-#endif
         DesktopHost host;
         try
         {
-            host = new DesktopHost(HostOptions.Parse(args), isDebug, GameApp.Host);
+            // A development build is asked for, never implied by the compile configuration: `dotnet run` plays as a player sees it.
+            HostOptions options = HostOptions.Parse(args);
+            host = new DesktopHost(options, options.Dev, GameApp.Host);
         }
         catch (ArgumentException exception)
         {
