@@ -295,7 +295,8 @@ public sealed class AdmobController : Singleton<AdmobController>
 
     private void ShowNow()
     {
-        if (IsDevelopment)
+        // Until the ads have started there is nothing to show, not even the test panel.
+        if (IsDevelopment && IsInit)
         {
             ShowFakeAd(InterstitialMessage, null, null, null);
         }
