@@ -21,6 +21,14 @@ public sealed class HostOptionsTests
     }
 
     [Fact]
+    public void ADevelopmentBuildIsAskedForAndNeverTheDefault()
+    {
+        Assert.True(HostOptions.Parse(["--seed", "3", "--dev"]).Dev);
+        Assert.False(HostOptions.Parse(["--seed", "3"]).Dev);
+        Assert.Contains("--dev", HostOptions.Usage, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void NothingGivenLeavesTheDefaults()
     {
         Assert.Equal(new HostOptions(null, null, null, null, 1.0), HostOptions.Parse([]));
