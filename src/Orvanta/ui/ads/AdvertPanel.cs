@@ -66,7 +66,7 @@ public sealed class AdvertPanel : Behaviour, IAdvertView
         UiParts.Caption(card, "Ads_Advert", 0f, 120f, Card.Width, 100f, UiParts.TitleSize);
         countdownText = UiParts.Text(card, "Countdown", 0f, 260f, Card.Width, 400f, 300f, bold: true, colour: UiParts.Gold);
         closeButton = UiParts.Button(card, "Close", CloseRect.X, CloseRect.Y, CloseRect.Width, CloseRect.Height, UiParts.Night);
-        UiParts.Text(closeButton.Node, "Cross", 0f, 0f, CloseRect.Width, CloseRect.Height, UiParts.TitleSize, bold: true);
+        UiParts.Text(closeButton.Node, "Cross", 0f, 0f, CloseRect.Width, CloseRect.Height, UiParts.TitleSize, bold: true).Text = "X";
         closeButton.OnClick.AddListener(Close);
         Node.SetActive(false);
     }
