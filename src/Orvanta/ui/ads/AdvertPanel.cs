@@ -89,5 +89,5 @@ public sealed class AdvertPanel : Behaviour, IAdvertView
     }
 
     private void ShowCount() =>
-        countdownText.Text = Remaining > 0f ? Math.Ceiling(Remaining).ToString(CultureInfo.InvariantCulture) : "✓";
+        countdownText.Text = Remaining > 0f ? Math.Ceiling(Remaining).ToString(CultureInfo.InvariantCulture) : "OK";
 }
