@@ -27,7 +27,7 @@ public sealed record HostOptions(
           --shot FILE        write a PNG of the frame to FILE once --after seconds of game time have passed, then quit
           --after SECONDS    game time before the shot (default: 1)
           --step SECONDS     advance every frame by exactly SECONDS, whatever the real frame took (for repeatable shots)
-          --dev              run as a development build: test adverts, "test_" before the version, the log on the console
+          --dev              run as a development build: test panels before adverts, "test_" before the version, the log on the console
         """;
 
     /// <exception cref="ArgumentException">An unknown option, a missing or bad value; the message ends with the usage.</exception>
@@ -61,11 +61,11 @@ public sealed record HostOptions(
                     options = options with { ShotAfter = ParseSeconds(option, Value()) };
                     afterGiven = true;
                     break;
-                case "--step":
-                    options = options with { FrameStep = ParseStep(Value()) };
-                    break;
                 case "--dev":
                     options = options with { Dev = true };
+                    break;
+                case "--step":
+                    options = options with { FrameStep = ParseStep(Value()) };
                     break;
                 default:
                     throw Error($"Unknown option '{option}'.");

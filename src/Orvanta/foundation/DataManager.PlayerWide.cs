@@ -126,6 +126,14 @@ public sealed partial class DataManager
     /// <summary>Sets when the wheel's sectors are next refreshed.</summary>
     public void SetNewTimeLucky(float timeActivate) => tickets.SetNewTimeLucky(timeActivate);
 
+    /// <summary>Turns adverts off for good: saved, and the banner and interstitials stop at once.</summary>
+    public void DisableAds()
+    {
+        data.PlayerData.adsDisabled = true;
+        Save();
+        AdmobController.Current?.RemoveAds();
+    }
+
     /// <summary>Sets the moment from which the next advert may show and tells the game scene to re-read it.</summary>
     public void UpdateTimerAds(float timeAds) => tickets.UpdateTimerAds(timeAds, UpdateTimeAdsAction);
 

@@ -74,6 +74,12 @@ public sealed class FirebaseAnalytics : Singleton<FirebaseAnalytics>
 
     protected override void Start()
     {
+        // A later scene's copy goes at the end of its first frame; only the kept wrapper fetches.
+        if (Instance != this)
+        {
+            return;
+        }
+
         Runtime runtime = Runtime;
         Func<DependencyStatus> check = dependencyCheck;
         runtime.Log.Info("Init FirebaseAnalytics");
@@ -125,7 +131,14 @@ public sealed class FirebaseAnalytics : Singleton<FirebaseAnalytics>
             Runtime.Log.Info(string.Create(CultureInfo.InvariantCulture, $"Remote data loaded and ready (last fetch time {app.LastFetchTime:O})."));
         }
 
-        AdmobController.Instance.InitAds(true);
+        AdmobController.Instance.InitAds(true, RemoteAdvertValues());
         Runtime.Log.Info(InitAdsMessage);
     }
+
+    private AdsRemoteValues RemoteAdvertValues() => new(
+        GetValue(TypeRemoteFB.Banner) as string,
+        GetValue(TypeRemoteFB.Inter) as string,
+        GetValue(TypeRemoteFB.Reward) as string,
+        GetValue(TypeRemoteFB.Time) as double?,
+        GetValue(TypeRemoteFB.TimeReward) as double?);
 }

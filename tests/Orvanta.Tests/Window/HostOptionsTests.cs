@@ -21,10 +21,11 @@ public sealed class HostOptionsTests
     }
 
     [Fact]
-    public void ADevelopmentBuildIsAskedForByItsOptionAlone()
+    public void ADevelopmentBuildIsAskedForAndNeverTheDefault()
     {
         Assert.True(HostOptions.Parse(["--seed", "3", "--dev"]).Dev);
         Assert.False(HostOptions.Parse(["--seed", "3"]).Dev);
+        Assert.Contains("--dev", HostOptions.Usage, StringComparison.Ordinal);
     }
 
     [Fact]

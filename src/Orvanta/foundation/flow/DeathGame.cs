@@ -279,6 +279,8 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         events.InfoScreen = info;
         ScreenNotEnoughMoney offer = Required(screens.FoundScreen<ScreenNotEnoughMoney>());
         offer.Ads = Ads;
+        offer.Video = RewardedAds.Instance;
+        events.Video = RewardedAds.Instance;
         events.ShortageOffer = offer;
         ScreenMessage message = Required(screens.FoundScreen<ScreenMessage>());
         message.Ads = Ads;

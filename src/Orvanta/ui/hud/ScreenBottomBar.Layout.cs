@@ -43,6 +43,7 @@ public sealed partial class ScreenBottomBar
 
         Image panel = Panel(Node, "Bar", 0f, Top, 1080f, 1920f - Top, Glass);
         mainCanvasGroup = panel.Node.Add<CanvasGroup>();
+        panel.Node.Add<Bannerzone>();
         Image news = Panel(panel.Node, "News", 0f, 0f, 1080f, NewsHeight, Card);
         newsMessageText = Text(news.Node, "News line", 32f, 0f, 1016f, NewsHeight, 32f, TextAlignment.MiddleLeft, colour: Dim);
 

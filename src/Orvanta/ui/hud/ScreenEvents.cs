@@ -168,14 +168,19 @@ public sealed partial class ScreenEvents : GUIScreen, IDamageListener, ILanguage
         OfferShortage(Math.Abs(data.HardMoney - costUnlockDamageHard), RewardTypeEnum.HardMoney);
     }
 
+    /// <summary>The rewarded videos that lift the block; none while the scene has none to show.</summary>
+    public IRewardedVideo? Video { get; set; }
+
     /// <summary>Lifts the block for a rewarded video; with no video to show, the toast says so and the block stays.</summary>
     public void UnlockAds()
     {
-        // The desktop ads stand-in never has a video; the reward, ending the block, comes with a real one.
-        if (AdmobController.Current?.IncentivizedAvailable() != true)
+        if (Video is not { } video || !video.IncentivizedAvailable())
         {
             ToastMessage.ShowCustom(DLocalizationManager.Instance.GetLocalText(keyNoVideo));
+            return;
         }
+
+        video.ShowRewardedVideo(() => Controller.StopBlockEvents());
     }
 
     /// <summary>Explains the tab in the message box, whose one button closes it.</summary>

@@ -27,6 +27,7 @@ public sealed partial class ScreenMenu
         guiLayer = ScreenLayer.Main;
         buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
         Fill(Node);
+        Node.Add<Bannerzone>();
         List<Localization.LocalizedText> texts = [];
 
         Image strip = Panel(Node, "HintStrip", 0f, 40f, 1080f, 110f, Glass);

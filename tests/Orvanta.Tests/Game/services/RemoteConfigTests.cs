@@ -111,6 +111,23 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.False(host.Files.Exists(GameAnalytics.LogFileName));
     }
 
+    [Fact]
+    public void ALaterScenesCopyGoesWithoutFetchingAgain()
+    {
+        FirebaseAnalytics kept = StartAndWait();
+        host.Log.Infos.Clear();
+
+        host.Runtime.CreateNode("RemoteConfig").Add<FirebaseAnalytics>();
+        host.RunFrames(30);
+        Thread.Sleep(50);
+        host.RunFrames(30);
+
+        Assert.Same(kept, FirebaseAnalytics.Instance);
+        Assert.Equal(1, host.Runtime.Count<FirebaseAnalytics>());
+        Assert.DoesNotContain("Init FirebaseAnalytics", host.Log.Infos);
+        Assert.DoesNotContain(FirebaseAnalytics.InitAdsMessage, host.Log.Infos);
+    }
+
     private FirebaseAnalytics StartAndWait()
     {
         FirebaseAnalytics remoteConfig = host.Runtime.CreateNode("RemoteConfig").Add<FirebaseAnalytics>();

@@ -7,7 +7,12 @@ public sealed class AdsPacingTests : IDisposable
 {
     private readonly SceneHost app = new();
 
-    public AdsPacingTests() => app.StartInMenu();
+    public AdsPacingTests()
+    {
+        // The pacing is read with no spacing of its own: the adverts are never started.
+        app.KeepAdvertsUnstarted();
+        app.StartInMenu();
+    }
 
     public enum Outcome
     {

@@ -7,7 +7,12 @@ public sealed class GameRootTests : IDisposable
 {
     private readonly SceneHost app = new();
 
-    public GameRootTests() => app.StartInMenu();
+    public GameRootTests()
+    {
+        // The spacing on entry is the unstarted adverts' 0.
+        app.KeepAdvertsUnstarted();
+        app.StartInMenu();
+    }
 
     public void Dispose() => app.Dispose();
 

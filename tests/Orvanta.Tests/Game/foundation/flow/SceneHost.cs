@@ -16,6 +16,9 @@ internal sealed class SceneHost : IDisposable
         {
             Host.Runtime.Scenes.Register(GameScenes.All[i].Name, i, GameScenes.All[i].Build);
         }
+
+        // The simulated network fills on the wall clock; a test that wants adverts sets its own network.
+        AdmobController.Instance.Network = new SilentAdsNetwork();
     }
 
     public TestHost Host { get; }
@@ -27,6 +30,13 @@ internal sealed class SceneHost : IDisposable
     public GameManager Game => GameManager.Instance;
 
     public VardeluneData Run => Store.GetCurrentData.VardeluneData;
+
+    /// <summary>
+    /// Before <see cref="StartInMenu"/>: the remote fetch finds its service missing, so nothing starts the adverts
+    /// and their spacing stays 0 until the test starts them itself.
+    /// </summary>
+    public void KeepAdvertsUnstarted() =>
+        Runtime.CreateNode("RemoteConfig").Add<FirebaseAnalytics>().dependencyCheck = static () => DependencyStatus.UnavailableMissing;
 
     /// <summary>Opens the menu as the app starts and runs until its intro has ended.</summary>
     public void StartInMenu()
@@ -63,11 +73,26 @@ internal sealed class SceneHost : IDisposable
         WaitForGame();
     }
 
-    /// <summary>Runs until the game scene's overlay has ended.</summary>
+    /// <summary>Runs until the game scene's overlay has ended, closing a development build's test advert as a player would.</summary>
     public void WaitForGame()
     {
         Host.RunFrames(1);
-        Host.RunUntil(() => Runtime.Scenes.ActiveScene.Name == GameManager.GameSceneName && Singleton<DeathGame>.IsAwake && Runtime.FindFirst<LoadingScene>() is null, MaxFrames);
+        Host.RunUntil(
+            () =>
+            {
+                CloseTestAdvert();
+                return Runtime.Scenes.ActiveScene.Name == GameManager.GameSceneName && Singleton<DeathGame>.IsAwake && Runtime.FindFirst<LoadingScene>() is null;
+            },
+            MaxFrames);
+    }
+
+    /// <summary>Answers an open test advert with its close button; nothing when none is open.</summary>
+    public void CloseTestAdvert()
+    {
+        if (AdmobController.Current is { isShowing: true, FakeAdvert: { } panel })
+        {
+            panel.CloseButton.OnClick.Invoke();
+        }
     }
 
     /// <summary>What a win or lose screen's return does: a fresh run record, then the way back to the menu.</summary>

@@ -49,6 +49,9 @@ public sealed class EventsTabPlayTests
     {
         using var app = new SceneHost();
         StartRun(app);
+
+        // A player's build: no test panel stands in for the missing video.
+        app.Host.Platform.IsDebug = false;
         DeathGame.Instance.EventController.StartBlockEvents(15);
         BlockEventData block = app.Store.GetBlockEventData;
         (bool activate, int endDayId) = (block.activate, block.endDayId);

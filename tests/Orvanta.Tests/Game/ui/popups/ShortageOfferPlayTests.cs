@@ -52,6 +52,9 @@ public sealed class ShortageOfferPlayTests
     {
         using var app = new SceneHost();
         app.StartInMenu();
+
+        // A player's build: no test panel stands in for the missing video.
+        app.Host.Platform.IsDebug = false;
         app.Store.FinishTutor();
         app.NewGame(NamePlanet.Earth, TypePlanet.Planet_2);
         GunController gun = DeathGame.Instance.GunController;
