@@ -270,7 +270,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         EventController.Connect(population, GunController, PlanetController);
         ScreenInfoEvent info = Required(screens.FoundScreen<ScreenInfoEvent>());
         info.Ads = Ads;
-        info.Connect(BonusStatisticsController, screens.FoundScreen<ScreenUpgradeBonus>());
+        info.Connect(EventController, BonusStatisticsController, screens.FoundScreen<ScreenUpgradeBonus>());
         population.AddEventViewListener(game);
         game.Connect(EventController);
         game.InfoScreen = info;

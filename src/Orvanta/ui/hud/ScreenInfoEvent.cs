@@ -38,28 +38,42 @@ public sealed partial class ScreenInfoEvent : PausingPopup
     public Color colorActivity = UiParts.Danger;
 
     private EventType currentEventType;
+    private EventController? events;
 
     public EventType CurrentEventType => currentEventType;
 
     /// <summary>
     /// The days from the last generated day to the kind's start, 0 or less once it runs; none while the kind has not
-    /// been launched in <paramref name="run"/>, and for a kind without a period.
+    /// been launched in <paramref name="run"/>, and for a kind without a period. A launch not yet opened as a period
+    /// starts its level's waiting days after the next day, as its badge counts, rather than on the start day an
+    /// earlier period left.
     /// </summary>
-    public static int? DaysToStart(VardeluneData run, EventType type)
+    public static int? DaysToStart(VardeluneData run, EventType type, EventController events)
     {
         ArgumentNullException.ThrowIfNull(run);
+        ArgumentNullException.ThrowIfNull(events);
         if (type is < EventType.War or > EventType.Marstrasse)
         {
             return null;
         }
 
         EventPeriodFields period = EventPeriodFields.Of(run, type);
-        return period.Pending || period.UserActivate ? period.StartDayId - run.lastDayInfo.id : null;
+        if (period.Pending)
+        {
+            return (events.GetInfoLevelEvent(type)?.DayToStart ?? 0) + 1;
+        }
+
+        return period.UserActivate ? period.StartDayId - run.lastDayInfo.id : null;
     }
 
-    /// <summary>The bonuses the two lines read and the screen their buttons open, when the scene has it.</summary>
-    public void Connect(BonusStatisticsController bonuses, ScreenUpgradeBonus? upgradeScreen)
+    /// <summary>
+    /// The catalogue a pending launch's waiting days come from, the bonuses the two lines read and the screen their
+    /// buttons open, when the scene has it; the composition root calls it once.
+    /// </summary>
+    public void Connect(EventController eventController, BonusStatisticsController bonuses, ScreenUpgradeBonus? upgradeScreen)
     {
+        ArgumentNullException.ThrowIfNull(eventController);
+        events = eventController;
         infoBonusOne.Connect(bonuses, upgradeScreen);
         infoBonusTwo.Connect(bonuses, upgradeScreen);
     }
@@ -75,14 +89,11 @@ public sealed partial class ScreenInfoEvent : PausingPopup
         infoBonusTwo.CheckInfo();
     }
 
-    /// <summary>
-    /// A launch delivered today has no period written yet and is measured against the start day its previous period
-    /// left, which is not ahead, so it reads as running.
-    /// </summary>
     public void UpdateEventStatus()
     {
+        VardeluneData run = DataManager.Instance.GetCurrentData.VardeluneData;
         DTextSource texts = DLocalizationManager.Instance;
-        switch (DaysToStart(DataManager.Instance.GetCurrentData.VardeluneData, currentEventType))
+        switch (DaysToStart(run, currentEventType, Wiring.Required(events, this)))
         {
             case null:
                 statusText.Text = texts.GetLocalText(keyNonActivate);
