@@ -38,6 +38,7 @@ internal static class SampleScenes
         new(RunMomentsSample.EventsName, RunMomentsSample.BuildEvents),
         new(RunMomentsSample.WinName, RunMomentsSample.BuildWin),
         new(ShortageOfferSample.Name, ShortageOfferSample.Build),
+        new(EventInfoSample.Name, EventInfoSample.Build),
         new(PopupMomentsSample.RateUsName, PopupMomentsSample.BuildRateUs),
         new(PopupMomentsSample.QuitName, PopupMomentsSample.BuildQuit),
         new(AdsSample.Name, AdsSample.Build),

@@ -18,48 +18,58 @@ public sealed class BonusStatisticsController : Singleton<BonusStatisticsControl
         }
     }
 
-    /// <summary>
-    /// The bonus's value at the bought level (the last record when none matches); 0 when the bonus or its records are
-    /// missing. Reads only.
-    /// </summary>
-    public float GetEffectBonus(BonusStaticType type)
+    /// <summary>The first configuration of <paramref name="type"/>, or none.</summary>
+    public BonusConfig? GetConfigBonus(BonusStaticType type)
     {
-        // Plain loops: the day step asks this for every active event, and lambdas here would allocate each day.
-        BonusConfig? bonus = null;
+        // Plain loops: the day step reaches this for every active event, and lambdas here would allocate each day.
         foreach (BonusConfig candidate in config.bonuses)
         {
             if (candidate.bonusType == type)
             {
-                bonus = candidate;
-                break;
+                return candidate;
             }
         }
 
-        if (bonus is null || bonus.levels.Length == 0)
+        return null;
+    }
+
+    /// <summary>
+    /// The level record of the bought level, the last record when none matches; none when the bonus or its records
+    /// are missing. Reads only.
+    /// </summary>
+    public BonusLevelInfo? GetInfoLevelBonus(BonusStaticType bonusType)
+    {
+        if (GetConfigBonus(bonusType) is not { levels.Length: > 0 } bonus)
         {
-            return 0f;
+            return null;
         }
 
         int level = 0;
         foreach (BonusDate saved in DataManager.Instance.GetCurrentData.PlayerData.BonusDates)
         {
-            if (saved.bonusType == type)
+            if (saved.bonusType == bonusType)
             {
                 level = saved.Lvl;
                 break;
             }
         }
 
-        BonusLevelInfo record = bonus.levels[^1];
         foreach (BonusLevelInfo candidate in bonus.levels)
         {
             if (candidate.Lvl == level)
             {
-                record = candidate;
-                break;
+                return candidate;
             }
         }
 
-        return type == BonusStaticType.ProtectionMissiles ? record.ChanceExplosion : record.Value;
+        return bonus.levels[^1];
     }
+
+    /// <summary>The bonus's value at the bought level; 0 when the bonus or its records are missing. Reads only.</summary>
+    public float GetEffectBonus(BonusStaticType type) => GetInfoLevelBonus(type) switch
+    {
+        null => 0f,
+        { } record when type == BonusStaticType.ProtectionMissiles => record.ChanceExplosion,
+        { } record => record.Value,
+    };
 }

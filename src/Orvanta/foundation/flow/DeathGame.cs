@@ -260,8 +260,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         }
     }
 
-    // The run's model and its views, each handed its collaborators once, before any of them starts. The game scene
-    // makes no event info screen, so the views take one only where a scene has it.
+    // The run's model and its views, each handed its collaborators once, before any of them starts.
     private void ConnectRun(GUIController screens, ScreenGame game, ScreenEvents events, ScreenBottomBar bar)
     {
         PopulationController population = PopulationController;
@@ -269,7 +268,9 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         TamblorController.Connect(population, RewardController, GunController, PlanetController);
         TamblorController.AddRunListener(new RunEndScreens(screens));
         EventController.Connect(population, GunController, PlanetController);
-        ScreenInfoEvent? info = screens.FoundScreen<ScreenInfoEvent>();
+        ScreenInfoEvent info = Required(screens.FoundScreen<ScreenInfoEvent>());
+        info.Ads = Ads;
+        info.Connect(EventController, BonusStatisticsController, screens.FoundScreen<ScreenUpgradeBonus>());
         population.AddEventViewListener(game);
         game.Connect(EventController);
         game.InfoScreen = info;

@@ -31,6 +31,8 @@ public sealed class PopupPauseTests : HudFixture
         Screen<ScreenInfoMode>().Ads = ads;
         Screen<ScreenInfoUpgrade>().Ads = ads;
         Screen<ScreenNotEnoughMoney>().Ads = ads;
+        Screen<ScreenInfoEvent>().Ads = ads;
+        Screen<ScreenInfoEvent>().Connect(Events, Host.Runtime.CreateNode("Bonuses").Add<BonusStatisticsController>(), null);
     }
 
     public enum Popup
@@ -39,6 +41,7 @@ public sealed class PopupPauseTests : HudFixture
         Product,
         Upgrade,
         Shortage,
+        EventInfo,
     }
 
     public static TheoryData<Popup, StateGameEnum, bool> Openings { get; } = Table();
@@ -69,6 +72,7 @@ public sealed class PopupPauseTests : HudFixture
     [InlineData(Popup.Product)]
     [InlineData(Popup.Upgrade)]
     [InlineData(Popup.Shortage)]
+    [InlineData(Popup.EventInfo)]
     public void TheBackKeyClosesAPopupAndTheAdvertCheckFindsTheGameRunning(Popup popup)
     {
         GameManager.Instance.SetStateGame(StateGameEnum.Game);
@@ -88,6 +92,7 @@ public sealed class PopupPauseTests : HudFixture
     [InlineData(Popup.Product, false)]
     [InlineData(Popup.Upgrade, false)]
     [InlineData(Popup.Shortage, false)]
+    [InlineData(Popup.EventInfo, false)]
     public void ARateUsWindowOpenedByTheAdvertCheckKeepsTheGamePaused(Popup popup, bool byNextButton)
     {
         GameManager.Instance.SetStateGame(StateGameEnum.Game);
@@ -97,6 +102,7 @@ public sealed class PopupPauseTests : HudFixture
         Screen<ScreenInfoMode>().Ads = rateUs;
         Screen<ScreenInfoUpgrade>().Ads = rateUs;
         Screen<ScreenNotEnoughMoney>().Ads = rateUs;
+        Screen<ScreenInfoEvent>().Ads = rateUs;
         Host.RunFrames(2);
 
         if (byNextButton)
@@ -160,6 +166,11 @@ public sealed class PopupPauseTests : HudFixture
                 ScreenInfoUpgrade upgrade = Screen<ScreenInfoUpgrade>();
                 upgrade.Init("Ecology", "Slower growth.", null, "lvl 2");
                 screen = upgrade;
+                break;
+            case Popup.EventInfo:
+                ScreenInfoEvent info = Screen<ScreenInfoEvent>();
+                info.Init("War", "Nations take up arms.", string.Empty, EventType.War);
+                screen = info;
                 break;
             default:
                 ScreenNotEnoughMoney offer = Screen<ScreenNotEnoughMoney>();
