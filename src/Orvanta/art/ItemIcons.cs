@@ -39,7 +39,7 @@ internal static class ItemIcons
         canvas.Fill(Union(Circle(44f, 56f, 9f), Circle(68f, 56f, 9f)), Rgb(40, 30, 40));
         canvas.Fill(Polygon(new(56f, 66f), new(51f, 76f), new(61f, 76f)), Rgb(40, 30, 40));
         canvas.Fill(Union(Box(56f, 94f, 1.5f, 6f), Box(46f, 94f, 1.5f, 6f), Box(66f, 94f, 1.5f, 6f)), Rgb(120, 110, 100));
-        IconShape times = Union(Capsule(90f, 92f, 114f, 116f, 5f), Capsule(114f, 92f, 90f, 116f, 5f));
+        IconShape times = Union(Capsule(88f, 86f, 106f, 104f, 5f), Capsule(106f, 86f, 88f, 104f, 5f));
         canvas.Fill(times, Strike);
     }
 
@@ -52,7 +52,7 @@ internal static class ItemIcons
             canvas.Fill(Box(x, 84f, 10f, 3f, 1f), Rgb(170, 110, 40));
         }
 
-        IconShape loop = Union(Ring(48f, 104f, 11f, 4f), Ring(80f, 104f, 11f, 4f));
+        IconShape loop = Union(Ring(52f, 100f, 9f, 3.5f), Ring(76f, 100f, 9f, 3.5f));
         canvas.Fill(loop, Rgb(130, 210, 255));
     }
 
@@ -65,17 +65,17 @@ internal static class ItemIcons
 
     public static void Money(IconCanvas canvas)
     {
-        canvas.Fill(Union(Circle(64f, 80f, 38f), Polygon(new(40f, 50f), new(88f, 50f), new(78f, 34f), new(50f, 34f))), Rgb(120, 200, 110), Rgb(50, 130, 60), 30f, 118f);
+        canvas.Fill(Union(Circle(64f, 76f, 34f), Polygon(new(42f, 50f), new(86f, 50f), new(78f, 34f), new(50f, 34f))), Rgb(120, 200, 110), Rgb(50, 130, 60), 30f, 110f);
         canvas.Fill(Box(64f, 32f, 20f, 5f, 3f), Rgb(200, 160, 90));
-        canvas.Fill(Circle(64f, 82f, 20f), Rgb(255, 225, 100), Rgb(220, 160, 40), 62f, 102f);
-        canvas.Fill(Union(Box(64f, 82f, 3f, 13f), Box(64f, 76f, 9f, 2.5f), Box(64f, 88f, 9f, 2.5f)), Rgb(150, 100, 20));
+        canvas.Fill(Circle(64f, 78f, 18f), Rgb(255, 225, 100), Rgb(220, 160, 40), 60f, 96f);
+        canvas.Fill(Union(Box(64f, 78f, 3f, 12f), Box(64f, 72f, 8f, 2.5f), Box(64f, 84f, 8f, 2.5f)), Rgb(150, 100, 20));
     }
 
     // The red sign of a thing switched off, over the whole icon.
     private static void Crossed(IconCanvas canvas)
     {
         var centre = new Vector2(64f, 64f);
-        canvas.Fill(Ring(centre.X, centre.Y, 52f, 7f), Strike);
-        canvas.Fill(Capsule(28f, 28f, 100f, 100f, 6f), Strike);
+        canvas.Fill(Ring(centre.X, centre.Y, 46f, 5f), Strike);
+        canvas.Fill(Capsule(34f, 34f, 94f, 94f, 5f), Strike);
     }
 }
