@@ -42,6 +42,20 @@ internal static class Icons
 
     public static readonly IconName RewardFreeSpins = new("icons/rewards/freespins", RewardIcons.FreeSpins, RewardIcons.CodeVersion);
 
+    public static readonly IconName ItemArmageddon = new("icons/items/armageddon", ItemIcons.Armageddon, ItemIcons.CodeVersion);
+
+    public static readonly IconName ItemShieldOff = new("icons/items/shieldoff", ItemIcons.ShieldOff, ItemIcons.CodeVersion);
+
+    public static readonly IconName ItemRocketOff = new("icons/items/rocketoff", ItemIcons.RocketOff, ItemIcons.CodeVersion);
+
+    public static readonly IconName ItemMortality = new("icons/items/mortality", ItemIcons.Mortality, ItemIcons.CodeVersion);
+
+    public static readonly IconName ItemUnlimitedShoot = new("icons/items/unlimitedshoot", ItemIcons.UnlimitedShoot, ItemIcons.CodeVersion);
+
+    public static readonly IconName ItemStopFertility = new("icons/items/stopfertility", ItemIcons.StopFertility, ItemIcons.CodeVersion);
+
+    public static readonly IconName ItemMoney = new("icons/items/money", ItemIcons.Money, ItemIcons.CodeVersion);
+
     public static readonly IconName Population = new("icons/ui/population", ResourceIcons.Population, ResourceIcons.CodeVersion);
 
     public static readonly IconName Day = new("icons/ui/day", ResourceIcons.Day, ResourceIcons.CodeVersion);
@@ -99,6 +113,13 @@ internal static class Icons
         RewardItem,
         RewardLootBox,
         RewardFreeSpins,
+        ItemArmageddon,
+        ItemShieldOff,
+        ItemRocketOff,
+        ItemMortality,
+        ItemUnlimitedShoot,
+        ItemStopFertility,
+        ItemMoney,
         Population,
         Day,
         Shield,

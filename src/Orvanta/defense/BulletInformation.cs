@@ -4,5 +4,5 @@ public sealed class BulletInformation
 {
     public int Bullet;
     public int MaxBullet;
-    public long TimeStartRepair = DateValue.ToLong(DateTime.Now);
+    public long TimeStartRepair = DateValue.ToLong(DeviceTime.Now);
 }

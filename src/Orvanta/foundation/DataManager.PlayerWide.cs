@@ -32,6 +32,9 @@ public sealed partial class DataManager
     /// <summary>Removes the first active record of <paramref name="item"/>, whatever its level.</summary>
     public void DeactivateItem(ItemsEnum item) => inventory.DeactivateItem(item);
 
+    /// <summary>Moves the end moment of a timed active item; nothing when the item and level are not at work.</summary>
+    public void ChangeTimerItem(ItemsEnum item, int lvl, long timerActivate) => inventory.ChangeTimerItem(item, lvl, timerActivate);
+
     public ItemActivateInfo? GetInfoActivateItem(ItemsEnum item, int lvl) => inventory.GetInfoActivateItem(item, lvl);
 
     /// <summary>Puts the box into the first empty slot.</summary>

@@ -49,7 +49,7 @@ public sealed class PlayerData
     public PlayerData()
     {
         // One clock reading, so the new profile's moments agree with each other.
-        DateTime now = DateTime.Now;
+        DateTime now = DeviceTime.Now;
         CurrentDate = DateValue.ToLong(now);
         timerLucky = DateValue.ToLong(now.AddSeconds(FirstLuckySpinSeconds));
         BoxDates = new List<BoxData>(BoxSlotCount);

@@ -6,7 +6,7 @@ public sealed class VardeluneData
     public NamePlanet NamePlanet = NamePlanet.Earth;
     public TypePlanet TypePlanet;
     public int countColony;
-    public long StartDate = DateValue.ToLong(DateTime.Now);
+    public long StartDate = DateValue.ToLong(DeviceTime.Now);
     public long Money;
     public int lastDayId;
     public long MaxMortality;

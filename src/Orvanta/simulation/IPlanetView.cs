@@ -27,6 +27,12 @@ public interface IPlanetView
 
     void StopShield();
 
+    /// <summary>While blocked, the shield stays down.</summary>
+    void BlockShield(bool isBlock);
+
+    /// <summary>While blocked, no defense rocket is launched.</summary>
+    void BlockRocket(bool isBlock);
+
     void ActivateBunker();
 
     void DeactivateBunker();

@@ -12,8 +12,6 @@ public sealed class PopulationController : Behaviour
     // never written or read again and its record is reused for the next day.
     private const int KeptDays = SavedJson.MaxDepth + 1;
 
-    private const string MultiplierDeathNotRestored = "Сделать загрузки и активацию итема умножения сметротности";
-
     private readonly List<ModificatorParameter> baseModificators = [];
     private readonly List<ModificatorParameter> negativeModificators = [];
     private readonly List<ModificatorParameter> positiveModificators = [];
@@ -99,11 +97,8 @@ public sealed class PopulationController : Behaviour
         FillEvents(planetInfo.EventConfigs);
 
         VardeluneData run = store.GetCurrentData.VardeluneData;
+        // A saved multiplier comes back with its item, which the items controller restores after the start.
         CountMultiplier = 1f;
-        if (run.multiplierDeathData.isActivate)
-        {
-            Runtime.Log.Error(MultiplierDeathNotRestored);
-        }
 
         CountDefense = BunkerFactor(run);
         DomeDefense = 1f;

@@ -18,6 +18,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
     public GunInfoConfig gunInfoConfig = new();
     public BonusStaticsConfig bonusStaticsConfig = new();
     public RewardConfig rewardConfig = new();
+    public ItemsMainConfig itemsMainConfig = new();
 
     /// <summary>The rate-us window is offered only while the population is below this.</summary>
     public long displayRateUs = 6_500_000_000;
@@ -35,6 +36,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
     private BonusStatisticsController? bonusStatisticsController;
     private DefensePlanetController? defensePlanetController;
     private RateController? rateController;
+    private ItemsController? itemsController;
     private GameMode gameMode;
     private DateTime needDateTime;
     private DateTime needTimePopup;
@@ -117,6 +119,12 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         set => defensePlanetController = value;
     }
 
+    public ItemsController ItemsController
+    {
+        get => Required(itemsController);
+        set => itemsController = value;
+    }
+
     /// <summary>The loading overlay, whose planet model the run plays on unless the planet controller has one; a sample scene has none.</summary>
     public LoadingScene? LoadingScene { get; set; }
 
@@ -182,10 +190,15 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         // The game shows no earned-achievement popups.
         BonusStatisticsController.Init(bonusStaticsConfig);
         DefensePlanetController.Init(info.DefensePlanetConfig);
+        ItemsController.Connect(EventController, PopulationController, GunController, planets, RewardController, topBar);
+        ItemsController.Init(itemsMainConfig);
 
-        // The game has no items, loot boxes, fortune wheel, defense-info or storage screens.
+        // The game has no loot boxes, fortune wheel, defense-info or storage screens.
         screenGame.Init();
         topBar.Init();
+
+        // The storage screen would bring the saved items back from its own start; without it they come back here.
+        ItemsController.RestoreActivateItem();
         DataManager data = DataManager.Instance;
         data.UpdateTimeAdsAction -= UpdateCountAds;
         data.UpdateTimeAdsAction += UpdateCountAds;

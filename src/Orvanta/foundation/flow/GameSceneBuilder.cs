@@ -24,6 +24,7 @@ public static class GameSceneBuilder
         DeathGame root = rootNode.Add<DeathGame>();
         root.planetConfigs = planets;
         root.gunInfoConfig = SceneConfigs.LoadGuns(runtime);
+        root.itemsMainConfig = ItemsConfigLoader.Load(runtime.Resources, runtime.Log);
         root.rewardConfig = RewardIconTemplates.Attach(RewardConfigLoader.Load(runtime.Resources, runtime.Log));
         root.TipsController = Controller<SituationalTipsController>(rootNode, "Tips");
         screens.TipsController = root.TipsController;
@@ -45,6 +46,7 @@ public static class GameSceneBuilder
         root.BonusStatisticsController = Controller<BonusStatisticsController>(rootNode, "Bonuses");
         root.DefensePlanetController = Controller<DefensePlanetController>(rootNode, "Defense");
         root.RateController = Controller<RateController>(rootNode, "Rating");
+        root.ItemsController = Controller<ItemsController>(rootNode, "Items");
 
         root.LoadingScene = LoadingScreenLayout.Build(runtime, planets, spawn, isFakeLoading: true, backdropAlpha: 1f);
     }

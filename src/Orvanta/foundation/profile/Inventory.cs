@@ -60,6 +60,16 @@ public sealed class Inventory(IProfileHost host)
         host.MarkDirty();
     }
 
+    /// <summary>Moves the end moment of a timed active item; nothing when the item and level are not at work.</summary>
+    public void ChangeTimerItem(ItemsEnum item, int lvl, long timerActivate)
+    {
+        if (GetInfoActivateItem(item, lvl) is { } info)
+        {
+            info.timerActivate = timerActivate;
+            host.MarkDirty();
+        }
+    }
+
     public ItemActivateInfo? GetInfoActivateItem(ItemsEnum item, int lvl) =>
         Player.ItemActivateInfos.Find(info => info.item == item && info.lvl == lvl);
 

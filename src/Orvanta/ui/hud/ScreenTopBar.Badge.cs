@@ -5,7 +5,7 @@ using Orvanta.Engine;
 namespace orvanta;
 
 /// <summary>The top bar's death-multiplier badge: its text, its pop-in and shrink, and its timer.</summary>
-public sealed partial class ScreenTopBar
+public sealed partial class ScreenTopBar : IMultiplierDeathView
 {
     /// <summary>The badge's pop-in: up to this scale, then back to 1; its leaving: up to it, then down to nothing.</summary>
     public const float BadgeSwell = 1.5f;
