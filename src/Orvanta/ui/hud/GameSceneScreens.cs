@@ -19,5 +19,6 @@ public static class GameSceneScreens
         ScreenInfoMode.Template(),
         ScreenInfoUpgrade.Template(),
         ScreenMessageExit.Template(),
+        ScreenStatistics.Template(),
     ];
 }
