@@ -7,9 +7,11 @@ internal sealed class SampleStandIn(IPlanetView planet) : ITipsListener, IShotOw
 {
     public IPlanetView Planet => planet;
 
-    public void ShowTip(int idTutor, TipPlace place)
-    {
-    }
+    public int IdTutor { get; private set; }
+
+    public bool HasTip(int idTutor, TipPlace place) => false;
+
+    public void ShowTip(int idTutor, TipPlace place) => IdTutor = idTutor;
 
     public void HitPeople()
     {

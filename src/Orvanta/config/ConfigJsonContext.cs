@@ -20,4 +20,5 @@ namespace orvanta;
 [JsonSerializable(typeof(RewardConfig))]
 [JsonSerializable(typeof(PurchaseConfig))]
 [JsonSerializable(typeof(ItemsMainConfig))]
+[JsonSerializable(typeof(StatisticsInfoConfig))]
 internal sealed partial class ConfigJsonContext : JsonSerializerContext;

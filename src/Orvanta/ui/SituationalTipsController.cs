@@ -31,6 +31,9 @@ public sealed class SituationalTipsController : Behaviour, ITipsListener
         SetTipScreen(TipPlace.Events, events);
     }
 
+    public bool HasTip(int idTutor, TipPlace place) =>
+        tipScreens[(int)place]?.situationalTipsList.Exists(tip => tip.IdSituationalTip == idTutor) == true;
+
     public void ShowTip(int idTutor, TipPlace place)
     {
         IdTutor = idTutor;

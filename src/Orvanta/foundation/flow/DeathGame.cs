@@ -15,6 +15,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
     public const double RateUsSpacingSeconds = 600;
 
     public PlanetConfigs planetConfigs = new();
+    public StatisticsInfoConfig statisticsInfoConfig = new();
     public GunInfoConfig gunInfoConfig = new();
     public BonusStaticsConfig bonusStaticsConfig = new();
     public RewardConfig rewardConfig = new();
@@ -30,6 +31,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
     private UpgradeController? upgradeController;
     private EventController? eventController;
     private RewardController? rewardController;
+    private StatisticsController? statisticsController;
     private NewsController? newsController;
     private ObjectsPool? objectsPool;
     private GunController? gunController;
@@ -81,6 +83,12 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
     {
         get => Required(rewardController);
         set => rewardController = value;
+    }
+
+    public StatisticsController StatisticsController
+    {
+        get => Required(statisticsController);
+        set => statisticsController = value;
     }
 
     public NewsController NewsController
@@ -179,7 +187,9 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         TamblorController.Init(info.timeWaitForNewDay, 1);
         RewardController.Init(rewardConfig, info.koefAddMoney, info.addHardMoney);
 
-        // The game keeps no run statistics.
+        StatisticsController.Connect(TipsController, this);
+        StatisticsController.Init(statisticsInfoConfig);
+        ConnectStatistics(screens, events);
         EventController.Init(info.EventConfigs);
 
         // The news ticker needs no set-up of its own; the game has no daily bonus.
@@ -309,6 +319,15 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         bar.Connect(screens, this);
         TamblorController.AddRunListener(bar);
         Required(screens.FoundScreen<ScreenWin>()).Connect(RateController);
+    }
+
+    // The statistics view, opened from the top bar, and the events tab, whose opening may bring the events tutorial.
+    private void ConnectStatistics(GUIController screens, ScreenEvents events)
+    {
+        ScreenStatistics view = Required(screens.FoundScreen<ScreenStatistics>());
+        view.Ads = Ads;
+        view.Init(StatisticsController);
+        events.Statistics = StatisticsController;
     }
 
     // Paid money and crystals fly from the planet to the top bar's counters, as icons from the scene's pool.

@@ -26,6 +26,7 @@ public static class GameSceneBuilder
         root.gunInfoConfig = SceneConfigs.LoadGuns(runtime);
         root.itemsMainConfig = ItemsConfigLoader.Load(runtime.Resources, runtime.Log);
         root.rewardConfig = RewardIconTemplates.Attach(RewardConfigLoader.Load(runtime.Resources, runtime.Log));
+        root.statisticsInfoConfig = StatisticsInfoConfigLoader.Load(runtime.Resources, runtime.Log);
         root.TipsController = Controller<SituationalTipsController>(rootNode, "Tips");
         screens.TipsController = root.TipsController;
         root.PlanetController = Controller<PlanetController>(rootNode, "Planet");
@@ -33,6 +34,7 @@ public static class GameSceneBuilder
         root.TamblorController = Controller<TamblorController>(rootNode, "Clock");
         root.UpgradeController = Controller<UpgradeController>(rootNode, "Upgrades");
         root.RewardController = Controller<RewardController>(rootNode, "Rewards");
+        root.StatisticsController = Controller<StatisticsController>(rootNode, "Statistics");
         root.EventController = Controller<EventController>(rootNode, "Events");
         root.NewsController = Controller<NewsController>(rootNode, "News");
         root.Pool = Controller<ObjectsPool>(rootNode, "Pool");

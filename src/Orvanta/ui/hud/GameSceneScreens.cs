@@ -20,5 +20,6 @@ public static class GameSceneScreens
         ScreenInfoUpgrade.Template(),
         ScreenInfoEvent.Template(),
         ScreenMessageExit.Template(),
+        ScreenStatistics.Template(),
     ];
 }

@@ -62,6 +62,9 @@ public sealed partial class ScreenEvents : GUIScreen, IDamageListener, ILanguage
     /// <summary>The offer a row or the block panel opens when the wallet falls short; optional, as a scene need not make it.</summary>
     public IShortageOffer? ShortageOffer { get; set; }
 
+    /// <summary>The run statistics told of each opening, for the events tutorial; optional, as a scene need not keep them.</summary>
+    public StatisticsController? Statistics { get; set; }
+
     /// <summary>The message box the info button opens; optional, as a scene need not make it.</summary>
     public ScreenMessage? MessageScreen { get; set; }
 
@@ -134,13 +137,14 @@ public sealed partial class ScreenEvents : GUIScreen, IDamageListener, ILanguage
         Singleton<AchievementsController>.Instance.Increment(StatisticValues.UpgradeFullAllEvent, 1);
     }
 
-    // The game keeps no run statistics to tell of the opening, and the events tab's Mars tip has no content yet.
+    // The events tab's Mars tip has no content yet.
     public override void OnShow()
     {
         base.OnShow();
         Play(openScreenAudioClip);
         OnCountDamageChange(0, DataManager.Instance.GetBlockEventData.endDayId);
         OnMoneyChange(0, 0);
+        Statistics?.CheckEvent(true);
     }
 
     /// <summary>The tip of the current tutorial step; this tab holds the tips of steps 15, 20 and 25.</summary>

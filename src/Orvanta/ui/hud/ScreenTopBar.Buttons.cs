@@ -2,9 +2,11 @@ using Orvanta.Engine;
 
 namespace orvanta;
 
-/// <summary>The top bar's buttons: the settings, the defense and mission information, and the shop.</summary>
+/// <summary>The top bar's buttons: the settings, the run statistics, the defense and mission information, and the shop.</summary>
 public sealed partial class ScreenTopBar
 {
+    private GUIScreen? statisticsScreen;
+
     /// <summary>
     /// The run's planets and defense ladder, and the screens the bar's buttons open: a button whose screen
     /// <paramref name="screens"/> lacks stays hidden. The shop opens through the bottom bar's shop tab, so it needs
@@ -20,10 +22,13 @@ public sealed partial class ScreenTopBar
         settingScreen = ScreenNames.Find(screens, ScreenNames.Settings);
         infoDefenseScreen = ScreenNames.Find(screens, ScreenNames.DefenseInfo);
         infoMissionScreen = ScreenNames.Find(screens, ScreenNames.MissionInfo);
+        statisticsScreen = screens.FoundScreen<ScreenStatistics>();
         shopTab = screens.FoundScreen<ScreenBottomBar>()?.FoundButton<ButtonShop>() is { TabScreen: not null } tab ? tab : null;
         menuButton.Node.SetActive(settingScreen is not null);
         infoDefenseButton.Node.SetActive(infoDefenseScreen is not null);
         infoMissiinButton.Node.SetActive(infoMissionScreen is not null);
+        statisticsButton.Node.SetActive(statisticsScreen is not null);
+        Bind(statisticsButton, OpenStatistics);
         foreach (Button shop in shopButtons)
         {
             shop.Node.SetActive(shopTab is not null);
@@ -33,6 +38,8 @@ public sealed partial class ScreenTopBar
     }
 
     public void OpenSetting() => Open(settingScreen);
+
+    public void OpenStatistics() => Open(statisticsScreen);
 
     public void OpenInfoDefense() => Open(infoDefenseScreen);
 

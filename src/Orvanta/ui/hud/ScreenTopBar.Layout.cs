@@ -4,7 +4,7 @@ using static orvanta.UiParts;
 namespace orvanta;
 
 /// <summary>
-/// The top bar's widgets: counters, shop button and date, the settings and information buttons beside the
+/// The top bar's widgets: counters, shop button and date, the settings, statistics and information buttons beside the
 /// population with its three figures, the limit bar; below the bar down the left edge the defense progress, the
 /// fortune-wheel entry, the death-multiplier badge, the shield, bunker and dome panels; and the layer of flying rewards.
 /// </summary>
@@ -16,6 +16,7 @@ public sealed partial class ScreenTopBar
     public const float ButtonSide = 88f;
     public const float ButtonsTop = 128f;
     public const float SettingsLeft = 24f;
+    public const float StatisticsLeft = SettingsLeft + ButtonSide + 12f;
     public const float DefenseInfoLeft = 1080f - 24f - (2f * ButtonSide) - 12f;
     public const float MissionInfoLeft = 1080f - 24f - ButtonSide;
 
@@ -36,6 +37,9 @@ public sealed partial class ScreenTopBar
     private const float PanelWidth = 190f;
     private const float ChipHeight = 56f;
     private const int DomeCount = 5;
+
+    /// <summary>The statistics button, which the bar shows only in a scene that holds the statistics view.</summary>
+    public Button statisticsButton { get; private set; } = null!;
 
     public static Template Template() => new(nameof(ScreenTopBar), node => node.Add<ScreenTopBar>());
 
@@ -61,6 +65,7 @@ public sealed partial class ScreenTopBar
         Caption(info, "Hud_Population", 0f, 112f, 1080f, 40f, 30f, colour: Dim);
         populationViewer.valueText = Text(info, "Population", 0f, 146f, 1080f, 84f, 76f, bold: true);
         menuButton = IconButton(info, "Settings", Icons.Settings, SettingsLeft);
+        statisticsButton = GraphButton(info);
         infoDefenseButton = IconButton(info, "Defense info", Icons.Shield, DefenseInfoLeft);
         infoMissiinButton = IconButton(info, "Mission info", Icons.Info, MissionInfoLeft);
 
@@ -137,6 +142,19 @@ public sealed partial class ScreenTopBar
     {
         Button button = Button(parent, name, left, ButtonsTop, ButtonSide, ButtonSide, Card);
         Icon(button.Node, icon, 12f, 12f, ButtonSide - 24f);
+        return button;
+    }
+
+    // A small rising line stands for the graph the button opens.
+    private static Button GraphButton(Node parent)
+    {
+        Button button = Button(parent, "Statistics", StatisticsLeft, ButtonsTop, ButtonSide, ButtonSide, Card);
+        button.Node.SetActive(false);
+        LineGraphic line = Stretched(button.Node, "Graph").Add<LineGraphic>();
+        line.Thickness = 7f;
+        line.Color = Gold;
+        line.RaycastTarget = false;
+        line.Points.AddRange([new(0.2f, 0.75f), new(0.42f, 0.5f), new(0.6f, 0.62f), new(0.82f, 0.26f)]);
         return button;
     }
 
