@@ -33,6 +33,7 @@ public abstract class HudFixture : RunRecordFixture
         ScreenEvents events = Screen<ScreenEvents>();
         events.Connect(Events, population, Host.Runtime.CreateNode("Tips").Add<SituationalTipsController>());
         Gun.AddViewListener(Screen<ScreenModeDestroyer>());
+        Screen<ScreenModeDestroyer>().Connect(Gun, Host.Runtime.CreateNode("TamblorController").Add<TamblorController>(), Host.Runtime.CreateNode("GunTips").Add<SituationalTipsController>(), Screen<ScreenMessage>());
 
         // Switched off, so the game manager finds no run to start on it.
         Root = Host.Runtime.CreateNode("DeathGame").Add<DeathGame>();
