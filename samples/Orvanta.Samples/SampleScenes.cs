@@ -38,6 +38,7 @@ internal static class SampleScenes
         new(RunMomentsSample.EventsName, RunMomentsSample.BuildEvents),
         new(RunMomentsSample.WinName, RunMomentsSample.BuildWin),
         new(ShortageOfferSample.Name, ShortageOfferSample.Build),
+        new(GunModeSample.Name, GunModeSample.Build),
         new(PopupMomentsSample.RateUsName, PopupMomentsSample.BuildRateUs),
         new(PopupMomentsSample.QuitName, PopupMomentsSample.BuildQuit),
         new(MenuSample.Name, MenuSample.BuildMenu),

@@ -7,7 +7,7 @@ namespace orvanta;
 public static class GameSceneBuilder
 {
     // Near the camera: the gun's mount low on the right, just above the gun panel; the event laser's launcher off to the right.
-    private static readonly Vector3 GunPlace = new(0.3f, -0.26f, 5f);
+    private static readonly Vector3 GunPlace = new(0.28f, -0.3f, 5.2f);
     private static readonly Vector3 LaserPlace = new(2.2f, 0.5f, 4.5f);
 
     public static void Build(Runtime runtime)

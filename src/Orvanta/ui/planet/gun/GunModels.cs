@@ -9,10 +9,13 @@ namespace orvanta;
 /// </summary>
 public static class GunModels
 {
-    private const float HullWidth = 0.16f;
-    private const float HullHeight = 0.1f;
-    private const float HullLength = 0.2f;
-    private const float BarrelWidth = 0.035f;
+    private const float HullWidth = 0.11f;
+    private const float HullHeight = 0.05f;
+    private const float HullLength = 0.16f;
+    private const float BarrelWidth = 0.028f;
+
+    // The barrels ride above the flat hull, so a camera behind the gun sees them reach out to the target.
+    private const float BarrelHeight = HullHeight * 0.9f;
 
     private static readonly GunLook[] Looks =
     [
@@ -47,16 +50,16 @@ public static class GunModels
         var glow = new MaterialAsset("GunGlow" + look.Level, ShaderNames.Unlit) { Color = look.Glow };
 
         Part(runtime, root, "Hull", MeshShape.Cube, Vector3.Zero, new Vector3(HullWidth, HullHeight, HullLength), hull);
-        Part(runtime, root, "Core", MeshShape.Sphere, new Vector3(0f, HullHeight * 0.5f, HullLength * 0.15f), new Vector3(HullHeight * 0.7f), glow);
+        Part(runtime, root, "Core", MeshShape.Sphere, new Vector3(0f, HullHeight * 0.5f, HullLength * 0.3f), new Vector3(HullHeight * 0.9f), glow);
 
         // Cylinders stand along Y; turned about X they lie along -Z, where the gun fires.
         Quaternion along = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
-        float front = -(HullLength / 2f) - (look.BarrelLength / 2f);
+        float front = (HullLength / 2f) - (look.BarrelLength / 2f) - HullLength;
         float spread = HullWidth / 3f;
         for (int i = 0; i < look.Barrels; i++)
         {
             float x = (i - ((look.Barrels - 1) / 2f)) * spread;
-            Node barrel = Part(runtime, root, "Barrel", MeshShape.Cylinder, new Vector3(x, 0f, front), new Vector3(BarrelWidth, look.BarrelLength, BarrelWidth), hull);
+            Node barrel = Part(runtime, root, "Barrel", MeshShape.Cylinder, new Vector3(x, BarrelHeight, front), new Vector3(BarrelWidth, look.BarrelLength, BarrelWidth), hull);
             barrel.LocalRotation = along;
         }
 
@@ -64,12 +67,12 @@ public static class GunModels
         {
             foreach (float side in (float[])[-1f, 1f])
             {
-                Part(runtime, root, "Fin", MeshShape.Cube, new Vector3(side * HullWidth * 0.62f, 0f, HullLength * 0.1f), new Vector3(0.02f, HullHeight * 1.5f, HullLength * 0.8f), glow);
+                Part(runtime, root, "Fin", MeshShape.Cube, new Vector3(side * HullWidth * 0.6f, 0f, HullLength * 0.1f), new Vector3(0.015f, HullHeight * 1.6f, HullLength * 0.8f), glow);
             }
         }
 
         Node muzzle = runtime.CreateNode("Muzzle", root);
-        muzzle.LocalPosition = new Vector3(0f, 0f, -(HullLength / 2f) - look.BarrelLength);
+        muzzle.LocalPosition = new Vector3(0f, BarrelHeight, -(HullLength / 2f) - look.BarrelLength);
         Part(runtime, muzzle, "Flare", MeshShape.Sphere, Vector3.Zero, new Vector3(BarrelWidth * 1.6f), glow);
 
         GunObject gun = root.Add<GunObject>();
