@@ -39,6 +39,7 @@ internal static class SampleScenes
         new(RunMomentsSample.WinName, RunMomentsSample.BuildWin),
         new(ShortageOfferSample.Name, ShortageOfferSample.Build),
         new(EventInfoSample.Name, EventInfoSample.Build),
+        new(GunModeSample.Name, GunModeSample.Build),
         new(PopupMomentsSample.RateUsName, PopupMomentsSample.BuildRateUs),
         new(PopupMomentsSample.QuitName, PopupMomentsSample.BuildQuit),
         new(AdsSample.Name, AdsSample.Build),

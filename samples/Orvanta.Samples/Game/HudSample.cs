@@ -82,6 +82,7 @@ internal sealed class HudSample : Behaviour
         root.GunController = gun;
         root.NewsController = news;
         gun.AddViewListener(screens.FoundScreen<ScreenModeDestroyer>()!);
+        screens.FoundScreen<ScreenModeDestroyer>()!.Connect(gun, runtime.CreateNode(nameof(TamblorController)).Add<TamblorController>(), runtime.CreateNode("GunTips").Add<SituationalTipsController>(), screens.FoundScreen<ScreenMessage>()!);
         screens.FoundScreen<ScreenBottomBar>()!.Connect(screens, root);
         screens.FoundScreen<ScreenTopBar>()!.Connect(screens, planets, runtime.CreateNode(nameof(DefensePlanetController)).Add<DefensePlanetController>());
         return root;

@@ -316,6 +316,11 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         offer.ProductInfo = product;
         Required(screens.FoundScreen<ScreenInfoUpgrade>()).Ads = Ads;
 
+        if (screens.FoundScreen<ScreenModeDestroyer>() is { } gunScreen)
+        {
+            gunScreen.Connect(GunController, TamblorController, TipsController, message);
+        }
+
         bar.Connect(screens, this);
         TamblorController.AddRunListener(bar);
         Required(screens.FoundScreen<ScreenWin>()).Connect(RateController);

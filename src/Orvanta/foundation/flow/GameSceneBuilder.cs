@@ -6,8 +6,8 @@ namespace orvanta;
 /// <summary>Builds the scene "game": the game root with every controller, the screens, the loading overlay and the planet in space.</summary>
 public static class GameSceneBuilder
 {
-    // Near the camera: the gun's mount below the planet, the event laser's launcher off to the right.
-    private static readonly Vector3 GunPlace = new(0.35f, -1.3f, 6f);
+    // Near the camera: the gun's mount low on the right, just above the gun panel; the event laser's launcher off to the right.
+    private static readonly Vector3 GunPlace = new(0.28f, -0.3f, 5.2f);
     private static readonly Vector3 LaserPlace = new(2.2f, 0.5f, 4.5f);
 
     public static void Build(Runtime runtime)
@@ -23,7 +23,7 @@ public static class GameSceneBuilder
         Node rootNode = runtime.CreateNode("DeathGame");
         DeathGame root = rootNode.Add<DeathGame>();
         root.planetConfigs = planets;
-        root.gunInfoConfig = SceneConfigs.LoadGuns(runtime);
+        root.gunInfoConfig = GunModels.Attach(SceneConfigs.LoadGuns(runtime));
         root.itemsMainConfig = ItemsConfigLoader.Load(runtime.Resources, runtime.Log);
         root.rewardConfig = RewardIconTemplates.Attach(RewardConfigLoader.Load(runtime.Resources, runtime.Log));
         root.statisticsInfoConfig = StatisticsInfoConfigLoader.Load(runtime.Resources, runtime.Log);

@@ -1,13 +1,138 @@
+using Localization;
+using Orvanta.Engine;
+
 namespace orvanta;
 
-/// <summary>The gun-mode screen: its panel, and whether shooting is unlimited.</summary>
+/// <summary>
+/// The gun-mode screen over the bottom bar: the ammunition panel of <see cref="BulletViewer"/>, its info button, the
+/// unlimited-shooting look, and the first-time tip of the gun mode on Mars.
+/// </summary>
 public sealed partial class ScreenModeDestroyer : GUIScreen, IGunViewListener
 {
+    /// <summary>The tutorial step of the gun mode's first opening on Mars.</summary>
+    public const int MarsTipStep = 26;
+
+    public readonly BulletViewer bulletViewer = new();
+
+    /// <summary>The ammunition icon beside the counter.</summary>
+    public Node bulletTransform { get; private set; } = null!;
+
+    /// <summary>Takes the ammunition icon's place while shooting is unlimited.</summary>
+    public Node unlimitedTransform { get; private set; } = null!;
+
+    /// <summary>The regeneration bar's fill.</summary>
+    public Image sliderImage { get; private set; } = null!;
+
+    public Button infoButton { get; private set; } = null!;
+
+    public Color bulletColor = UiParts.Amber;
+    public Color unlimitedColor = UiParts.Violet;
+    public string keyInfoTitle = "gun.info.title";
+    public string keyInfoDescr = "gun.info.text";
+    public string keyClose = "close";
+    public AudioClip? buttonClickAudioClip;
+    public AudioClip? openScreenAudioClip;
+
+    private SituationalTipsController? tips;
+    private ScreenMessage? messageScreen;
+
     public bool IsIconUnlimitedShoot { get; private set; }
 
-    public void SetIconUnlimitedShoot(bool isUnlimited) => IsIconUnlimitedShoot = isUnlimited;
+    /// <summary>Hands the screen the run's gun, day clock, tips and message box, and starts its panel; the scene's root calls it once.</summary>
+    public void Connect(GunController gun, TamblorController dayClock, SituationalTipsController tipsController, ScreenMessage message)
+    {
+        ArgumentNullException.ThrowIfNull(tipsController);
+        ArgumentNullException.ThrowIfNull(message);
+        tips = tipsController;
+        messageScreen = message;
+        bulletViewer.Init(gun, dayClock);
+    }
+
+    public void SetIconUnlimitedShoot(bool isUnlimited)
+    {
+        IsIconUnlimitedShoot = isUnlimited;
+        unlimitedTransform.SetActive(isUnlimited);
+        bulletTransform.SetActive(!isUnlimited);
+        sliderImage.Color = isUnlimited ? unlimitedColor : bulletColor;
+    }
 
     public void OnUnlimitedShoot(bool isUnlimited) => SetIconUnlimitedShoot(isUnlimited);
 
-    protected override void Awake() => Build();
+    /// <summary>The first opening on Mars shows the gun mode's tip; the first on Earth is only recorded.</summary>
+    public override void OnShow()
+    {
+        base.OnShow();
+        Play(openScreenAudioClip);
+        SituationalTipsController tipsController = Wiring.Required(tips, this);
+        DataManager data = DataManager.Instance;
+        PlayerData player = data.GetCurrentData.PlayerData;
+        if (GameManager.Instance.CurrentNamePlanet == NamePlanet.Mars)
+        {
+            if (!player.isFirstMarsMode)
+            {
+                tipsController.IdTutor = MarsTipStep;
+                ShowTips();
+            }
+        }
+        else if (!player.isFirstMode)
+        {
+            data.StartFirstMode();
+        }
+
+        bulletViewer.OnShow();
+    }
+
+    /// <summary>The tip of the current tutorial step; this screen holds the Mars gun mode's.</summary>
+    public override void ShowTips()
+    {
+        int step = Wiring.Required(tips, this).IdTutor;
+        if (!situationalTipsList.Exists(tip => tip.IdSituationalTip == step))
+        {
+            Runtime.Log.Error("FAIL TUTOR id = " + step);
+            return;
+        }
+
+        // The game puts no tip on screen, so the tip passes as seen at once and is not offered again.
+        if (step == MarsTipStep)
+        {
+            DataManager.Instance.StartFirstMarsMode();
+        }
+    }
+
+    /// <summary>Explains the gun mode in the message box, whose one button closes it.</summary>
+    public void ShowInfo()
+    {
+        Play(buttonClickAudioClip);
+        ScreenMessage message = Wiring.Required(messageScreen, this);
+        DLocalizationManager texts = DLocalizationManager.Instance;
+        message.Init(
+            texts.GetLocalText(keyInfoTitle),
+            string.Empty,
+            texts.GetLocalText(keyInfoDescr),
+            texts.GetLocalText(keyClose),
+            () => GUIController.Instance.HideScreen(message),
+            string.Empty,
+            null,
+            null);
+        GUIController.Instance.ShowScreen(message);
+    }
+
+    protected override void Awake()
+    {
+        Build();
+        infoButton.OnClick.AddListener(ShowInfo);
+        SetIconUnlimitedShoot(false);
+    }
+
+    protected override void Update() => bulletViewer.UpdateBullet();
+
+    protected override void OnDestroy() => bulletViewer.End();
+
+    private static void Play(AudioClip? clip)
+    {
+        if (clip is not null)
+        {
+            SoundManager.PlaySound(clip);
+        }
+    }
 }

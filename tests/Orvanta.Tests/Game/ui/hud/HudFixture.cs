@@ -33,6 +33,8 @@ public abstract class HudFixture : RunRecordFixture
         ScreenEvents events = Screen<ScreenEvents>();
         events.Connect(Events, population, Host.Runtime.CreateNode("Tips").Add<SituationalTipsController>());
         Gun.AddViewListener(Screen<ScreenModeDestroyer>());
+        GunTips = Host.Runtime.CreateNode("GunTips").Add<SituationalTipsController>();
+        Screen<ScreenModeDestroyer>().Connect(Gun, Host.Runtime.CreateNode("TamblorController").Add<TamblorController>(), GunTips, Screen<ScreenMessage>());
 
         // Switched off, so the game manager finds no run to start on it.
         Root = Host.Runtime.CreateNode("DeathGame").Add<DeathGame>();
@@ -50,6 +52,9 @@ public abstract class HudFixture : RunRecordFixture
     protected EventController Events { get; }
 
     protected GunController Gun { get; }
+
+    /// <summary>The tips controller the gun-mode screen was connected to.</summary>
+    protected SituationalTipsController GunTips { get; }
 
     /// <summary>The game's root, which holds the tool the tabs choose.</summary>
     protected DeathGame Root { get; }
