@@ -34,6 +34,8 @@ internal static class SampleScenes
         new(DefenseScenes.MarsName, runtime => DefenseScenes.BuildMars(runtime)),
         new(HudSample.Name, HudSample.Build),
         new(BarsSample.Name, BarsSample.Build),
+        new(DefensePanelsSample.EarthName, DefensePanelsSample.BuildEarth),
+        new(DefensePanelsSample.MarsName, DefensePanelsSample.BuildMars),
         new(WinSample.Name, WinSample.Build),
         new(RunMomentsSample.EventsName, RunMomentsSample.BuildEvents),
         new(RunMomentsSample.WinName, RunMomentsSample.BuildWin),

@@ -21,7 +21,7 @@ public sealed class BunkerState : DefenseState
             if (chance > 0f && Store.Runtime.Random.Value < chance / 100f)
             {
                 Store.SeBunkerData(true, currentDay + days);
-                Planet.ActivateBunker();
+                Open(currentDay);
             }
 
             return;
@@ -31,10 +31,15 @@ public sealed class BunkerState : DefenseState
         {
             Store.SeBunkerData(false, currentDay);
             Planet.DeactivateBunker();
+            foreach (IBunkerListener view in Listeners.Bunker)
+            {
+                view.Enable(false);
+            }
+
             return;
         }
 
-        Planet.ActivateBunker();
+        Open(currentDay);
     }
 
     /// <summary>
@@ -58,4 +63,15 @@ public sealed class BunkerState : DefenseState
     }
 
     protected override void BaseInit(DefenseConfig config) => selfConfig = (BunkerConfig)config;
+
+    private void Open(int currentDay)
+    {
+        Planet.ActivateBunker();
+        int daysLeft = Store.GetCurrentData.VardeluneData.bunkerData.endDayId - currentDay + 1;
+        foreach (IBunkerListener view in Listeners.Bunker)
+        {
+            view.Enable(true);
+            view.SetDayToEnd(daysLeft);
+        }
+    }
 }

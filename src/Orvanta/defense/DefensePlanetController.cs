@@ -25,6 +25,9 @@ public sealed class DefensePlanetController : Behaviour, IDateListener
 
     public DefensePlanetConfig DefensePlanetConfig => defensePlanetConfig;
 
+    /// <summary>The views of the shield and the bunkers; registered before <see cref="Init"/>, they are shown the saved state at once.</summary>
+    public DefenseListeners Listeners { get; } = new();
+
     /// <summary>The current kind; none before <see cref="Init"/> or when the saved kind is missing from the ladder.</summary>
     public DefenseState? CurrentState => currentState;
 
@@ -210,7 +213,7 @@ public sealed class DefensePlanetController : Behaviour, IDateListener
                 continue;
             }
 
-            state.Connect(scenePlanets, sceneTips);
+            state.Connect(scenePlanets, sceneTips, Listeners);
             statesList.Add(state);
         }
 

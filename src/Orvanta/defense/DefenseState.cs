@@ -12,6 +12,7 @@ public abstract class DefenseState
     private PartNextDefenseState? currentPart;
     private PlanetController? planets;
     private ITipsListener? tips;
+    private DefenseListeners listeners = new();
     private DataManager? store;
 
     public DefenseConfig BaseConfig => baseConfig;
@@ -34,16 +35,21 @@ public abstract class DefenseState
 
     protected ITipsListener Tips => Wiring.Required(tips, this);
 
+    /// <summary>The views of what the kinds show besides the planet.</summary>
+    protected DefenseListeners Listeners => listeners;
+
     /// <summary>The current part, or the last part for a kind that runs only as an included one.</summary>
     protected PartNextDefenseState PartOrLast => currentPart ?? baseConfig.Parts[^1];
 
-    /// <summary>Hands the kind the scene's planets and tips; the ladder calls it when it makes the kind.</summary>
-    public void Connect(PlanetController planets, ITipsListener tips)
+    /// <summary>Hands the kind the scene's planets, tips and views; the ladder calls it when it makes the kind.</summary>
+    public void Connect(PlanetController planets, ITipsListener tips, DefenseListeners listeners)
     {
         ArgumentNullException.ThrowIfNull(planets);
         ArgumentNullException.ThrowIfNull(tips);
+        ArgumentNullException.ThrowIfNull(listeners);
         this.planets = planets;
         this.tips = tips;
+        this.listeners = listeners;
     }
 
     public void Init(DefenseConfig config)

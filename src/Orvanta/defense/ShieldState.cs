@@ -19,17 +19,40 @@ public sealed class ShieldState : DefenseState
         ActivateShield(currentDay);
     }
 
-    /// <summary>Raises the shield on the days of the saved window and lowers it on the others; a blocked shield stays down.</summary>
+    /// <summary>
+    /// Raises the shield on the days of the saved window and lowers it on the others (a blocked shield stays down);
+    /// its views show the days left while it is up and how far the wait has come while it is down.
+    /// </summary>
     public void ActivateShield(int day)
     {
         ShieldStateData window = Store.GetCurrentData.VardeluneData.shieldStateData;
-        if (window.startDayId <= day && day <= window.endDayId)
+        ListenerList<IShieldListener> views = Listeners.Shield;
+        foreach (IShieldListener view in views)
+        {
+            view.Enable(true);
+        }
+
+        bool up = window.startDayId <= day && day <= window.endDayId;
+        if (up)
         {
             Planet.StartShield();
         }
         else
         {
             Planet.StopShield();
+        }
+
+        float value = up
+            ? Share(window.endDayId - day, window.endDayId - window.startDayId)
+            : 1f - Share(window.startDayId - day - 1, window.startDayId - window.currentDay);
+        foreach (IShieldListener view in views)
+        {
+            view.Activate(up);
+            view.SetValue(value);
+            if (up)
+            {
+                view.SetDayToEnd(window.endDayId - day + 1);
+            }
         }
     }
 
@@ -60,4 +83,7 @@ public sealed class ShieldState : DefenseState
     }
 
     protected override void BaseInit(DefenseConfig config) => selfConfig = (ShieldConfig)config;
+
+    // A window or a wait of no days has nothing left to count: its bar is full.
+    private static float Share(int part, int whole) => whole == 0 ? 1f : (float)part / whole;
 }

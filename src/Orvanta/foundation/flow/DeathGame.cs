@@ -183,6 +183,8 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         ConnectRun(screens, screenGame, events, bar);
         ConnectRewards(topBar);
         topBar.Connect(screens, planets, DefensePlanetController);
+        DefensePlanetController.Listeners.Shield.Add(topBar.ShieldInfoUi);
+        DefensePlanetController.Listeners.Bunker.Add(topBar.BunkerInfoUi);
         PopulationController.Init(info);
         TamblorController.Init(info.timeWaitForNewDay, 1);
         RewardController.Init(rewardConfig, info.koefAddMoney, info.addHardMoney);

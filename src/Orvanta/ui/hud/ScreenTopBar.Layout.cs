@@ -32,14 +32,34 @@ public sealed partial class ScreenTopBar
     public const float BadgeHeight = 96f;
     public const float BadgeTimerHeight = 12f;
 
+    /// <summary>The defense progress strip under the bar, and the marker of one part in it.</summary>
+    public const float LeftColumn = 24f;
+    public const float ProgressTop = Height + 12f;
+    public const float ProgressWidth = 520f;
+    public const float ChipHeight = 56f;
+    public const float MarkerWidth = 62f;
+    public const float MarkSide = 14f;
+
+    /// <summary>The shield and bunker panels under the badge, one above the other.</summary>
+    public const float ShieldTop = 538f;
+    public const float BunkerTop = ShieldTop + ChipHeight + 8f;
+    public const float PanelWidth = 190f;
+
+    /// <summary>The colonies' dome panels, down from the bunkers' place.</summary>
+    public const float DomeWidth = 260f;
+    public const float ChipBarHeight = 10f;
+
+    /// <summary>Shown in place of the progress once the ladder has reached its last kind.</summary>
+    public const string KeyDefenseComplete = "Hud_DefenseComplete";
+
     private const float FigureWidth = 336f;
-    private const float LeftColumn = 24f;
-    private const float PanelWidth = 190f;
-    private const float ChipHeight = 56f;
+    private const float DaysWidth = 80f;
+    private const float MarkerBarHeight = 12f;
     private const int DomeCount = 5;
 
     /// <summary>The statistics button, which the bar shows only in a scene that holds the statistics view.</summary>
     public Button statisticsButton { get; private set; } = null!;
+    public static float DomeTop(int index) => ShieldTop + ((index + 2) * (ChipHeight + 8f));
 
     public static Template Template() => new(nameof(ScreenTopBar), node => node.Add<ScreenTopBar>());
 
@@ -79,15 +99,9 @@ public sealed partial class ScreenTopBar
         BuildDefenseProgress();
         BuildWheelEntry();
         BuildBadge();
-        shieldInfoUi.PanelTransform = Chip("Shield", Icons.Shield, 538f);
-        bunkerInfoUi.PanelTransform = Chip("Bunkers", Icons.Bunker, 538f + ChipHeight + 8f);
-        for (int i = 0; i < DomeCount; i++)
-        {
-            Node chip = Chip("Dome " + i, Icons.Dome, 538f + ((i + 2) * (ChipHeight + 8f)));
-            DomeInfoUI dome = chip.Add<DomeInfoUI>();
-            dome.valueText = chip.GetInChildren<Label>();
-            domeViewer.DomeInfoList.Add(dome);
-        }
+        BuildShield();
+        BuildBunkers();
+        BuildDomes();
 
         // After the panel, so the icons fly over it, and outside it, so its fades leave them alone.
         containerReward = Stretched(Node, "Rewards");
@@ -95,13 +109,58 @@ public sealed partial class ScreenTopBar
 
     private void BuildDefenseProgress()
     {
-        Image strip = Panel(Node, "Defense progress", LeftColumn, Height + 12f, 520f, ChipHeight, Glass);
+        Image strip = Panel(Node, "Defense progress", LeftColumn, ProgressTop, ProgressWidth, ChipHeight, Glass);
         strip.RaycastTarget = false;
         defenseProgressViewer.defaultPanel = strip.Node;
-        defenseProgressViewer.startImage = Icon(strip.Node, Icons.Satellite, 6f, 6f, ChipHeight - 12f);
-        defenseProgressViewer.progressSlider = Bar(strip.Node, "Progress", ChipHeight + 4f, 20f, 300f, 16f, Slate, Crystal);
-        defenseProgressViewer.endImage = Icon(strip.Node, Icons.Shield, ChipHeight + 312f, 6f, ChipHeight - 12f);
-        defenseProgressViewer.countDayText = Text(strip.Node, "Days", (2f * ChipHeight) + 320f, 0f, 88f, ChipHeight, SmallSize, TextAlignment.MiddleRight, bold: true, colour: Dim);
+
+        // The icons and the shown markers stand side by side, so the next kind's icon follows the last part.
+        Node row = Box(strip.Node, "Parts", 6f, 0f, ProgressWidth - DaysWidth - 12f, ChipHeight);
+        HorizontalLayoutGroup layout = row.Add<HorizontalLayoutGroup>();
+        layout.Spacing = 4f;
+        layout.ChildAlignment = TextAlignment.MiddleLeft;
+        (defenseProgressViewer.startPanel, defenseProgressViewer.startImage) = KindIcon(row, "Start", Icons.DefenseBasic);
+        for (int i = 0; i < PartDefenseInfo.MaxParts; i++)
+        {
+            defenseProgressViewer.partUiList.Add(Marker(row, i));
+        }
+
+        (defenseProgressViewer.endPanel, defenseProgressViewer.endImage) = KindIcon(row, "End", Icons.DefenseShield);
+        defenseProgressViewer.countDayText = Text(strip.Node, "Days", ProgressWidth - DaysWidth - 6f, 0f, DaysWidth, ChipHeight, SmallSize, TextAlignment.MiddleRight, bold: true, colour: Dim);
+
+        Image done = Panel(Node, "Defense complete", LeftColumn, ProgressTop, ProgressWidth, ChipHeight, Glass);
+        done.RaycastTarget = false;
+        Icon(done.Node, Icons.Shield, 6f, 6f, ChipHeight - 12f);
+        Caption(done.Node, KeyDefenseComplete, ChipHeight + 4f, 0f, ProgressWidth - ChipHeight - 16f, ChipHeight, SmallSize, TextAlignment.MiddleLeft, colour: Live);
+        defenseProgressViewer.hidePanel = done.Node;
+        done.Node.SetActive(false);
+    }
+
+    private static (Node Panel, Image Image) KindIcon(Node row, string name, IconName icon)
+    {
+        const float Side = ChipHeight - 12f;
+        Node box = Box(row, name, 0f, 0f, Side, Side);
+        Image image = Icon(box, icon, 0f, 0f, Side);
+        return (box, image);
+    }
+
+    private static PartDefenseProgressUI Marker(Node row, int index)
+    {
+        Node box = Box(row, "Part " + index, 0f, 0f, MarkerWidth, ChipHeight);
+        PartDefenseProgressUI marker = box.Add<PartDefenseProgressUI>();
+        marker.completedColor = Live;
+        marker.nonCompletedColor = Slate;
+        const float BarTop = (ChipHeight - MarkerBarHeight) / 2f;
+        marker.progressSlider = Bar(box, "Bar", MarkSide / 2f, BarTop, MarkerWidth - MarkSide, MarkerBarHeight, Slate, Crystal);
+        marker.startCompletedImage = Mark(box, "Start", 0f);
+        marker.endCompletedImage = Mark(box, "End", MarkerWidth - MarkSide);
+        return marker;
+    }
+
+    private static Image Mark(Node marker, string name, float left)
+    {
+        Image mark = Panel(marker, name, left, (ChipHeight - MarkSide) / 2f, MarkSide, MarkSide, Slate);
+        mark.RaycastTarget = false;
+        return mark;
     }
 
     private void BuildWheelEntry()
@@ -129,14 +188,49 @@ public sealed partial class ScreenTopBar
         timerImage.FillMethod = FillMethod.Horizontal;
     }
 
-    private Node Chip(string name, IconName icon, float top)
+    private void BuildShield()
     {
-        Image chip = Panel(Node, name, LeftColumn, top, PanelWidth, ChipHeight, Card);
+        Node chip = Chip("Shield", Icons.Shield, ShieldTop, PanelWidth);
+        shieldInfoUi.PanelTransform = chip;
+        shieldInfoUi.valueText = chip.GetInChildren<Label>();
+        shieldInfoUi.slider = ChipBar(chip, PanelWidth, Crystal);
+        shieldInfoUi.activateTextColor = Crystal;
+        shieldInfoUi.deactivateTextColor = Dim;
+    }
+
+    private void BuildBunkers()
+    {
+        Node chip = Chip("Bunkers", Icons.Bunker, BunkerTop, PanelWidth);
+        bunkerInfoUi.PanelTransform = chip;
+        bunkerInfoUi.valueText = chip.GetInChildren<Label>();
+    }
+
+    private void BuildDomes()
+    {
+        for (int i = 0; i < DomeCount; i++)
+        {
+            Node chip = Chip("Dome " + i, Icons.Dome, DomeTop(i), DomeWidth);
+            DomeInfoUI dome = chip.Add<DomeInfoUI>();
+            dome.PanelTransform = chip;
+            dome.valueText = chip.GetInChildren<Label>();
+            dome.slider = ChipBar(chip, DomeWidth, Live);
+            dome.progressTextColor = Dim;
+            dome.healthTextColor = Live;
+            domeViewer.DomeInfoList.Add(dome);
+        }
+    }
+
+    private Node Chip(string name, IconName icon, float top, float width)
+    {
+        Image chip = Panel(Node, name, LeftColumn, top, width, ChipHeight, Card);
         chip.RaycastTarget = false;
         Icon(chip.Node, icon, 6f, 6f, ChipHeight - 12f);
-        Text(chip.Node, "Value", ChipHeight + 2f, 0f, PanelWidth - ChipHeight - 10f, ChipHeight, 28f, TextAlignment.MiddleLeft, bold: true);
+        Text(chip.Node, "Value", ChipHeight + 2f, 0f, width - ChipHeight - 10f, ChipHeight - ChipBarHeight, 28f, TextAlignment.MiddleLeft, bold: true);
         return chip.Node;
     }
+
+    private static Slider ChipBar(Node chip, float width, Color fill) =>
+        Bar(chip, "Bar", ChipHeight + 2f, ChipHeight - ChipBarHeight - 4f, width - ChipHeight - 10f, ChipBarHeight, Slate, fill);
 
     private static Button IconButton(Node parent, string name, IconName icon, float left)
     {

@@ -193,6 +193,7 @@ public sealed partial class ScreenTopBar : GUIScreen, IDateListener, ILanguageLi
         fertilityViewer.Release();
         averageViewer.Release();
         mortalityViewer.Release();
+        domeViewer.Release();
         if (DataManager.IsAwake)
         {
             DataManager data = DataManager.Instance;

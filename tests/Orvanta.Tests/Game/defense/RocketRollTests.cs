@@ -35,7 +35,7 @@ public sealed class RocketRollTests : PlanetDefenseFixture
         PlanetEarth3D earth = View<PlanetEarth3D>(PlanetTemplates.Earth);
         earth.BlockRocket(blocked);
         var rockets = (RocketState)Config(maxChance: 100f).CreateState();
-        rockets.Connect(Planets, Tips);
+        rockets.Connect(Planets, Tips, new DefenseListeners());
         var rolled = new List<int>();
         for (int day = 6000; day < 6000 + 62; day++)
         {

@@ -1,0 +1,5 @@
+using Orvanta.Samples;
+
+namespace Orvanta.Tests.Window;
+
+public sealed class DefensePanelsEarthShot() : PanelShot(DefensePanelsSample.EarthName);
