@@ -28,5 +28,8 @@ internal abstract class EarthRunSample : Behaviour
         GameManager game = GameManager.Instance;
         game.SetPlanet(NamePlanet.Earth, TypePlanet.Planet_2);
         game.SetStateGame(StateGameEnum.Pause);
+
+        // A fresh profile's daily bonus would open over the running game the sample shows; it is taken for today.
+        DataManager.Instance.SetNextDaily(Runtime.Clock.Now + DailyRewardManager.Cycle, 1, false);
     }
 }

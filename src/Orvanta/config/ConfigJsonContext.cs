@@ -19,4 +19,6 @@ namespace orvanta;
 [JsonSerializable(typeof(GunInfoConfig))]
 [JsonSerializable(typeof(RewardConfig))]
 [JsonSerializable(typeof(PurchaseConfig))]
+[JsonSerializable(typeof(DailyBonusConfig))]
+[JsonSerializable(typeof(BoxInfoConfig))]
 internal sealed partial class ConfigJsonContext : JsonSerializerContext;

@@ -18,6 +18,8 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
     public GunInfoConfig gunInfoConfig = new();
     public BonusStaticsConfig bonusStaticsConfig = new();
     public RewardConfig rewardConfig = new();
+    public DailyBonusConfig dailyBonusConfig = new();
+    public BoxInfoConfig boxInfoConfig = new();
 
     /// <summary>The rate-us window is offered only while the population is below this.</summary>
     public long displayRateUs = 6_500_000_000;
@@ -30,6 +32,8 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
     private EventController? eventController;
     private RewardController? rewardController;
     private NewsController? newsController;
+    private DailyRewardManager? dailyRewardManager;
+    private BoxController? boxController;
     private ObjectsPool? objectsPool;
     private GunController? gunController;
     private BonusStatisticsController? bonusStatisticsController;
@@ -85,6 +89,18 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
     {
         get => Required(newsController);
         set => newsController = value;
+    }
+
+    public DailyRewardManager DailyRewardManager
+    {
+        get => Required(dailyRewardManager);
+        set => dailyRewardManager = value;
+    }
+
+    public BoxController BoxController
+    {
+        get => Required(boxController);
+        set => boxController = value;
     }
 
     public ObjectsPool Pool
@@ -166,6 +182,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         PlanetInfo info = planets.PlanetInfo;
         ConnectRun(screens, screenGame, events, bar);
         ConnectRewards(topBar);
+        ConnectDailyBonus(screens);
         topBar.Connect(screens, planets, DefensePlanetController);
         PopulationController.Init(info);
         TamblorController.Init(info.timeWaitForNewDay, 1);
@@ -174,7 +191,8 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         // The game keeps no run statistics.
         EventController.Init(info.EventConfigs);
 
-        // The news ticker needs no set-up of its own; the game has no daily bonus.
+        // The news ticker needs no set-up of its own.
+        DailyRewardManager.Init(dailyBonusConfig);
         GunController.Init(gunInfoConfig);
 
         RateController.Init(info.RateConfig);
@@ -183,7 +201,8 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         BonusStatisticsController.Init(bonusStaticsConfig);
         DefensePlanetController.Init(info.DefensePlanetConfig);
 
-        // The game has no items, loot boxes, fortune wheel, defense-info or storage screens.
+        // Of the loot boxes the game has only their catalogue; it has no items, fortune wheel, defense-info or storage screens.
+        BoxController.Init(boxInfoConfig);
         screenGame.Init();
         topBar.Init();
         DataManager data = DataManager.Instance;
@@ -300,6 +319,12 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
     {
         topBar.Connect(Pool);
         RewardController.Connect(topBar, Wiring.Required(PlanetController.Planet, this, "planet view"));
+    }
+
+    private void ConnectDailyBonus(GUIController screens)
+    {
+        DailyRewardManager.Connect(RewardController);
+        Required(screens.FoundScreen<ScreenDailyBonus>()).Connect(DailyRewardManager, RewardController, BoxController);
     }
 
     private static T Required<T>(T? controller)

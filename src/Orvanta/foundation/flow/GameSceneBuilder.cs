@@ -25,6 +25,8 @@ public static class GameSceneBuilder
         root.planetConfigs = planets;
         root.gunInfoConfig = SceneConfigs.LoadGuns(runtime);
         root.rewardConfig = RewardIconTemplates.Attach(RewardConfigLoader.Load(runtime.Resources, runtime.Log));
+        root.dailyBonusConfig = DailyBonusConfigLoader.Load(runtime.Resources, runtime.Log);
+        root.boxInfoConfig = BoxInfoConfigLoader.Load(runtime.Resources, runtime.Log);
         root.TipsController = Controller<SituationalTipsController>(rootNode, "Tips");
         screens.TipsController = root.TipsController;
         root.PlanetController = Controller<PlanetController>(rootNode, "Planet");
@@ -34,6 +36,8 @@ public static class GameSceneBuilder
         root.RewardController = Controller<RewardController>(rootNode, "Rewards");
         root.EventController = Controller<EventController>(rootNode, "Events");
         root.NewsController = Controller<NewsController>(rootNode, "News");
+        root.DailyRewardManager = Controller<DailyRewardManager>(rootNode, "Daily bonus");
+        root.BoxController = Controller<BoxController>(rootNode, "Boxes");
         root.Pool = Controller<ObjectsPool>(rootNode, "Pool");
         GunController gun = Controller<GunController>(rootNode, "Gun");
         root.GunController = gun;

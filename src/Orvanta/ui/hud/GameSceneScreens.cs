@@ -18,6 +18,7 @@ public static class GameSceneScreens
         ScreenNotEnoughMoney.Template(),
         ScreenInfoMode.Template(),
         ScreenInfoUpgrade.Template(),
+        ScreenDailyBonus.Template(),
         ScreenMessageExit.Template(),
     ];
 }

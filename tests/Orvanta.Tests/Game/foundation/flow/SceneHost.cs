@@ -28,6 +28,9 @@ internal sealed class SceneHost : IDisposable
 
     public VardeluneData Run => Store.GetCurrentData.VardeluneData;
 
+    /// <summary>Whether a run starts with the daily bonus due, as on a fresh profile; otherwise today's is taken first.</summary>
+    public bool OffersDailyBonus { get; set; }
+
     /// <summary>Opens the menu as the app starts and runs until its intro has ended.</summary>
     public void StartInMenu()
     {
@@ -50,6 +53,7 @@ internal sealed class SceneHost : IDisposable
         Store.NewGame();
         Store.DeleteSave();
         Game.SetPlanet(planet, level);
+        PutOffDailyBonus();
         Game.StartGame(StateGameEnum.Pause, true);
         Store.StartStatisticPlanet(planet);
         WaitForGame();
@@ -59,6 +63,7 @@ internal sealed class SceneHost : IDisposable
     public void Continue()
     {
         Game.SetPlanet(Run.NamePlanet, Run.TypePlanet);
+        PutOffDailyBonus();
         Game.StartGame(StateGameEnum.Pause, true);
         WaitForGame();
     }
@@ -77,6 +82,15 @@ internal sealed class SceneHost : IDisposable
         Game.isNeedTutor = true;
         Game.LoadMenu();
         WaitForMenu();
+    }
+
+    /// <summary>Takes today's daily bonus unless the host offers it, so the run starts with no popup over it.</summary>
+    public void PutOffDailyBonus()
+    {
+        if (!OffersDailyBonus)
+        {
+            Store.SetNextDaily(Runtime.Clock.Now + DailyRewardManager.Cycle, 1, false);
+        }
     }
 
     public void Dispose()
