@@ -13,16 +13,10 @@ internal sealed class DailyBonusSample : EarthRunSample
 
     public static void Build(Runtime runtime) => BuildScene<DailyBonusSample>(runtime, "Daily bonus");
 
-    protected override void Awake()
-    {
-        base.Awake();
-        DataManager.Instance.SetNextDaily(Runtime.Clock.Now.AddHours(-1), ClaimedDays, false);
-    }
-
-    protected override void Start() => Run(SkipTutorial());
+    protected override void SetDailyBonus(DataManager data) => data.SetNextDaily(Runtime.Clock.Now.AddHours(-1), ClaimedDays, false);
 
     // The sample skips the tutorial, so the overlay ends in the running game and opens the due bonus over it.
-    private static IEnumerator<Wait> SkipTutorial()
+    protected override IEnumerator<Wait> Play()
     {
         yield return Wait.Until(static () => Singleton<DeathGame>.IsAwake);
         DataManager.Instance.FinishTutor();

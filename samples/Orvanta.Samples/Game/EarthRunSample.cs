@@ -9,6 +9,8 @@ namespace Orvanta.Samples;
 /// </summary>
 internal abstract class EarthRunSample : Behaviour
 {
+    private bool dailyBonusSet;
+
     /// <summary>The game scene with the sample <typeparamref name="T"/> in it, to be set up before its start.</summary>
     protected static T BuildScene<T>(Runtime runtime, string name)
         where T : EarthRunSample, new()
@@ -28,8 +30,23 @@ internal abstract class EarthRunSample : Behaviour
         GameManager game = GameManager.Instance;
         game.SetPlanet(NamePlanet.Earth, TypePlanet.Planet_2);
         game.SetStateGame(StateGameEnum.Pause);
-
-        // A fresh profile's daily bonus would open over the running game the sample shows; it is taken for today.
-        DataManager.Instance.SetNextDaily(Runtime.Clock.Now + DailyRewardManager.Cycle, 1, false);
     }
+
+    protected sealed override void Start() => Run(Play());
+
+    // The profile has loaded by the first frame's updates, and the game's root starts at that frame's end.
+    protected sealed override void Update()
+    {
+        if (!dailyBonusSet)
+        {
+            dailyBonusSet = true;
+            SetDailyBonus(DataManager.Instance);
+        }
+    }
+
+    /// <summary>A fresh profile's daily bonus would open over the running game a sample shows, so today's is taken.</summary>
+    protected virtual void SetDailyBonus(DataManager data) => data.SetNextDaily(Runtime.Clock.Now + DailyRewardManager.Cycle, 1, false);
+
+    /// <summary>What the sample does in the scene.</summary>
+    protected abstract IEnumerator<Wait> Play();
 }

@@ -43,7 +43,7 @@ public sealed partial class ItemDailyReward
 
         Image taken = Panel(Node, "Taken", 0f, 0f, width, Height, TakenVeil);
         taken.RaycastTarget = false;
-        Text(taken.Node, "Mark", 0f, 0f, width, Height, 120f, bold: true, colour: Live).Text = "✓";
+        Caption(taken.Node, "DailyBonus_Taken", 0f, (Height - 80f) / 2f, width, 80f, 48f, colour: Live);
         getImage = taken.Node;
     }
 }
