@@ -25,9 +25,6 @@ public sealed class DailyRewardManager : Behaviour
     /// <summary>A reward can be claimed now.</summary>
     public bool NeedDailyReward => needDailyReward;
 
-    /// <summary>The moment from which the next reward can be claimed.</summary>
-    public DateTime NeedDateTime => needDateTime;
-
     /// <summary>Rewards claimed in the current streak; the cycle's day is this modulo seven.</summary>
     public int Day => Record.day;
 
