@@ -17,7 +17,9 @@ internal sealed class AdsSample : Behaviour
     {
         runtime.CreateNode("ManagersCreator").Add<ManagersCreator>();
         runtime.CreateNode("Ads").Add<AdmobController>();
-        runtime.CreateNode("AdsSample").Add<AdsSample>();
+        Node sample = runtime.CreateNode("AdsSample");
+        sample.Add<AdsSample>();
+        sample.Add<DailyBonusTaken>();
         GameSceneBuilder.Build(runtime);
     }
 

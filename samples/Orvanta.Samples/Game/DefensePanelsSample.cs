@@ -41,6 +41,7 @@ internal sealed class DefensePanelsSample : Behaviour
         Node node = runtime.CreateNode("Defense panels sample");
         node.SetActive(false);
         node.Add<DefensePanelsSample>().planet = planet;
+        node.Add<DailyBonusTaken>();
         node.SetActive(true);
         GameSceneBuilder.Build(runtime);
     }

@@ -9,6 +9,8 @@ namespace Orvanta.Samples;
 /// </summary>
 internal abstract class EarthRunSample : Behaviour
 {
+    private bool dailyBonusSet;
+
     /// <summary>The game scene with the sample <typeparamref name="T"/> in it, to be set up before its start.</summary>
     protected static T BuildScene<T>(Runtime runtime, string name)
         where T : EarthRunSample, new()
@@ -29,4 +31,22 @@ internal abstract class EarthRunSample : Behaviour
         game.SetPlanet(NamePlanet.Earth, TypePlanet.Planet_2);
         game.SetStateGame(StateGameEnum.Pause);
     }
+
+    protected sealed override void Start() => Run(Play());
+
+    // The profile has loaded by the first frame's updates, and the game's root starts at that frame's end.
+    protected sealed override void Update()
+    {
+        if (!dailyBonusSet)
+        {
+            dailyBonusSet = true;
+            SetDailyBonus(DataManager.Instance);
+        }
+    }
+
+    /// <summary>A fresh profile's daily bonus would open over the running game a sample shows, so today's is taken.</summary>
+    protected virtual void SetDailyBonus(DataManager data) => DailyBonusTaken.Take(data);
+
+    /// <summary>What the sample does in the scene.</summary>
+    protected abstract IEnumerator<Wait> Play();
 }

@@ -13,7 +13,7 @@ internal sealed class EventInfoSample : EarthRunSample
 
     public static void Build(Runtime runtime) => BuildScene<EventInfoSample>(runtime, "Event info");
 
-    protected override void Start() => Run(Open());
+    protected override IEnumerator<Wait> Play() => Open();
 
     // The shipped game configures no bonus tables, so the sample brings two.
     private static BonusConfig Bonus(BonusStaticType type, string key) => new()

@@ -16,9 +16,7 @@ internal sealed class GameSceneSample : EarthRunSample
 
     public static void Build(Runtime runtime) => BuildScene<GameSceneSample>(runtime, "Game sample");
 
-    protected override void Start() => Run(Play());
-
-    private static IEnumerator<Wait> Play()
+    protected override IEnumerator<Wait> Play()
     {
         yield return Wait.Until(static () => Singleton<DeathGame>.IsAwake);
 

@@ -16,7 +16,7 @@ internal sealed class GunModeSample : EarthRunSample
 
     public static void Build(Runtime runtime) => BuildScene<GunModeSample>(runtime, "GunMode");
 
-    protected override void Start() => Run(Fire());
+    protected override IEnumerator<Wait> Play() => Fire();
 
     // The sample skips the tutorial, so the overlay ends in the running game; the gun tab then opens, the gun slides
     // in, and the fire button is pressed, which the sample then freezes mid-flight.

@@ -18,7 +18,7 @@ internal sealed class PopupMomentsSample : EarthRunSample
 
     public static void BuildQuit(Runtime runtime) => Build(runtime, rateUs: false);
 
-    protected override void Start() => Run(Open());
+    protected override IEnumerator<Wait> Play() => Open();
 
     private static void Build(Runtime runtime, bool rateUs) =>
         BuildScene<PopupMomentsSample>(runtime, "Moment").rateUs = rateUs;

@@ -15,9 +15,7 @@ internal sealed class RewardsSample : EarthRunSample
 
     public static void Build(Runtime runtime) => BuildScene<RewardsSample>(runtime, "Rewards sample");
 
-    protected override void Start() => Run(Play());
-
-    private static IEnumerator<Wait> Play()
+    protected override IEnumerator<Wait> Play()
     {
         yield return Wait.Until(static () => Singleton<DeathGame>.IsAwake);
 

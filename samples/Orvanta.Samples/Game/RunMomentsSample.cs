@@ -26,7 +26,7 @@ internal sealed class RunMomentsSample : EarthRunSample
 
     public static void BuildWin(Runtime runtime) => Build(runtime, win: true);
 
-    protected override void Start() => Run(win ? Win() : Events());
+    protected override IEnumerator<Wait> Play() => win ? Win() : Events();
 
     private static void Build(Runtime runtime, bool win) =>
         BuildScene<RunMomentsSample>(runtime, "Run moments").win = win;

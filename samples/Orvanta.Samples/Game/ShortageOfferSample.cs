@@ -13,7 +13,7 @@ internal sealed class ShortageOfferSample : EarthRunSample
 
     public static void Build(Runtime runtime) => BuildScene<ShortageOfferSample>(runtime, "Shortage");
 
-    protected override void Start() => Run(Launch());
+    protected override IEnumerator<Wait> Play() => Launch();
 
     // The sample skips the tutorial, so the overlay ends in the running game; the events tab then opens and its first
     // launch is pressed with too little money.

@@ -13,7 +13,7 @@ internal sealed class StatisticsSample : EarthRunSample
 
     public static void Build(Runtime runtime) => BuildScene<StatisticsSample>(runtime, "Statistics");
 
-    protected override void Start() => Run(Open());
+    protected override IEnumerator<Wait> Play() => Open();
 
     private static IEnumerator<Wait> Open()
     {

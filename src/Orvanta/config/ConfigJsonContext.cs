@@ -21,4 +21,6 @@ namespace orvanta;
 [JsonSerializable(typeof(PurchaseConfig))]
 [JsonSerializable(typeof(ItemsMainConfig))]
 [JsonSerializable(typeof(StatisticsInfoConfig))]
+[JsonSerializable(typeof(DailyBonusConfig))]
+[JsonSerializable(typeof(BoxInfoConfig))]
 internal sealed partial class ConfigJsonContext : JsonSerializerContext;

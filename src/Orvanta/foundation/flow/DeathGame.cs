@@ -20,6 +20,8 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
     public BonusStaticsConfig bonusStaticsConfig = new();
     public RewardConfig rewardConfig = new();
     public ItemsMainConfig itemsMainConfig = new();
+    public DailyBonusConfig dailyBonusConfig = new();
+    public BoxInfoConfig boxInfoConfig = new();
 
     /// <summary>The rate-us window is offered only while the population is below this.</summary>
     public long displayRateUs = 6_500_000_000;
@@ -33,6 +35,8 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
     private RewardController? rewardController;
     private StatisticsController? statisticsController;
     private NewsController? newsController;
+    private DailyRewardManager? dailyRewardManager;
+    private BoxController? boxController;
     private ObjectsPool? objectsPool;
     private GunController? gunController;
     private BonusStatisticsController? bonusStatisticsController;
@@ -95,6 +99,18 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
     {
         get => Required(newsController);
         set => newsController = value;
+    }
+
+    public DailyRewardManager DailyRewardManager
+    {
+        get => Required(dailyRewardManager);
+        set => dailyRewardManager = value;
+    }
+
+    public BoxController BoxController
+    {
+        get => Required(boxController);
+        set => boxController = value;
     }
 
     public ObjectsPool Pool
@@ -182,6 +198,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         PlanetInfo info = planets.PlanetInfo;
         ConnectRun(screens, screenGame, events, bar);
         ConnectRewards(topBar);
+        ConnectDailyBonus(screens);
         topBar.Connect(screens, planets, DefensePlanetController);
         DefensePlanetController.Listeners.Shield.Add(topBar.ShieldInfoUi);
         DefensePlanetController.Listeners.Bunker.Add(topBar.BunkerInfoUi);
@@ -194,7 +211,8 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         ConnectStatistics(screens, events);
         EventController.Init(info.EventConfigs);
 
-        // The news ticker needs no set-up of its own; the game has no daily bonus.
+        // The news ticker needs no set-up of its own.
+        DailyRewardManager.Init(dailyBonusConfig);
         GunController.Init(gunInfoConfig);
 
         RateController.Init(info.RateConfig);
@@ -205,7 +223,8 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         ItemsController.Connect(EventController, PopulationController, GunController, planets, RewardController, topBar);
         ItemsController.Init(itemsMainConfig);
 
-        // The game has no loot boxes, fortune wheel, defense-info or storage screens.
+        // Of the loot boxes the game has only their catalogue; it has no fortune wheel, defense-info or storage screens.
+        BoxController.Init(boxInfoConfig);
         screenGame.Init();
         topBar.Init();
 
@@ -342,6 +361,12 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
     {
         topBar.Connect(Pool);
         RewardController.Connect(topBar, Wiring.Required(PlanetController.Planet, this, "planet view"));
+    }
+
+    private void ConnectDailyBonus(GUIController screens)
+    {
+        DailyRewardManager.Connect(RewardController);
+        Required(screens.FoundScreen<ScreenDailyBonus>()).Connect(DailyRewardManager, RewardController, BoxController);
     }
 
     private static T Required<T>(T? controller)

@@ -27,6 +27,8 @@ public static class GameSceneBuilder
         root.itemsMainConfig = ItemsConfigLoader.Load(runtime.Resources, runtime.Log);
         root.rewardConfig = RewardIconTemplates.Attach(RewardConfigLoader.Load(runtime.Resources, runtime.Log));
         root.statisticsInfoConfig = StatisticsInfoConfigLoader.Load(runtime.Resources, runtime.Log);
+        root.dailyBonusConfig = DailyBonusConfigLoader.Load(runtime.Resources, runtime.Log);
+        root.boxInfoConfig = BoxInfoConfigLoader.Load(runtime.Resources, runtime.Log);
         root.TipsController = Controller<SituationalTipsController>(rootNode, "Tips");
         screens.TipsController = root.TipsController;
         root.PlanetController = Controller<PlanetController>(rootNode, "Planet");
@@ -37,6 +39,8 @@ public static class GameSceneBuilder
         root.StatisticsController = Controller<StatisticsController>(rootNode, "Statistics");
         root.EventController = Controller<EventController>(rootNode, "Events");
         root.NewsController = Controller<NewsController>(rootNode, "News");
+        root.DailyRewardManager = Controller<DailyRewardManager>(rootNode, "Daily bonus");
+        root.BoxController = Controller<BoxController>(rootNode, "Boxes");
         root.Pool = Controller<ObjectsPool>(rootNode, "Pool");
         GunController gun = Controller<GunController>(rootNode, "Gun");
         root.GunController = gun;

@@ -258,8 +258,11 @@ public sealed class LoadingScene : Behaviour
     private static void StartRun(DeathGame root)
     {
         GameManager.Instance.SetStateGame(StateGameEnum.Game);
+        if (root.DailyRewardManager.NeedDailyReward)
+        {
+            GUIController.Instance.ShowScreen<ScreenDailyBonus>();
+        }
 
-        // The game has no daily bonus to open here.
         root.NewsController.NewMessageAction?.Invoke();
     }
 

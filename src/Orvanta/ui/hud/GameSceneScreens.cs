@@ -19,6 +19,7 @@ public static class GameSceneScreens
         ScreenInfoMode.Template(),
         ScreenInfoUpgrade.Template(),
         ScreenInfoEvent.Template(),
+        ScreenDailyBonus.Template(),
         ScreenMessageExit.Template(),
         ScreenStatistics.Template(),
     ];

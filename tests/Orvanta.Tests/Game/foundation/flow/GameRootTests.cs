@@ -28,6 +28,7 @@ public sealed class GameRootTests : IDisposable
         app.Run.lastDayId = 40;
 
         app.Game.SetPlanet(NamePlanet.Earth, TypePlanet.Planet_4);
+        app.PutOffDailyBonus();
         app.Game.StartGame(StateGameEnum.Pause, true);
         app.WaitForGame();
 

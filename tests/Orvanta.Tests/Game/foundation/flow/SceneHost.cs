@@ -38,6 +38,9 @@ internal sealed class SceneHost : IDisposable
     public void KeepAdvertsUnstarted() =>
         Runtime.CreateNode("RemoteConfig").Add<FirebaseAnalytics>().dependencyCheck = static () => DependencyStatus.UnavailableMissing;
 
+    /// <summary>Whether a run starts with the daily bonus due, as on a fresh profile; otherwise today's is taken first.</summary>
+    public bool OffersDailyBonus { get; set; }
+
     /// <summary>Opens the menu as the app starts and runs until its intro has ended.</summary>
     public void StartInMenu()
     {
@@ -60,6 +63,7 @@ internal sealed class SceneHost : IDisposable
         Store.NewGame();
         Store.DeleteSave();
         Game.SetPlanet(planet, level);
+        PutOffDailyBonus();
         Game.StartGame(StateGameEnum.Pause, true);
         Store.StartStatisticPlanet(planet);
         WaitForGame();
@@ -69,6 +73,7 @@ internal sealed class SceneHost : IDisposable
     public void Continue()
     {
         Game.SetPlanet(Run.NamePlanet, Run.TypePlanet);
+        PutOffDailyBonus();
         Game.StartGame(StateGameEnum.Pause, true);
         WaitForGame();
     }
@@ -102,6 +107,15 @@ internal sealed class SceneHost : IDisposable
         Game.isNeedTutor = true;
         Game.LoadMenu();
         WaitForMenu();
+    }
+
+    /// <summary>Takes today's daily bonus unless the host offers it, so the run starts with no popup over it.</summary>
+    public void PutOffDailyBonus()
+    {
+        if (!OffersDailyBonus)
+        {
+            Store.SetNextDaily(Runtime.Clock.Now + DailyRewardManager.Cycle, 1, false);
+        }
     }
 
     public void Dispose()
