@@ -366,7 +366,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
     private void ConnectDailyBonus(GUIController screens)
     {
         DailyRewardManager.Connect(RewardController);
-        Required(screens.FoundScreen<ScreenDailyBonus>()).Connect(DailyRewardManager, RewardController, BoxController);
+        Required(screens.FoundScreen<ScreenDailyBonus>()).Connect(DailyRewardManager, RewardController, BoxController, ItemsController);
     }
 
     private static T Required<T>(T? controller)

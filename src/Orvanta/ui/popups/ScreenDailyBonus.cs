@@ -16,6 +16,7 @@ public sealed partial class ScreenDailyBonus : PausingPopup
     private DailyRewardManager? manager;
     private RewardController? rewards;
     private BoxController? boxes;
+    private ItemsController? itemsController;
 
     public Button closeButton { get; private set; } = null!;
     public Button? closeSecondButton { get; private set; }
@@ -39,14 +40,16 @@ public sealed partial class ScreenDailyBonus : PausingPopup
     }
 
     /// <summary>The bonus it shows and claims, and where the tiles' icons come from; the composition root calls it once.</summary>
-    public void Connect(DailyRewardManager dailyRewardManager, RewardController rewardController, BoxController boxController)
+    public void Connect(DailyRewardManager dailyRewardManager, RewardController rewardController, BoxController boxController, ItemsController items)
     {
         ArgumentNullException.ThrowIfNull(dailyRewardManager);
         ArgumentNullException.ThrowIfNull(rewardController);
         ArgumentNullException.ThrowIfNull(boxController);
+        ArgumentNullException.ThrowIfNull(items);
         manager = dailyRewardManager;
         rewards = rewardController;
         boxes = boxController;
+        itemsController = items;
     }
 
     public override void OnShow()
@@ -108,8 +111,8 @@ public sealed partial class ScreenDailyBonus : PausingPopup
                 BoxInfo? box = Wiring.Required(boxes, this).GetInfoBox((TypeBoxEnum)info.countReward);
                 return box is null ? (null, string.Empty) : (new Sprite(box.iconSprite), Local(box.keyTitle));
             case RewardTypeEnum.Item:
-                // Items are told by their own catalogue, which this scene does not load: shown as an item without one.
-                return (null, string.Empty);
+                BaseInfoItem? item = Wiring.Required(itemsController, this).GetInfoItem(info.item);
+                return item is null ? (null, string.Empty) : (new Sprite(item.iconSprite), Local(item.keyTitle));
             default:
                 RewardDisplayInfo? display = Wiring.Required(rewards, this).GetInfoReward(info.rewardType);
                 string amount = string.Format(CultureInfo.InvariantCulture, "{0} {1}", info.countReward, Local(keyCount));

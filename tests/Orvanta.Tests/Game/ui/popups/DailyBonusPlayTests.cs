@@ -1,3 +1,4 @@
+using Localization;
 using orvanta;
 using Orvanta.Tests.Game.Economy;
 using Orvanta.Tests.Game.Foundation.Flow;
@@ -92,6 +93,23 @@ public sealed class DailyBonusPlayTests : IDisposable
 
         Assert.False(Popup.IsShowed);
         Assert.Equal(StateGameEnum.Game, app.Game.CurrentStateGame);
+    }
+
+    [Fact]
+    public void AnItemDayShowsTheItemsOwnIconAndTitle()
+    {
+        StartRun(() => app.NewGame(NamePlanet.Earth, TypePlanet.Planet_2));
+        DeathGame.Instance.DailyRewardManager.DailyConfig.DailyBonusInfos[1] =
+            new DailyBonusInfo { rewardType = RewardTypeEnum.Item, item = ItemsEnum.ItemMoney1, countReward = 2 };
+
+        GUIController.Instance.HideScreen(Popup);
+        GUIController.Instance.ShowScreen(Popup);
+        app.Host.RunFrames(2);
+
+        BaseInfoItem item = DeathGame.Instance.ItemsController.GetInfoItem(ItemsEnum.ItemMoney1)!;
+        Assert.Equal(item.iconSprite, Popup.items[1].mainImage.Sprite?.Texture);
+        Assert.Equal(DLocalizationManager.Instance.GetLocalText(item.keyTitle), Popup.items[1].descriptionText.Text);
+        Assert.NotEqual(string.Empty, Popup.items[1].descriptionText.Text);
     }
 
     // The popup shows as the overlay ends, and builds its tiles on its first frame.
