@@ -174,7 +174,9 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         // The game keeps no run statistics.
         EventController.Init(info.EventConfigs);
 
-        // The news ticker needs no set-up of its own; the game has no daily bonus.
+        NewsController.Init(planetConfigs);
+
+        // The game has no daily bonus.
         GunController.Init(gunInfoConfig);
 
         RateController.Init(info.RateConfig);
@@ -293,6 +295,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         Required(screens.FoundScreen<ScreenInfoUpgrade>()).Ads = Ads;
 
         bar.Connect(screens, this);
+        bar.rewardPanel.Connect(RewardController, RewardedAds.Instance);
         TamblorController.AddRunListener(bar);
         Required(screens.FoundScreen<ScreenWin>()).Connect(RateController);
     }
