@@ -19,6 +19,8 @@ internal static class SampleScenes
         new(GalleryScene.Name, GalleryScene.Build),
         new(GameSceneSample.Name, GameSceneSample.Build),
         new(RewardsSample.Name, RewardsSample.Build),
+        new(NewsSample.Name, NewsSample.Build),
+        new(NewsRewardSample.Name, NewsRewardSample.Build),
         new(ScreensSample.Name, ScreensSample.Build),
         new(PlanetViewScenes.EarthName, runtime => PlanetViewScenes.BuildEarth(runtime)),
         new(PlanetViewScenes.MarsName, runtime => PlanetViewScenes.BuildMars(runtime)),

@@ -23,4 +23,5 @@ namespace orvanta;
 [JsonSerializable(typeof(StatisticsInfoConfig))]
 [JsonSerializable(typeof(DailyBonusConfig))]
 [JsonSerializable(typeof(BoxInfoConfig))]
+[JsonSerializable(typeof(NewsInfoConfig))]
 internal sealed partial class ConfigJsonContext : JsonSerializerContext;

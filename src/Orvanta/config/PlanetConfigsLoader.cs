@@ -23,6 +23,14 @@ public static class PlanetConfigsLoader
             LoadLists(resources, log, level);
         }
 
+        foreach (Planets planet in catalogue.Planets)
+        {
+            if (planet.news is { } newsFile)
+            {
+                planet.newsInfoConfig = NewsInfoConfigLoader.Load(resources, Folder + newsFile, log);
+            }
+        }
+
         return catalogue;
     }
 
@@ -88,12 +96,13 @@ public static class PlanetConfigsLoader
         }
     }
 
-    /// <summary>The paths of the list files the catalogue's levels name, each once.</summary>
+    /// <summary>The paths of the list files the catalogue's levels and planets name, each once.</summary>
     public static IEnumerable<string> ListFiles(PlanetConfigs catalogue)
     {
         ArgumentNullException.ThrowIfNull(catalogue);
         return Levels(catalogue)
             .SelectMany(level => new[] { level.modificators, level.events })
+            .Concat(catalogue.Planets.Select(planet => planet.news))
             .OfType<string>()
             .Distinct(StringComparer.Ordinal)
             .Select(file => Folder + file);

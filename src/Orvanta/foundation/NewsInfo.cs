@@ -1,15 +1,19 @@
+using Helpers;
 using Orvanta.Engine;
 
 namespace orvanta;
 
 /// <summary>A news source: a message is drawn from its text keys at random.</summary>
-public sealed class NewsInfo
+public class NewsInfo
 {
     public TypeNewsEnum TypeNews;
     public List<string> partOne = [];
     public List<NewsParameterKey> partTwo = [];
 
-    /// <summary>Shuffles the keys in place and returns their first entries; with no first part an empty default message.</summary>
+    /// <summary>
+    /// Shuffles the keys in place, so the source's order stays shuffled for the scene, and returns their first
+    /// entries; with no first part an empty default message.
+    /// </summary>
     public NewsMessage GenerateMessage()
     {
         if (partOne.Count == 0)
@@ -17,27 +21,15 @@ public sealed class NewsInfo
             return new NewsMessage { typeNews = TypeNewsEnum.Default };
         }
 
-        IRandom? random = SingletonRuntime.Current?.Random;
-        Shuffle(partOne, random);
-        if (partTwo.Count > 0)
+        if (SingletonRuntime.Current?.Random is { } random)
         {
-            Shuffle(partTwo, random);
+            UtilityDG.Shuffle(random, partOne);
+            if (partTwo.Count > 0)
+            {
+                UtilityDG.Shuffle(random, partTwo);
+            }
         }
 
         return new NewsMessage { typeNews = TypeNews, partOne = partOne[0], partTwo = partTwo.Count > 0 ? partTwo[0] : null };
-    }
-
-    private static void Shuffle<T>(List<T> list, IRandom? random)
-    {
-        if (random is null)
-        {
-            return;
-        }
-
-        for (int i = list.Count - 1; i > 0; i--)
-        {
-            int j = random.Range(0, i);
-            (list[i], list[j]) = (list[j], list[i]);
-        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Orvanta.Engine;
 
 namespace orvanta;
@@ -17,4 +18,11 @@ public sealed class Planets
     public NamePlanet CompleteUnlock;
 
     public bool isForceBlock;
+
+    /// <summary>The news file in the catalogue's folder, for example "news-earth.json".</summary>
+    public string? news;
+
+    /// <summary>The planet's news, read from <see cref="news"/> with the levels' lists.</summary>
+    [JsonIgnore]
+    public NewsInfoConfig newsInfoConfig = new();
 }

@@ -211,7 +211,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         ConnectStatistics(screens, events);
         EventController.Init(info.EventConfigs);
 
-        // The news ticker needs no set-up of its own.
+        NewsController.Init(planetConfigs);
         DailyRewardManager.Init(dailyBonusConfig);
         GunController.Init(gunInfoConfig);
 
@@ -343,6 +343,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         }
 
         bar.Connect(screens, this);
+        bar.rewardPanel.Connect(RewardController, RewardedAds.Instance);
         TamblorController.AddRunListener(bar);
         Required(screens.FoundScreen<ScreenWin>()).Connect(RateController);
     }

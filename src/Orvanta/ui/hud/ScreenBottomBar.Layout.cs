@@ -3,7 +3,7 @@ using static orvanta.UiParts;
 
 namespace orvanta;
 
-/// <summary>The bottom bar's widgets: the news line over a row of tabs, and the red edge of a launch block.</summary>
+/// <summary>The bottom bar's widgets: the news line and its reward offer over a row of tabs, and the red edge of a launch block.</summary>
 public sealed partial class ScreenBottomBar
 {
     public const float Top = 1700f;
@@ -45,7 +45,10 @@ public sealed partial class ScreenBottomBar
         mainCanvasGroup = panel.Node.Add<CanvasGroup>();
         panel.Node.Add<Bannerzone>();
         Image news = Panel(panel.Node, "News", 0f, 0f, 1080f, NewsHeight, Card);
-        newsMessageText = Text(news.Node, "News line", 32f, 0f, 1016f, NewsHeight, 32f, TextAlignment.MiddleLeft, colour: Dim);
+        Label line = Text(news.Node, "News line", 32f, 0f, 1016f, NewsHeight, 32f, TextAlignment.MiddleLeft, colour: Dim);
+        panelNewsMessage = line.Node.Add<PanelNewsMessage>();
+        panelNewsMessage.messageText = line;
+        rewardPanel = Box(news.Node, nameof(RewardPanelNews), 0f, 0f, 1080f, NewsHeight).Add<RewardPanelNews>();
 
         // Every tab the game has, in the row's order; the scene's root keeps those whose screens the scene makes.
         buttonBars =

@@ -1,4 +1,3 @@
-using Localization;
 using Orvanta.Engine;
 
 namespace orvanta;
@@ -7,7 +6,7 @@ namespace orvanta;
 /// The game scene's bottom bar: the tab buttons that switch the tool panel above it, the news line and the
 /// overlay that shows how much of a block on event launches is left.
 /// </summary>
-public sealed partial class ScreenBottomBar : GUIScreen, IDamageListener, IEventCatalogueListener, IRunListener
+public sealed partial class ScreenBottomBar : GUIScreen, IDamageListener, IEventCatalogueListener, IRunListener, IDateListener
 {
     private const double EnableStepSeconds = 0.2;
     private const double DisableStepSeconds = 0.1;
@@ -20,18 +19,9 @@ public sealed partial class ScreenBottomBar : GUIScreen, IDamageListener, IEvent
     /// <summary>The tab buttons in the order of the row.</summary>
     public IReadOnlyList<ButtonBar> buttonBars { get; private set; } = null!;
 
-    /// <summary>The news line.</summary>
-    public Label newsMessageText { get; private set; } = null!;
-
-    /// <summary>The idle line typed while no news waits.</summary>
-    public string keyError = "No_Connection";
-
     private GUIScreen? currentScreen;
     private NewsController? newsController;
     private EventController? eventController;
-
-    /// <summary>Whether a run of shooting news is on the ticker.</summary>
-    public bool IsShootNewsActive { get; private set; }
 
     /// <summary>The tab screen now shown by the bar.</summary>
     public GUIScreen? CurrentScreen => currentScreen;
@@ -66,10 +56,16 @@ public sealed partial class ScreenBottomBar : GUIScreen, IDamageListener, IEvent
         LayOut();
     }
 
-    /// <summary>Subscribes the news line to the ticker's new messages; called when the bar is brought in.</summary>
+    /// <summary>Subscribes the news line to the ticker's messages, offers and language changes, and to the days; called when the bar is brought in.</summary>
     public void Init()
     {
-        Wiring.Required(newsController, nameof(ScreenBottomBar)).NewMessageAction += ImportantNews;
+        NewsController news = Wiring.Required(newsController, nameof(ScreenBottomBar));
+        news.NewMessageAction -= ImportantNews;
+        news.NewMessageAction += ImportantNews;
+        news.RewardAction = SetRewardPanel;
+        news.LanguageAction = ActivateGame;
+        DataManager.Instance.RemoveDateListener(this);
+        DataManager.Instance.AddDateListener(this);
     }
 
     /// <summary>The opening: the tabs become tappable one by one, then the upgrades tab opens, or the events tab without one.</summary>
@@ -77,23 +73,6 @@ public sealed partial class ScreenBottomBar : GUIScreen, IDamageListener, IEvent
 
     /// <summary>The closing: the tabs become untappable one by one, the tab screen goes and the bar fades.</summary>
     public void DisableDisplay() => Run(Closing());
-
-    /// <summary>Types the idle line.</summary>
-    public void ActivateGame() => newsMessageText.Text = DLocalizationManager.Instance.GetLocalText(keyError);
-
-    /// <summary>Shows the message the ticker has just accepted.</summary>
-    public void ImportantNews()
-    {
-        if (newsController?.PendingMessage is { } message)
-        {
-            newsMessageText.Text = DLocalizationManager.Instance.GetLocalText(message.partOne);
-        }
-    }
-
-    /// <summary>Ends the running run of shooting news, if any; with true starts a new one.</summary>
-    public void ActivateShootNews(bool isActivate) => IsShootNewsActive = isActivate;
-
-    public void OnShootNews() => ActivateShootNews(true);
 
     /// <summary>A finished upgrade makes the events tab call for attention while the events screen is not up.</summary>
     public void OnEventLevelRaised(EventType eventType)
@@ -167,7 +146,7 @@ public sealed partial class ScreenBottomBar : GUIScreen, IDamageListener, IEvent
     protected override void Awake()
     {
         Build();
-        newsMessageText.Text = string.Empty;
+        panelNewsMessage.SetText(string.Empty);
         damageCanvasGroup.Alpha = 0f;
         damageCanvasGroup.Node.SetActive(false);
     }
@@ -177,6 +156,10 @@ public sealed partial class ScreenBottomBar : GUIScreen, IDamageListener, IEvent
         eventController?.RemoveDamageListener(this);
         eventController?.RemoveCatalogueListener(this);
         newsController?.NewMessageAction -= ImportantNews;
+        if (DataManager.IsAwake)
+        {
+            DataManager.Instance.RemoveDateListener(this);
+        }
     }
 
     private IEnumerator<Wait> Opening()
@@ -202,7 +185,7 @@ public sealed partial class ScreenBottomBar : GUIScreen, IDamageListener, IEvent
     private IEnumerator<Wait> Closing()
     {
         mainCanvasGroup.Alpha = 1f;
-        newsMessageText.Text = string.Empty;
+        panelNewsMessage.SetText(string.Empty);
         foreach (ButtonBar button in buttonBars)
         {
             yield return Wait.Seconds(DisableStepSeconds);
