@@ -19,4 +19,5 @@ namespace orvanta;
 [JsonSerializable(typeof(GunInfoConfig))]
 [JsonSerializable(typeof(RewardConfig))]
 [JsonSerializable(typeof(PurchaseConfig))]
+[JsonSerializable(typeof(AchievementConfig))]
 internal sealed partial class ConfigJsonContext : JsonSerializerContext;
