@@ -157,8 +157,19 @@ public sealed class AchievementsController : Singleton<AchievementsController>, 
     }
 
     /// <summary>The first configured achievement that reads <paramref name="value"/>; none when there is none.</summary>
-    public AchievementInfo? FirstAchievement(StatisticValues value) =>
-        Array.Find(achievementsConfig.Achievements, info => info.StatValue == value);
+    public AchievementInfo? FirstAchievement(StatisticValues value)
+    {
+        // A plain loop: the day step asks every day, and a lambda's closure would allocate.
+        foreach (AchievementInfo info in achievementsConfig.Achievements)
+        {
+            if (info.StatValue == value)
+            {
+                return info;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>The first configured record of the achievement whose member name is <paramref name="achievementId"/>.</summary>
     public bool TryGetAchievement(string achievementId, [NotNullWhen(true)] out IAchievement? achievement)

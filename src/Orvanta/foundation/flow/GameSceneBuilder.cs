@@ -45,6 +45,7 @@ public static class GameSceneBuilder
         root.BonusStatisticsController = Controller<BonusStatisticsController>(rootNode, "Bonuses");
         root.DefensePlanetController = Controller<DefensePlanetController>(rootNode, "Defense");
         root.RateController = Controller<RateController>(rootNode, "Rating");
+        root.AchievementsDisplayController = Controller<AchievementsDisplayController>(rootNode, "Achievements");
 
         root.LoadingScene = LoadingScreenLayout.Build(runtime, planets, spawn, isFakeLoading: true, backdropAlpha: 1f);
     }

@@ -19,5 +19,7 @@ public static class GameSceneScreens
         ScreenInfoMode.Template(),
         ScreenInfoUpgrade.Template(),
         ScreenMessageExit.Template(),
+        ScreenAchievement.Template(),
+        ScreenNotificationAchievement.Template(),
     ];
 }
