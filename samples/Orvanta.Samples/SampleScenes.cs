@@ -38,6 +38,8 @@ internal static class SampleScenes
         new(RunMomentsSample.EventsName, RunMomentsSample.BuildEvents),
         new(RunMomentsSample.WinName, RunMomentsSample.BuildWin),
         new(ShortageOfferSample.Name, ShortageOfferSample.Build),
+        new(AchievementsSample.ListName, AchievementsSample.BuildList),
+        new(AchievementsSample.EarnedName, AchievementsSample.BuildEarned),
         new(PopupMomentsSample.RateUsName, PopupMomentsSample.BuildRateUs),
         new(PopupMomentsSample.QuitName, PopupMomentsSample.BuildQuit),
         new(AdsSample.Name, AdsSample.Build),
