@@ -44,6 +44,8 @@ internal static class SampleScenes
         new(ShortageOfferSample.Name, ShortageOfferSample.Build),
         new(EventInfoSample.Name, EventInfoSample.Build),
         new(GunModeSample.Name, GunModeSample.Build),
+        new(AchievementsSample.ListName, AchievementsSample.BuildList),
+        new(AchievementsSample.EarnedName, AchievementsSample.BuildEarned),
         new(PopupMomentsSample.RateUsName, PopupMomentsSample.BuildRateUs),
         new(PopupMomentsSample.QuitName, PopupMomentsSample.BuildQuit),
         new(AdsSample.Name, AdsSample.Build),

@@ -15,7 +15,6 @@ internal static class LaterScreenStandIns
         Make<ScreenUpgradeParameters>(),
         Make<ScreenShop>(),
         Make<ScreenStorage>(),
-        Make<AchievementList>(),
         Make<ScreenSetting>(),
         Make<ScreenInfoDefense>(),
         Make<ScreenInfoMission>(),
@@ -40,18 +39,6 @@ internal static class LaterScreenStandIns
             panel.RaycastTarget = false;
             Title = Caption(panel.Node, Key, 40f, 18f, 980f, 148f, TitleSize, TextAlignment.MiddleLeft);
         }
-    }
-
-    /// <summary>The achievements list, which shows and hides itself instead of going through the screen manager.</summary>
-    internal sealed class AchievementList : StandIn, IAchievementScreen
-    {
-        protected override string Key => "Hud_TabAchievements";
-
-        public void UpdateInfo() => Title.Text = Localization.DLocalizationManager.Instance.GetLocalText(Key);
-
-        public void Display() => Node.SetActive(true);
-
-        public void NoDisplay(bool isForce) => Node.SetActive(false);
     }
 
     internal sealed class ScreenUpgradeParameters : StandIn

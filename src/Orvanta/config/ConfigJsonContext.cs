@@ -24,4 +24,5 @@ namespace orvanta;
 [JsonSerializable(typeof(DailyBonusConfig))]
 [JsonSerializable(typeof(BoxInfoConfig))]
 [JsonSerializable(typeof(NewsInfoConfig))]
+[JsonSerializable(typeof(AchievementConfig))]
 internal sealed partial class ConfigJsonContext : JsonSerializerContext;

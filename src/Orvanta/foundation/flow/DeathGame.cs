@@ -1,3 +1,4 @@
+using Achievements;
 using Orvanta.Engine;
 
 namespace orvanta;
@@ -43,7 +44,9 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
     private DefensePlanetController? defensePlanetController;
     private RateController? rateController;
     private ItemsController? itemsController;
+    private AchievementsDisplayController? achievementsDisplayController;
     private GameMode gameMode;
+    private bool achievementsShown;
     private DateTime needDateTime;
     private DateTime needTimePopup;
 
@@ -137,6 +140,12 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         set => rateController = value;
     }
 
+    public AchievementsDisplayController AchievementsDisplayController
+    {
+        get => Required(achievementsDisplayController);
+        set => achievementsDisplayController = value;
+    }
+
     public DefensePlanetController DefensePlanetController
     {
         get => Required(defensePlanetController);
@@ -216,8 +225,10 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         GunController.Init(gunInfoConfig);
 
         RateController.Init(info.RateConfig);
-
-        // The game shows no earned-achievement popups.
+        if (achievementsShown)
+        {
+            AchievementsDisplayController.Init();
+        }
         BonusStatisticsController.Init(bonusStaticsConfig);
         DefensePlanetController.Init(info.DefensePlanetConfig);
         ItemsController.Connect(EventController, PopulationController, GunController, planets, RewardController, topBar);
@@ -239,8 +250,10 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         }
 
         UpdateCountAds();
-
-        // The game has no achievements screen, and the desktop build no game-services sign-in.
+        if (achievementsShown)
+        {
+            ShowAchievements(screens);
+        }
         needTimePopup = Runtime.Clock.Now.AddSeconds(FirstRateUsSeconds);
     }
 
@@ -276,6 +289,41 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         {
             DataManager.Instance.UpdateTimeAdsAction -= UpdateCountAds;
         }
+    }
+
+    // The list counts as open for the whole scene and stays invisible until its tab fades it in; signed in, what the
+    // platform lists as completed is taken over and the list shows it.
+    private void ShowAchievements(GUIController screens)
+    {
+        ScreenAchievement list = Required(screens.FoundScreen<ScreenAchievement>());
+        screens.ShowScreen(list);
+        list.NoDisplay(true);
+        if (AchievementsController.Instance.GameService is { IsAuthenticated: true } service)
+        {
+            Run(service.GetListAchievements(platform =>
+            {
+                AchievementsController.Instance.CheckGetAchievement(platform);
+                list.UpdateInfo();
+            }));
+        }
+    }
+
+    // The earned popups come one at a time; the list's info button opens the message box. A scene without the list
+    // and its popup earns achievements silently.
+    private void ConnectAchievements(GUIController screens, ScreenMessage message, ScreenBottomBar bar)
+    {
+        ScreenNotificationAchievement? popup = screens.FoundScreen<ScreenNotificationAchievement>();
+        ScreenAchievement? list = screens.FoundScreen<ScreenAchievement>();
+        achievementsShown = popup is not null && list is not null;
+        if (popup is null || list is null)
+        {
+            return;
+        }
+
+        list.MessageScreen = message;
+        popup.Ads = Ads;
+        popup.Connect(list, Wiring.Required(bar.FoundButton<ButtonAchievement>(), this, "achievements tab"));
+        AchievementsDisplayController.Connect(popup);
     }
 
     // The planet view, the gun and its tab, and the defense ladder get their collaborators before any of them starts.
@@ -344,6 +392,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
 
         bar.Connect(screens, this);
         bar.rewardPanel.Connect(RewardController, RewardedAds.Instance);
+        ConnectAchievements(screens, message, bar);
         TamblorController.AddRunListener(bar);
         Required(screens.FoundScreen<ScreenWin>()).Connect(RateController);
     }

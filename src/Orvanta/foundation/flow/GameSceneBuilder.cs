@@ -53,6 +53,7 @@ public static class GameSceneBuilder
         root.DefensePlanetController = Controller<DefensePlanetController>(rootNode, "Defense");
         root.RateController = Controller<RateController>(rootNode, "Rating");
         root.ItemsController = Controller<ItemsController>(rootNode, "Items");
+        root.AchievementsDisplayController = Controller<AchievementsDisplayController>(rootNode, "Achievements");
 
         root.LoadingScene = LoadingScreenLayout.Build(runtime, planets, spawn, isFakeLoading: true, backdropAlpha: 1f);
     }

@@ -38,7 +38,7 @@ public sealed class ManagersCreator : Behaviour
         dataManager.Init(profileNameOld, profileName, clearProfile, defaultProfile ?? DefaultProfile.Load(Runtime.Resources, Runtime.Log), languageCode);
 
         Singleton<GameManager>.Instance.Init(isDebug, curStateGame, namePlanet, typePlanet, musicAudioClip, musicValue);
-        AchievementsController.Instance.Init(achievementConfig ?? new AchievementConfig());
+        AchievementsController.Instance.Init(achievementConfig ?? AchievementConfigLoader.Load(Runtime.Resources, Runtime.Log));
         ShopManager.Instance.PurchaseConfig = PurchaseConfigLoader.Load(Runtime.Resources, Runtime.Log);
 
         if (isNeedAnalytics && !string.IsNullOrEmpty(apiKeyAnalytics))

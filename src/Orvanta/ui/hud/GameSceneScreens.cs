@@ -22,5 +22,7 @@ public static class GameSceneScreens
         ScreenDailyBonus.Template(),
         ScreenMessageExit.Template(),
         ScreenStatistics.Template(),
+        ScreenAchievement.Template(),
+        ScreenNotificationAchievement.Template(),
     ];
 }

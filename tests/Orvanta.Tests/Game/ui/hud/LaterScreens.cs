@@ -15,7 +15,7 @@ internal static class LaterScreens
         Make<ScreenUpgradeParameters>(),
         Make<ScreenShop>(),
         Make<ScreenStorage>(),
-        Make<AchievementList>(),
+        new(nameof(ScreenAchievement), node => node.Add<AchievementList>()),
         Make<ScreenSetting>(),
         Make<ScreenInfoDefense>(),
         Make<ScreenInfoMission>(),
@@ -53,7 +53,7 @@ internal static class LaterScreens
     {
     }
 
-    /// <summary>The achievements list, which fades itself; it writes down what it was asked to do.</summary>
+    /// <summary>The achievements list, standing in for the game's own, which fades itself; it writes down what it was asked to do.</summary>
     internal sealed class AchievementList : GUIScreen, IAchievementScreen
     {
         public List<string> Calls { get; } = [];
