@@ -53,6 +53,7 @@ internal static class SampleScenes
         new(DailyBonusSample.Name, DailyBonusSample.Build),
         new(MenuSample.Name, MenuSample.BuildMenu),
         new(MenuSample.PlanetChoiceName, MenuSample.BuildPlanetChoice),
+        new(MenuSample.SignInName, MenuSample.BuildSignIn),
         new(LoadingSample.Name, LoadingSample.Build),
         new(EffectScenes.MeteorName, runtime => EffectScenes.BuildMeteor(runtime)),
         new(EffectScenes.SandstormName, runtime => EffectScenes.BuildSandstorm(runtime)),

@@ -6,12 +6,14 @@ namespace Orvanta.Samples;
 
 /// <summary>
 /// The menu as a player meets it: Earth behind the main panel with a saved run to continue, or, in the second
-/// scene, the planet choice turned to a still-locked Mars.
+/// scene, the planet choice turned to a still-locked Mars; in the third, the menu of a first visit ever, under the
+/// game services' sign-in prompt.
 /// </summary>
 internal static class MenuSample
 {
     public const string Name = "menu-sample";
     public const string PlanetChoiceName = "planet-choice-sample";
+    public const string SignInName = "sign-in-sample";
 
     /// <summary>Game seconds after the start at which the menu comes up, the planet choice opens and the carousel turns.</summary>
     public const float MenuAt = 0.1f;
@@ -19,13 +21,21 @@ internal static class MenuSample
     public const float ChoiceAt = 0.3f;
     public const float TurnAt = 1.2f;
 
-    public static void BuildMenu(Runtime runtime) => Build(runtime, openChoice: false);
+    public static void BuildMenu(Runtime runtime) => Build(runtime, openChoice: false, firstVisit: false);
 
-    public static void BuildPlanetChoice(Runtime runtime) => Build(runtime, openChoice: true);
+    public static void BuildPlanetChoice(Runtime runtime) => Build(runtime, openChoice: true, firstVisit: false);
 
-    private static void Build(Runtime runtime, bool openChoice)
+    public static void BuildSignIn(Runtime runtime) => Build(runtime, openChoice: false, firstVisit: true);
+
+    private static void Build(Runtime runtime, bool openChoice, bool firstVisit)
     {
         SceneSpace.AddView(runtime);
+
+        // A returning player has been offered the sign-in before, so the menu only tries it silently.
+        if (!firstVisit)
+        {
+            runtime.Settings.SetInt(ScreenMenu.SingInKey, 1);
+        }
 
         // Written straight into the run record in memory: a sample scene never saves over the player's profile.
         DataManager.Instance.GetCurrentData.VardeluneData.TypePlanet = TypePlanet.Planet_2;

@@ -1,3 +1,4 @@
+using Achievements;
 using Orvanta.Engine;
 
 namespace orvanta;
@@ -131,10 +132,28 @@ public sealed class GameManager : Singleton<GameManager>
 
     public void ActivateSimpleGameOnScene() => Runtime.Scenes.Loaded += OnNextSceneLoaded;
 
-    /// <summary>Signs in to the game-services platform; the desktop build has none, so the answer is always false.</summary>
-    public void SingInService(Action<bool>? callback, bool silent) => callback?.Invoke(false);
+    /// <summary>
+    /// Signs in to the game services; <paramref name="resultAction"/> hears the result first, and on success the
+    /// achievement tracker is handed over to name the achievements reported.
+    /// </summary>
+    public void SingInService(Action<bool>? resultAction, bool silent)
+    {
+        GameServiceManager services = GameServiceManager.Instance;
+        services.Auth(
+            success =>
+            {
+                resultAction?.Invoke(success);
+                if (success)
+                {
+                    AchievementsController tracker = AchievementsController.Instance;
+                    services.SetAchievementsController(tracker);
+                    tracker.GameService = services.ActiveService;
+                }
+            },
+            silent);
+    }
 
-    public void ShowAchievements() => Runtime.Log.Info("Game services are not available on this platform.");
+    public void ShowAchievements() => GameServiceManager.ShowAchievements();
 
     protected override void Awake() => Runtime.KeepAlive(Node);
 

@@ -46,6 +46,7 @@ public sealed class ManagersCreator : Behaviour
             GameAnalytics.StartSession();
         }
 
+        _ = GameServiceManager.Instance;
         Runtime.Time.TargetFrameRate = TargetFrameRate;
 
         NotificationsController.DeleteAllNotification();

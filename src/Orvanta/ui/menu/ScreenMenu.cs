@@ -68,7 +68,6 @@ public sealed partial class ScreenMenu : GUIScreen, ILanguageListener, IModeGame
     public string keyUnlockPlanet = string.Empty;
     public string population = string.Empty;
 
-    private bool isSignedIn;
     private MainMenuGame? root;
 
     /// <summary>The menu scene's root, which hands itself over when the scene starts.</summary>
@@ -348,7 +347,7 @@ public sealed partial class ScreenMenu : GUIScreen, ILanguageListener, IModeGame
     private void SignInPressed()
     {
         PlayClick();
-        if (isSignedIn)
+        if (GameServiceManager.Instance.IsAutheticated)
         {
             GameManager.Instance.ShowAchievements();
         }
@@ -358,13 +357,9 @@ public sealed partial class ScreenMenu : GUIScreen, ILanguageListener, IModeGame
         }
     }
 
-    private void OnSignIn(bool signedIn)
-    {
-        isSignedIn = signedIn;
-        UpdateSignInLabel();
-    }
+    private void OnSignIn(bool _) => UpdateSignInLabel();
 
-    private void UpdateSignInLabel() => titleButtonConnect.Text = Local(isSignedIn ? keyGPG : keyConnect);
+    private void UpdateSignInLabel() => titleButtonConnect.Text = Local(GameServiceManager.Instance.IsAutheticated ? keyGPG : keyConnect);
 
     private void ChangePanel(CanvasGroup from, CanvasGroup to, string hintKey, bool showModels) =>
         FadeOut(from, () =>

@@ -19,6 +19,9 @@ internal sealed class SceneHost : IDisposable
 
         // The simulated network fills on the wall clock; a test that wants adverts sets its own network.
         AdmobController.Instance.Network = new SilentAdsNetwork();
+
+        // A player offered the sign-in before: the menu only tries it silently and opens no prompt over the taps.
+        Runtime.Settings.SetInt(ScreenMenu.SingInKey, 1);
     }
 
     public TestHost Host { get; }

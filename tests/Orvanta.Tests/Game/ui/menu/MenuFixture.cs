@@ -12,6 +12,9 @@ public abstract class MenuFixture : IDisposable
     {
         SingletonRuntime.Current = Host.Runtime;
         Host.Runtime.Scenes.Register(GameManager.LoadingSceneName, 1, _ => { });
+
+        // A player offered the sign-in before: the menu opens no prompt over the taps.
+        Host.Runtime.Settings.SetInt(ScreenMenu.SingInKey, 1);
         Store = ProfileStart.Start(Host);
         Game = GameManager.Instance;
         Root = Host.Runtime.CreateNode("MainMenuGame").Add<MainMenuGame>();

@@ -190,9 +190,9 @@ public sealed class ScreenMenuTests : MenuFixture
     [InlineData(true, false)]
     public void TheFirstMenuOffersAnInteractiveSignInOnceAndRemembersIt(bool offeredBefore, bool interactive)
     {
-        if (offeredBefore)
+        if (!offeredBefore)
         {
-            Host.Runtime.Settings.SetInt(ScreenMenu.SingInKey, 1);
+            Host.Runtime.Settings.DeleteKey(ScreenMenu.SingInKey);
         }
 
         Enter();
