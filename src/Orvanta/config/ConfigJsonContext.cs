@@ -20,5 +20,6 @@ namespace orvanta;
 [JsonSerializable(typeof(RewardConfig))]
 [JsonSerializable(typeof(PurchaseConfig))]
 [JsonSerializable(typeof(ItemsMainConfig))]
+[JsonSerializable(typeof(ItemsCreateConfig))]
 [JsonSerializable(typeof(StatisticsInfoConfig))]
 internal sealed partial class ConfigJsonContext : JsonSerializerContext;

@@ -20,6 +20,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
     public BonusStaticsConfig bonusStaticsConfig = new();
     public RewardConfig rewardConfig = new();
     public ItemsMainConfig itemsMainConfig = new();
+    public ItemsCreateConfig itemsCreateConfig = new();
 
     /// <summary>The rate-us window is offered only while the population is below this.</summary>
     public long displayRateUs = 6_500_000_000;
@@ -203,7 +204,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         BonusStatisticsController.Init(bonusStaticsConfig);
         DefensePlanetController.Init(info.DefensePlanetConfig);
         ItemsController.Connect(EventController, PopulationController, GunController, planets, RewardController, topBar);
-        ItemsController.Init(itemsMainConfig);
+        ItemsController.Init(itemsMainConfig, itemsCreateConfig);
 
         // The game has no loot boxes, fortune wheel, defense-info or storage screens.
         screenGame.Init();
