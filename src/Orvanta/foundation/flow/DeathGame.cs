@@ -205,6 +205,9 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         DefensePlanetController.Init(info.DefensePlanetConfig);
         ItemsController.Connect(EventController, PopulationController, GunController, planets, RewardController, topBar);
         ItemsController.Init(itemsMainConfig, itemsCreateConfig);
+        ScreenCreateItem crafting = Required(screens.FoundScreen<ScreenCreateItem>());
+        crafting.Ads = Ads;
+        crafting.Connect(ItemsController.CreateController, Required(screens.FoundScreen<ScreenNotEnoughMoney>()), RewardedAds.Instance);
 
         // The game has no loot boxes, fortune wheel, defense-info or storage screens.
         screenGame.Init();

@@ -21,5 +21,6 @@ public static class GameSceneScreens
         ScreenInfoEvent.Template(),
         ScreenMessageExit.Template(),
         ScreenStatistics.Template(),
+        ScreenCreateItem.Template(),
     ];
 }
