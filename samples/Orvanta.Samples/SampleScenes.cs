@@ -46,6 +46,7 @@ internal static class SampleScenes
         new(PopupMomentsSample.QuitName, PopupMomentsSample.BuildQuit),
         new(AdsSample.Name, AdsSample.Build),
         new(StatisticsSample.Name, StatisticsSample.Build),
+        new(CraftingSample.Name, CraftingSample.Build),
         new(MenuSample.Name, MenuSample.BuildMenu),
         new(MenuSample.PlanetChoiceName, MenuSample.BuildPlanetChoice),
         new(LoadingSample.Name, LoadingSample.Build),

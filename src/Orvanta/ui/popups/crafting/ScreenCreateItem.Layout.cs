@@ -10,7 +10,7 @@ namespace orvanta;
 /// </summary>
 public sealed partial class ScreenCreateItem
 {
-    public static readonly Rect Card = new(60f, 380f, 960f, 1160f);
+    public static readonly Rect Card = new(60f, 470f, 960f, 980f);
     public static readonly Rect ResultCard = new(140f, 600f, 800f, 720f);
 
     public const float CloseSize = 96f;
@@ -20,7 +20,7 @@ public sealed partial class ScreenCreateItem
     public const float SecondSlotLeft = 560f;
 
     /// <summary>Where the choice list and, in its place while no slot is choosing, the craft buttons sit in the card.</summary>
-    public static readonly Rect ChooseArea = new(40f, 500f, 880f, 640f);
+    public static readonly Rect ChooseArea = new(40f, 500f, 880f, 460f);
     public static readonly Rect HardButton = new(80f, 560f, 380f, 150f);
     public static readonly Rect AdsButton = new(500f, 560f, 380f, 150f);
 
