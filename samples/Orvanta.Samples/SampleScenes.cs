@@ -51,6 +51,7 @@ internal static class SampleScenes
         new(AdsSample.Name, AdsSample.Build),
         new(StatisticsSample.Name, StatisticsSample.Build),
         new(DailyBonusSample.Name, DailyBonusSample.Build),
+        new(CraftingSample.Name, CraftingSample.Build),
         new(MenuSample.Name, MenuSample.BuildMenu),
         new(MenuSample.PlanetChoiceName, MenuSample.BuildPlanetChoice),
         new(MenuSample.SignInName, MenuSample.BuildSignIn),

@@ -20,6 +20,7 @@ namespace orvanta;
 [JsonSerializable(typeof(RewardConfig))]
 [JsonSerializable(typeof(PurchaseConfig))]
 [JsonSerializable(typeof(ItemsMainConfig))]
+[JsonSerializable(typeof(ItemsCreateConfig))]
 [JsonSerializable(typeof(StatisticsInfoConfig))]
 [JsonSerializable(typeof(DailyBonusConfig))]
 [JsonSerializable(typeof(BoxInfoConfig))]

@@ -26,6 +26,7 @@ public sealed class ItemsController : Behaviour, IDateListener
     private PlanetController? planets;
     private RewardController? rewards;
     private IMultiplierDeathView? multiplierView;
+    private ItemsCreatorController? itemsCreatorController;
     private bool inited;
 
     public DataManager Store => Wiring.Required(store, this);
@@ -41,6 +42,13 @@ public sealed class ItemsController : Behaviour, IDateListener
     public RewardController Rewards => Wiring.Required(rewards, this);
 
     public IMultiplierDeathView MultiplierView => Wiring.Required(multiplierView, this);
+
+    /// <summary>The scene's crafting, which <see cref="Init"/> hands the recipes.</summary>
+    public ItemsCreatorController CreateController
+    {
+        get => Wiring.Required(itemsCreatorController, this);
+        set => itemsCreatorController = value;
+    }
 
     /// <summary>The device clock on which the timed items run.</summary>
     public IDeviceClock Clock => Runtime.Clock;
@@ -68,13 +76,15 @@ public sealed class ItemsController : Behaviour, IDateListener
         multiplierView = multiplier;
     }
 
-    public void Init(ItemsMainConfig itemsMainConfig)
+    public void Init(ItemsMainConfig itemsMainConfig, ItemsCreateConfig itemsCreateConfig)
     {
         ArgumentNullException.ThrowIfNull(itemsMainConfig);
+        ArgumentNullException.ThrowIfNull(itemsCreateConfig);
         _ = (Events, Population, Gun, Rewards, MultiplierView);
         itemsConfig = itemsMainConfig;
         store = DataManager.Instance;
         activeItems.Clear();
+        CreateController.Init(this, itemsCreateConfig);
         store.AddDateListener(this);
         inited = true;
         ReportUnknownItems();

@@ -23,6 +23,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
     public ItemsMainConfig itemsMainConfig = new();
     public DailyBonusConfig dailyBonusConfig = new();
     public BoxInfoConfig boxInfoConfig = new();
+    public ItemsCreateConfig itemsCreateConfig = new();
 
     /// <summary>The rate-us window is offered only while the population is below this.</summary>
     public long displayRateUs = 6_500_000_000;
@@ -232,7 +233,10 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         BonusStatisticsController.Init(bonusStaticsConfig);
         DefensePlanetController.Init(info.DefensePlanetConfig);
         ItemsController.Connect(EventController, PopulationController, GunController, planets, RewardController, topBar);
-        ItemsController.Init(itemsMainConfig);
+        ItemsController.Init(itemsMainConfig, itemsCreateConfig);
+        ScreenCreateItem crafting = Required(screens.FoundScreen<ScreenCreateItem>());
+        crafting.Ads = Ads;
+        crafting.Connect(ItemsController.CreateController, Required(screens.FoundScreen<ScreenNotEnoughMoney>()), RewardedAds.Instance);
 
         // Of the loot boxes the game has only their catalogue; it has no fortune wheel, defense-info or storage screens.
         BoxController.Init(boxInfoConfig);

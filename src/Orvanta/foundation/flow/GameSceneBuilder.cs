@@ -25,6 +25,7 @@ public static class GameSceneBuilder
         root.planetConfigs = planets;
         root.gunInfoConfig = GunModels.Attach(SceneConfigs.LoadGuns(runtime));
         root.itemsMainConfig = ItemsConfigLoader.Load(runtime.Resources, runtime.Log);
+        root.itemsCreateConfig = ItemsCreateConfigLoader.Load(runtime.Resources, runtime.Log);
         root.rewardConfig = RewardIconTemplates.Attach(RewardConfigLoader.Load(runtime.Resources, runtime.Log));
         root.statisticsInfoConfig = StatisticsInfoConfigLoader.Load(runtime.Resources, runtime.Log);
         root.dailyBonusConfig = DailyBonusConfigLoader.Load(runtime.Resources, runtime.Log);
@@ -54,6 +55,7 @@ public static class GameSceneBuilder
         root.RateController = Controller<RateController>(rootNode, "Rating");
         root.ItemsController = Controller<ItemsController>(rootNode, "Items");
         root.AchievementsDisplayController = Controller<AchievementsDisplayController>(rootNode, "Achievements");
+        root.ItemsController.CreateController = Controller<ItemsCreatorController>(rootNode, "Crafting");
 
         root.LoadingScene = LoadingScreenLayout.Build(runtime, planets, spawn, isFakeLoading: true, backdropAlpha: 1f);
     }

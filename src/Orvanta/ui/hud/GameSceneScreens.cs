@@ -24,5 +24,6 @@ public static class GameSceneScreens
         ScreenStatistics.Template(),
         ScreenAchievement.Template(),
         ScreenNotificationAchievement.Template(),
+        ScreenCreateItem.Template(),
     ];
 }

@@ -25,6 +25,8 @@ public sealed class ShippedDataTests : IDisposable
     [InlineData("rewards.json", "truncated", "LineNumber")]
     [InlineData("purchases.json", "missing", "missing")]
     [InlineData("purchases.json", "truncated", "LineNumber")]
+    [InlineData("recipes.json", "missing", "missing")]
+    [InlineData("recipes.json", "truncated", "LineNumber")]
     [InlineData("statistics.json", "missing", "missing")]
     [InlineData("statistics.json", "truncated", "LineNumber")]
     public void ABrokenFileIsNamed(string file, string damage, string detail)
