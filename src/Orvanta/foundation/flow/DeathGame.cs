@@ -205,12 +205,10 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         ItemsController.Connect(EventController, PopulationController, GunController, planets, RewardController, topBar);
         ItemsController.Init(itemsMainConfig);
 
-        // The game has no loot boxes, fortune wheel, defense-info or storage screens.
+        // The game has no loot boxes, fortune wheel or defense-info screen.
         screenGame.Init();
         topBar.Init();
-
-        // The storage screen would bring the saved items back from its own start; without it they come back here.
-        ItemsController.RestoreActivateItem();
+        InitStorage(screens, bar);
         DataManager data = DataManager.Instance;
         data.UpdateTimeAdsAction -= UpdateCountAds;
         data.UpdateTimeAdsAction += UpdateCountAds;
@@ -326,6 +324,17 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         bar.Connect(screens, this);
         TamblorController.AddRunListener(bar);
         Required(screens.FoundScreen<ScreenWin>()).Connect(RateController);
+    }
+
+    // The storage brings back the items that were at work once its buttons can hear them.
+    private void InitStorage(GUIController screens, ScreenBottomBar bar)
+    {
+        ScreenInfoItem itemPopup = Required(screens.FoundScreen<ScreenInfoItem>());
+        itemPopup.Ads = Ads;
+        itemPopup.Connect(ItemsController);
+        ScreenStorage storage = Required(screens.FoundScreen<ScreenStorage>());
+        storage.Connect(ItemsController, itemPopup, Required(screens.FoundScreen<ScreenMessage>()), bar);
+        storage.Init();
     }
 
     // The statistics view, opened from the top bar, and the events tab, whose opening may bring the events tutorial.

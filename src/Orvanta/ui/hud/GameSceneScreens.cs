@@ -11,6 +11,7 @@ public static class GameSceneScreens
         ScreenTopBar.Template(),
         ScreenEvents.Template(),
         ScreenModeDestroyer.Template(),
+        ScreenStorage.Template(),
         ScreenBottomBar.Template(),
         ScreenWin.Template(),
         ScreenLose.Template(),
@@ -21,5 +22,6 @@ public static class GameSceneScreens
         ScreenInfoEvent.Template(),
         ScreenMessageExit.Template(),
         ScreenStatistics.Template(),
+        ScreenInfoItem.Template(),
     ];
 }
