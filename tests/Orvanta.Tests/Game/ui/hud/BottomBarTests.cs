@@ -3,8 +3,14 @@ using Orvanta.Engine;
 
 namespace Orvanta.Tests.Game.Ui.Hud;
 
+/// <summary>The bottom bar in a scene that makes only the events and the gun tabs' screens.</summary>
 public sealed class BottomBarTests : HudFixture
 {
+    public BottomBarTests()
+        : base([], nameof(ScreenStorage))
+    {
+    }
+
     private ButtonEvents EventsTab => Bottom.FoundButton<ButtonEvents>()!;
 
     private ButtonModeDestroyer GunTab => Bottom.FoundButton<ButtonModeDestroyer>()!;

@@ -13,8 +13,11 @@ public abstract class HudFixture : RunRecordFixture
     {
     }
 
-    /// <summary>The game scene's screens and <paramref name="laterScreens"/> besides, as a scene will make them once they exist.</summary>
-    protected HudFixture(Template[] laterScreens)
+    /// <summary>
+    /// The game scene's screens and <paramref name="laterScreens"/> besides, as a scene will make them once they exist;
+    /// the game's screens named in <paramref name="leftOut"/> are not made.
+    /// </summary>
+    protected HudFixture(Template[] laterScreens, params string[] leftOut)
     {
         Events = Host.Runtime.CreateNode("EventController").Add<EventController>();
         Gun = Host.Runtime.CreateNode("GunController").Add<GunController>();
@@ -23,7 +26,7 @@ public abstract class HudFixture : RunRecordFixture
         Node managerNode = Host.Runtime.CreateNode("Screens", canvas);
         RectNode.Of(managerNode).Stretch();
         Screens = managerNode.Add<GUIController>();
-        Screens.screenPrefabs = [.. GameSceneScreens.Create(), .. laterScreens];
+        Screens.screenPrefabs = [.. GameSceneScreens.Create().Where(made => !leftOut.Contains(made.Name)), .. laterScreens];
         Host.RunFrames(1);
 
         NewsController news = Host.Runtime.CreateNode("NewsController").Add<NewsController>();

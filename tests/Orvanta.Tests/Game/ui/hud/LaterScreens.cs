@@ -14,7 +14,6 @@ internal static class LaterScreens
     [
         Make<ScreenUpgradeParameters>(),
         Make<ScreenShop>(),
-        Make<ScreenStorage>(),
         Make<AchievementList>(),
         Make<ScreenSetting>(),
         Make<ScreenInfoDefense>(),
@@ -30,10 +29,6 @@ internal static class LaterScreens
     }
 
     internal sealed class ScreenShop : GUIScreen
-    {
-    }
-
-    internal sealed class ScreenStorage : GUIScreen
     {
     }
 
