@@ -42,6 +42,7 @@ internal static class SampleScenes
         new(ShortageOfferSample.Name, ShortageOfferSample.Build),
         new(EventInfoSample.Name, EventInfoSample.Build),
         new(GunModeSample.Name, GunModeSample.Build),
+        new(StorageSample.Name, StorageSample.Build),
         new(PopupMomentsSample.RateUsName, PopupMomentsSample.BuildRateUs),
         new(PopupMomentsSample.QuitName, PopupMomentsSample.BuildQuit),
         new(AdsSample.Name, AdsSample.Build),
