@@ -2,7 +2,7 @@ using orvanta;
 
 namespace Orvanta.Tests.Game.Ui.Storage;
 
-/// <summary>The storage played through the game's real scenes: its tab opens it, one item is started and shows its days, another is sold.</summary>
+/// <summary>The storage played through the game's real scenes: its tab opens it, one item is started and shows its days, another is sold, and the info button explains it.</summary>
 public sealed class StoragePlayTests : StorageRun
 {
     public StoragePlayTests()
@@ -43,5 +43,12 @@ public sealed class StoragePlayTests : StorageRun
         Assert.False(Popup.IsShowed);
         Assert.Equal(money + (2L * cost), App.Store.Money);
         Assert.Equal([ItemsEnum.ItemDisableShield1], Shown().Select(button => button.GetNameItem));
+
+        Press(Storage.infoButton);
+        ScreenMessage message = Screen<ScreenMessage>();
+        Assert.True(message.IsShowed);
+        Assert.Equal(Localization.DLocalizationManager.Instance.GetLocalText(Storage.keyInfoTitle), message.titleText.Text);
+        Press(message.nextButton);
+        Assert.False(message.IsShowed);
     }
 }
