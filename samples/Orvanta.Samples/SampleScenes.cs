@@ -46,6 +46,7 @@ internal static class SampleScenes
         new(GunModeSample.Name, GunModeSample.Build),
         new(AchievementsSample.ListName, AchievementsSample.BuildList),
         new(AchievementsSample.EarnedName, AchievementsSample.BuildEarned),
+        new(StorageSample.Name, StorageSample.Build),
         new(PopupMomentsSample.RateUsName, PopupMomentsSample.BuildRateUs),
         new(PopupMomentsSample.QuitName, PopupMomentsSample.BuildQuit),
         new(AdsSample.Name, AdsSample.Build),

@@ -15,6 +15,9 @@ internal sealed class HudSample : Behaviour
     public const int BlockDays = 20;
     public const int BlockDaysLeft = 7;
 
+    // The bar shows its first two tabs: the screens of the later ones are left out.
+    private static readonly string[] LaterTabs = [nameof(ScreenStorage), nameof(ScreenAchievement)];
+
     private GUIController? screens;
     private EventController? events;
 
@@ -24,7 +27,7 @@ internal sealed class HudSample : Behaviour
         PlanetViewScenes.BuildEarth(runtime);
 
         EventController events = runtime.CreateNode(nameof(EventController)).Add<EventController>();
-        GUIController screens = AddScreens(runtime, GameSceneScreens.Create());
+        GUIController screens = AddScreens(runtime, [.. GameSceneScreens.Create().Where(screen => !LaterTabs.Contains(screen.Name))]);
         HudSample sample = runtime.CreateNode(nameof(HudSample)).Add<HudSample>();
         sample.screens = screens;
         sample.events = events;

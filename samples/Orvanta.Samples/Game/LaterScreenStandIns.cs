@@ -14,7 +14,6 @@ internal static class LaterScreenStandIns
     [
         Make<ScreenUpgradeParameters>(),
         Make<ScreenShop>(),
-        Make<ScreenStorage>(),
         Make<ScreenSetting>(),
         Make<ScreenInfoDefense>(),
         Make<ScreenInfoMission>(),
@@ -49,11 +48,6 @@ internal static class LaterScreenStandIns
     internal sealed class ScreenShop : StandIn
     {
         protected override string Key => "Hud_TabShop";
-    }
-
-    internal sealed class ScreenStorage : StandIn
-    {
-        protected override string Key => "Hud_TabStorage";
     }
 
     internal sealed class ScreenSetting : StandIn

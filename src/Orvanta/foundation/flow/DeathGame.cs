@@ -238,13 +238,11 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         crafting.Ads = Ads;
         crafting.Connect(ItemsController.CreateController, Required(screens.FoundScreen<ScreenNotEnoughMoney>()), RewardedAds.Instance);
 
-        // Of the loot boxes the game has only their catalogue; it has no fortune wheel, defense-info or storage screens.
+        // Of the loot boxes the game has only their catalogue; it has no fortune wheel or defense-info screen.
         BoxController.Init(boxInfoConfig);
         screenGame.Init();
         topBar.Init();
-
-        // The storage screen would bring the saved items back from its own start; without it they come back here.
-        ItemsController.RestoreActivateItem();
+        InitStorage(screens, bar);
         DataManager data = DataManager.Instance;
         data.UpdateTimeAdsAction -= UpdateCountAds;
         data.UpdateTimeAdsAction += UpdateCountAds;
@@ -399,6 +397,18 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         ConnectAchievements(screens, message, bar);
         TamblorController.AddRunListener(bar);
         Required(screens.FoundScreen<ScreenWin>()).Connect(RateController);
+    }
+
+    // The storage brings back the items that were at work once its buttons can hear them.
+    private void InitStorage(GUIController screens, ScreenBottomBar bar)
+    {
+        ScreenInfoItem itemPopup = Required(screens.FoundScreen<ScreenInfoItem>());
+        itemPopup.Ads = Ads;
+        itemPopup.Connect(ItemsController);
+        ScreenStorage storage = Required(screens.FoundScreen<ScreenStorage>());
+        storage.Connect(ItemsController, itemPopup, Required(screens.FoundScreen<ScreenMessage>()), bar);
+        storage.CraftingScreen = screens.FoundScreen<ScreenCreateItem>();
+        storage.Init();
     }
 
     // The statistics view, opened from the top bar, and the events tab, whose opening may bring the events tutorial.

@@ -11,6 +11,7 @@ public static class GameSceneScreens
         ScreenTopBar.Template(),
         ScreenEvents.Template(),
         ScreenModeDestroyer.Template(),
+        ScreenStorage.Template(),
         ScreenBottomBar.Template(),
         ScreenWin.Template(),
         ScreenLose.Template(),
@@ -25,5 +26,6 @@ public static class GameSceneScreens
         ScreenAchievement.Template(),
         ScreenNotificationAchievement.Template(),
         ScreenCreateItem.Template(),
+        ScreenInfoItem.Template(),
     ];
 }

@@ -14,7 +14,6 @@ internal static class LaterScreens
     [
         Make<ScreenUpgradeParameters>(),
         Make<ScreenShop>(),
-        Make<ScreenStorage>(),
         new(nameof(ScreenAchievement), node => node.Add<AchievementList>()),
         Make<ScreenSetting>(),
         Make<ScreenInfoDefense>(),
@@ -30,10 +29,6 @@ internal static class LaterScreens
     }
 
     internal sealed class ScreenShop : GUIScreen
-    {
-    }
-
-    internal sealed class ScreenStorage : GUIScreen
     {
     }
 

@@ -40,7 +40,7 @@ public sealed class TabBarPlayTests : IDisposable
         DeathGame root = DeathGame.Instance;
         ButtonEvents events = bar.FoundButton<ButtonEvents>()!;
         ButtonModeDestroyer gun = bar.FoundButton<ButtonModeDestroyer>()!;
-        Assert.Equal([events, gun], bar.buttonBars);
+        Assert.Equal([events, gun, bar.FoundButton<ButtonStorage>()!], bar.buttonBars);
         Assert.Same(Screen<ScreenEvents>(), bar.CurrentScreen);
         Assert.Equal(GameMode.LaserShoot, root.GameMode);
 
