@@ -223,7 +223,9 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         ItemsController.Connect(EventController, PopulationController, GunController, planets, RewardController, topBar);
         ItemsController.Init(itemsMainConfig);
 
-        // Of the loot boxes the game has only their catalogue; it has no fortune wheel, defense-info or storage screens.
+        ConnectBoxes(screens, bar);
+
+        // The game has no fortune wheel, defense-info or storage screens.
         BoxController.Init(boxInfoConfig);
         screenGame.Init();
         topBar.Init();
@@ -361,6 +363,18 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
     {
         topBar.Connect(Pool);
         RewardController.Connect(topBar, Wiring.Required(PlanetController.Planet, this, "planet view"));
+        RewardController.ConnectBoxes(BoxController);
+    }
+
+    // The boxes show their rewards and their no-room message, and the box popup opens a box early for a video or crystals.
+    private void ConnectBoxes(GUIController screens, ScreenBottomBar bar)
+    {
+        ScreenGetRewardBox rewards = Required(screens.FoundScreen<ScreenGetRewardBox>());
+        rewards.Ads = Ads;
+        BoxController.Connect(RewardController, ItemsController, rewards, new BoxNotices(Required(screens.FoundScreen<ScreenMessage>()), bar));
+        ScreenInfoBox info = Required(screens.FoundScreen<ScreenInfoBox>());
+        info.Ads = Ads;
+        info.Connect(BoxController, RewardController, RewardedAds.Instance, Required(screens.FoundScreen<ScreenNotEnoughMoney>()));
     }
 
     private void ConnectDailyBonus(GUIController screens)
