@@ -192,7 +192,7 @@ public sealed class BoxController : Behaviour
 
     protected override void Update()
     {
-        if (!inited || boxListeners.Count == 0)
+        if (!inited)
         {
             return;
         }
