@@ -54,7 +54,7 @@ internal sealed class BoxSlotsRun : IDisposable
         Boxes.Connect(DeathGame.Instance.RewardController, DeathGame.Instance.ItemsController, rows ? log : Screen<ScreenGetRewardBox>(), log);
 
     /// <summary>Puts a box into slot <paramref name="id"/> that opens <paramref name="secondsLeft"/> from now.</summary>
-    public void Place(int id, TypeBoxEnum kind, double secondsLeft, int openingSecond = 3_600)
+    public void Place(int id, TypeBoxEnum kind, double secondsLeft, int openingSecond = 43_200)
     {
         BoxData slot = Store.GetInfoBox(id)!;
         slot.UpdateBox(kind, DateValue.ToLong(Now.AddSeconds(secondsLeft)), openingSecond);
