@@ -24,17 +24,17 @@ internal static class BoxIcons
 
     private static void Chest(IconCanvas canvas, Color wood, Color woodDark, Color band, Color bandDark, Color? gem)
     {
-        canvas.Fill(Box(64f, 84f, 50f, 30f, 6f), wood, woodDark, 54f, 114f);
-        canvas.Fill(Box(64f, 44f, 50f, 18f, 12f), wood, woodDark, 26f, 62f);
-        canvas.Fill(Box(64f, 60f, 52f, 4f), bandDark);
-        canvas.Fill(Union(Box(32f, 74f, 7f, 44f, 2f), Box(96f, 74f, 7f, 44f, 2f)), band, bandDark, 30f, 118f);
-        canvas.Fill(Box(64f, 70f, 11f, 14f, 3f), band, bandDark, 56f, 84f);
-        canvas.Fill(Circle(64f, 70f, 3.5f), woodDark);
+        canvas.Fill(Box(64f, 78f, 44f, 24f, 6f), wood, woodDark, 54f, 102f);
+        canvas.Fill(Box(64f, 44f, 44f, 14f, 10f), wood, woodDark, 30f, 58f);
+        canvas.Fill(Box(64f, 58f, 46f, 3f), bandDark);
+        canvas.Fill(Union(Box(34f, 70f, 6f, 32f, 2f), Box(94f, 70f, 6f, 32f, 2f)), band, bandDark, 38f, 102f);
+        canvas.Fill(Box(64f, 68f, 10f, 12f, 3f), band, bandDark, 56f, 80f);
+        canvas.Fill(Circle(64f, 68f, 3.5f), woodDark);
         if (gem is { } stone)
         {
-            canvas.Fill(Polygon(new(64f, 30f), new(74f, 40f), new(64f, 50f), new(54f, 40f)), stone, Color.White, 30f, 50f);
+            canvas.Fill(Polygon(new(64f, 26f), new(73f, 35f), new(64f, 44f), new(55f, 35f)), stone, Color.White, 26f, 44f);
         }
 
-        canvas.Fill(Capsule(30f, 38f, 46f, 32f, 3f), Color.White.WithAlpha(0.45f));
+        canvas.Fill(Capsule(34f, 40f, 48f, 35f, 3f), Color.White.WithAlpha(0.45f));
     }
 }
