@@ -47,6 +47,8 @@ internal static class SampleScenes
         new(AdsSample.Name, AdsSample.Build),
         new(StatisticsSample.Name, StatisticsSample.Build),
         new(DailyBonusSample.Name, DailyBonusSample.Build),
+        new(LootBoxSample.Name, LootBoxSample.Build),
+        new(LootBoxSample.RewardName, LootBoxRewardSample.Build),
         new(MenuSample.Name, MenuSample.BuildMenu),
         new(MenuSample.PlanetChoiceName, MenuSample.BuildPlanetChoice),
         new(LoadingSample.Name, LoadingSample.Build),
