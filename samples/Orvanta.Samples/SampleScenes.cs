@@ -53,6 +53,8 @@ internal static class SampleScenes
         new(StatisticsSample.Name, StatisticsSample.Build),
         new(DailyBonusSample.Name, DailyBonusSample.Build),
         new(CraftingSample.Name, CraftingSample.Build),
+        new(LootBoxSample.Name, LootBoxSample.Build),
+        new(LootBoxSample.RewardName, LootBoxRewardSample.Build),
         new(MenuSample.Name, MenuSample.BuildMenu),
         new(MenuSample.PlanetChoiceName, MenuSample.BuildPlanetChoice),
         new(MenuSample.SignInName, MenuSample.BuildSignIn),

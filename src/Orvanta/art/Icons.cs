@@ -42,6 +42,14 @@ internal static class Icons
 
     public static readonly IconName RewardFreeSpins = new("icons/rewards/freespins", RewardIcons.FreeSpins, RewardIcons.CodeVersion);
 
+    public static readonly IconName BoxDefault = new("icons/boxes/default", BoxIcons.Default, BoxIcons.CodeVersion);
+
+    public static readonly IconName BoxSilver = new("icons/boxes/silver", BoxIcons.Silver, BoxIcons.CodeVersion);
+
+    public static readonly IconName BoxGold = new("icons/boxes/gold", BoxIcons.Gold, BoxIcons.CodeVersion);
+
+    public static readonly IconName BoxPlatinum = new("icons/boxes/platinum", BoxIcons.Platinum, BoxIcons.CodeVersion);
+
     public static readonly IconName ItemArmageddon = new("icons/items/armageddon", ItemIcons.Armageddon, ItemIcons.CodeVersion);
 
     public static readonly IconName ItemShieldOff = new("icons/items/shieldoff", ItemIcons.ShieldOff, ItemIcons.CodeVersion);
@@ -113,6 +121,10 @@ internal static class Icons
         RewardItem,
         RewardLootBox,
         RewardFreeSpins,
+        BoxDefault,
+        BoxSilver,
+        BoxGold,
+        BoxPlatinum,
         ItemArmageddon,
         ItemShieldOff,
         ItemRocketOff,

@@ -10,15 +10,13 @@ namespace orvanta;
 /// </summary>
 public sealed class RewardController : Behaviour
 {
-    // The wait of a box that arrives without its kind's own; the new profile's first box waits as long.
-    private const int BoxOpenSeconds = 14_400;
-
     private float koefAddMoney = 0.5f;
     private long addHarMoney = 1;
     private RewardConfig rewardConfig = new();
     private Vector3 posPlanet;
     private IRewardFlight? screenTop;
     private IPlanetView? planet;
+    private BoxController? boxes;
 
     // Resolved on first use: the clock pays every day and every hit.
     private DataManager? store;
@@ -42,6 +40,13 @@ public sealed class RewardController : Behaviour
         ArgumentNullException.ThrowIfNull(planetView);
         screenTop = topBar;
         planet = planetView;
+    }
+
+    /// <summary>The boxes, which a box reward goes to with its kind's own wait; the composition root calls it once.</summary>
+    public void ConnectBoxes(BoxController boxController)
+    {
+        ArgumentNullException.ThrowIfNull(boxController);
+        boxes = boxController;
     }
 
     /// <summary>Takes the display records, the level's money per death and its crystals for a record day, and fixes where the icons set off.</summary>
@@ -145,7 +150,7 @@ public sealed class RewardController : Behaviour
         // Only a real kind takes a slot: an empty kind would leave the slot looking free.
         if (box != TypeBoxEnum.None && Enum.IsDefined(box))
         {
-            Store.AddBox(box, BoxOpenSeconds);
+            Wiring.Required(boxes, this).AddNewBox(box);
         }
     }
 }

@@ -238,7 +238,9 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         crafting.Ads = Ads;
         crafting.Connect(ItemsController.CreateController, Required(screens.FoundScreen<ScreenNotEnoughMoney>()), RewardedAds.Instance);
 
-        // Of the loot boxes the game has only their catalogue; it has no fortune wheel or defense-info screen.
+        ConnectBoxes(screens, bar);
+
+        // The game has no fortune wheel or defense-info screen.
         BoxController.Init(boxInfoConfig);
         screenGame.Init();
         topBar.Init();
@@ -408,6 +410,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         ScreenStorage storage = Required(screens.FoundScreen<ScreenStorage>());
         storage.Connect(ItemsController, itemPopup, Required(screens.FoundScreen<ScreenMessage>()), bar);
         storage.CraftingScreen = screens.FoundScreen<ScreenCreateItem>();
+        storage.ShowBoxes(BoxController);
         storage.Init();
     }
 
@@ -425,6 +428,18 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
     {
         topBar.Connect(Pool);
         RewardController.Connect(topBar, Wiring.Required(PlanetController.Planet, this, "planet view"));
+        RewardController.ConnectBoxes(BoxController);
+    }
+
+    // The boxes show their rewards and their no-room message, and the box popup opens a box early for a video or crystals.
+    private void ConnectBoxes(GUIController screens, ScreenBottomBar bar)
+    {
+        ScreenGetRewardBox rewards = Required(screens.FoundScreen<ScreenGetRewardBox>());
+        rewards.Ads = Ads;
+        BoxController.Connect(RewardController, ItemsController, rewards, new BoxNotices(Required(screens.FoundScreen<ScreenMessage>()), bar));
+        ScreenInfoBox info = Required(screens.FoundScreen<ScreenInfoBox>());
+        info.Ads = Ads;
+        info.Connect(BoxController, RewardController, RewardedAds.Instance, Required(screens.FoundScreen<ScreenNotEnoughMoney>()));
     }
 
     private void ConnectDailyBonus(GUIController screens)

@@ -21,6 +21,8 @@ public static class GameSceneScreens
         ScreenInfoUpgrade.Template(),
         ScreenInfoEvent.Template(),
         ScreenDailyBonus.Template(),
+        ScreenInfoBox.Template(),
+        ScreenGetRewardBox.Template(),
         ScreenMessageExit.Template(),
         ScreenStatistics.Template(),
         ScreenAchievement.Template(),

@@ -75,6 +75,20 @@ public sealed partial class ScreenStorage : GUIScreen, IUpdateInfoItem
         items.AddItemListener(this);
     }
 
+    /// <summary>Puts a loot-box button in each slot place; each follows its own slot of <paramref name="boxes"/>.</summary>
+    public void ShowBoxes(BoxController boxes)
+    {
+        ArgumentNullException.ThrowIfNull(boxes);
+        // The button is drawn for a taller place: it shrinks to the slot's height.
+        float scale = Math.Min(SlotHeight / LootBoxButton.Height, SlotWidth / LootBoxButton.Width);
+        for (int slot = 0; slot < lootBoxSlots.Count; slot++)
+        {
+            LootBoxButton button = Runtime.Instantiate(LootBoxButton.Template(), lootBoxSlots[slot]).Get<LootBoxButton>()!;
+            button.Node.LocalScale = new System.Numerics.Vector3(scale, scale, 1f);
+            button.Init(boxes, slot);
+        }
+    }
+
     /// <summary>Makes a button for every saved stack, then brings back the items that were at work, which the buttons hear.</summary>
     public void Init()
     {

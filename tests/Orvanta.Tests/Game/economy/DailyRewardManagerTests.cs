@@ -14,6 +14,7 @@ public sealed class DailyRewardManagerTests : RunRecordFixture
     public DailyRewardManagerTests()
     {
         RewardController rewards = Host.Runtime.CreateNode("rewards").Add<RewardController>();
+        new BoxLog().Controller(Host.Runtime, rewards);
         daily = Host.Runtime.CreateNode("daily").Add<DailyRewardManager>();
         daily.Connect(rewards);
     }

@@ -29,6 +29,7 @@ public sealed class RewardControllerTests : RunRecordFixture, IMoneyListener
         rewards = Host.Runtime.CreateNode("rewards").Add<RewardController>();
         rewards.Connect(flights, view);
         rewards.Init(Config(), 0.5f, RecordCrystals);
+        new BoxLog().Controller(Host.Runtime, rewards);
         Run.StartPopulation = StartPopulation;
         Run.MaxMortality = 0;
         Store.AddMoneyListener(this);
