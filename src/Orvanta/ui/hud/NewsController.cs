@@ -3,7 +3,7 @@ using Orvanta.Engine;
 namespace orvanta;
 
 /// <summary>Holds the next news line for the ticker.</summary>
-public sealed class NewsController : Behaviour, INewsListener
+public sealed partial class NewsController : Behaviour, INewsListener
 {
     /// <summary>Starts the news ticker.</summary>
     public Action? NewMessageAction;

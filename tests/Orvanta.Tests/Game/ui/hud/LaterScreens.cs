@@ -9,10 +9,10 @@ namespace Orvanta.Tests.Game.Ui.Hud;
 /// </summary>
 internal static class LaterScreens
 {
-    /// <summary>Every stand-in, as screen templates.</summary>
+    /// <summary>Every stand-in, and the upgrades tab that now exists, as screen templates.</summary>
     public static Template[] All() =>
     [
-        Make<ScreenUpgradeParameters>(),
+        orvanta.ScreenUpgradeParameters.Template(),
         Make<ScreenShop>(),
         Make<ScreenStorage>(),
         Make<AchievementList>(),
@@ -24,10 +24,6 @@ internal static class LaterScreens
 
     private static Template Make<T>()
         where T : GUIScreen, new() => new(typeof(T).Name, node => node.Add<T>());
-
-    internal sealed class ScreenUpgradeParameters : GUIScreen
-    {
-    }
 
     internal sealed class ScreenShop : GUIScreen
     {
