@@ -24,7 +24,8 @@ internal sealed class HudSample : Behaviour
         PlanetViewScenes.BuildEarth(runtime);
 
         EventController events = runtime.CreateNode(nameof(EventController)).Add<EventController>();
-        GUIController screens = AddScreens(runtime, GameSceneScreens.Create());
+        // Without the upgrades tab, so the bar opens on the events tab.
+        GUIController screens = AddScreens(runtime, [.. GameSceneScreens.Create().Where(screen => screen.Name != nameof(ScreenUpgradeParameters))]);
         HudSample sample = runtime.CreateNode(nameof(HudSample)).Add<HudSample>();
         sample.screens = screens;
         sample.events = events;

@@ -12,7 +12,6 @@ internal static class LaterScreenStandIns
 {
     public static Template[] All() =>
     [
-        Make<ScreenUpgradeParameters>(),
         Make<ScreenShop>(),
         Make<ScreenStorage>(),
         Make<AchievementList>(),
@@ -52,11 +51,6 @@ internal static class LaterScreenStandIns
         public void Display() => Node.SetActive(true);
 
         public void NoDisplay(bool isForce) => Node.SetActive(false);
-    }
-
-    internal sealed class ScreenUpgradeParameters : StandIn
-    {
-        protected override string Key => "Hud_TabUpgrades";
     }
 
     internal sealed class ScreenShop : StandIn

@@ -8,13 +8,19 @@ namespace Orvanta.Tests.Game.Ui.Hud;
 /// <summary>A started profile store and the game scene's screens made from their real templates, connected as the scene's root connects them.</summary>
 public abstract class HudFixture : RunRecordFixture
 {
+    /// <summary>The game scene's screens but the upgrades tab, so the bar holds the events and gun tabs alone.</summary>
     protected HudFixture()
-        : this([])
+        : this([.. GameSceneScreens.Create().Where(screen => screen.Name != nameof(ScreenUpgradeParameters))], [])
     {
     }
 
     /// <summary>The game scene's screens and <paramref name="laterScreens"/> besides, as a scene will make them once they exist.</summary>
     protected HudFixture(Template[] laterScreens)
+        : this(GameSceneScreens.Create(), laterScreens)
+    {
+    }
+
+    private HudFixture(Template[] sceneScreens, Template[] laterScreens)
     {
         Events = Host.Runtime.CreateNode("EventController").Add<EventController>();
         Gun = Host.Runtime.CreateNode("GunController").Add<GunController>();
@@ -23,7 +29,7 @@ public abstract class HudFixture : RunRecordFixture
         Node managerNode = Host.Runtime.CreateNode("Screens", canvas);
         RectNode.Of(managerNode).Stretch();
         Screens = managerNode.Add<GUIController>();
-        Screens.screenPrefabs = [.. GameSceneScreens.Create(), .. laterScreens];
+        Screens.screenPrefabs = [.. sceneScreens, .. laterScreens];
         Host.RunFrames(1);
 
         NewsController news = Host.Runtime.CreateNode("NewsController").Add<NewsController>();

@@ -9,10 +9,9 @@ namespace Orvanta.Tests.Game.Ui.Hud;
 /// </summary>
 internal static class LaterScreens
 {
-    /// <summary>Every stand-in, and the upgrades tab that now exists, as screen templates.</summary>
+    /// <summary>Every stand-in, as screen templates.</summary>
     public static Template[] All() =>
     [
-        orvanta.ScreenUpgradeParameters.Template(),
         Make<ScreenShop>(),
         Make<ScreenStorage>(),
         Make<AchievementList>(),

@@ -23,14 +23,20 @@ public sealed class TabBarPlayTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void TheGameOpensOnTheEventsTabAndEachTapSwitchesTheTabTheScreenAndTheTool()
+    public void TheGameOpensOnTheUpgradesTabAndEachTapSwitchesTheTabTheScreenAndTheTool()
     {
         ScreenBottomBar bar = Screen<ScreenBottomBar>();
         DeathGame root = DeathGame.Instance;
+        ButtonUpgradeParameters upgrades = bar.FoundButton<ButtonUpgradeParameters>()!;
         ButtonEvents events = bar.FoundButton<ButtonEvents>()!;
         ButtonModeDestroyer gun = bar.FoundButton<ButtonModeDestroyer>()!;
-        Assert.Equal([events, gun], bar.buttonBars);
+        Assert.Equal([upgrades, events, gun], bar.buttonBars);
+        Assert.Same(Screen<ScreenUpgradeParameters>(), bar.CurrentScreen);
+        Assert.Equal(GameMode.Default, root.GameMode);
+
+        Press(events.clickButton);
         Assert.Same(Screen<ScreenEvents>(), bar.CurrentScreen);
+        Assert.False(Screen<ScreenUpgradeParameters>().IsShowed);
         Assert.Equal(GameMode.LaserShoot, root.GameMode);
 
         Press(gun.clickButton);
