@@ -5,13 +5,13 @@ namespace Orvanta.Samples;
 
 /// <summary>
 /// The upgrades tab of a real run on Earth's first level, as the bottom bar opens on it: the first modificator's
-/// upgrade bought and counting down, the others idle with their prices.
+/// last upgrade bought and counting down, the others idle with their prices.
 /// </summary>
 internal sealed class UpgradesSample : EarthRunSample
 {
     public const string Name = "upgrades-sample";
 
-    private const long SampleMoney = 2_000_000;
+    private const long SampleMoney = 20_000_000;
 
     public static void Build(Runtime runtime) => BuildScene<UpgradesSample>(runtime, "Upgrades");
 
@@ -28,7 +28,15 @@ internal sealed class UpgradesSample : EarthRunSample
         ScreenUpgradeParameters screen = GUIController.Instance.FoundScreen<ScreenUpgradeParameters>()!;
         yield return Wait.Until(() => screen.IsShowed && screen.UpgradeButtons.Count > 0);
 
-        screen.UpgradeButtons[0].Upgrade();
+        // One level below the top, so the bought upgrade lasts well past the shot however slowly the frames come.
+        UpgradeButton row = screen.UpgradeButtons[0];
+        while (data.GetUpgradeInfo(row.TypeModificator) is { } record && record.Level < record.MaxLevel - 1)
+        {
+            data.UpgradeModificator(row.TypeModificator);
+        }
+
+        row.UpdateInfo();
+        row.Upgrade();
         GameManager.Instance.SetStateGame(StateGameEnum.Pause);
     }
 }
