@@ -41,6 +41,7 @@ internal static class SampleScenes
         new(WinSample.Name, WinSample.Build),
         new(RunMomentsSample.EventsName, RunMomentsSample.BuildEvents),
         new(RunMomentsSample.WinName, RunMomentsSample.BuildWin),
+        new(UpgradesSample.Name, UpgradesSample.Build),
         new(ShortageOfferSample.Name, ShortageOfferSample.Build),
         new(EventInfoSample.Name, EventInfoSample.Build),
         new(GunModeSample.Name, GunModeSample.Build),

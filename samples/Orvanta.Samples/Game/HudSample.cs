@@ -15,8 +15,8 @@ internal sealed class HudSample : Behaviour
     public const int BlockDays = 20;
     public const int BlockDaysLeft = 7;
 
-    // The bar shows its first two tabs: the screens of the later ones are left out.
-    private static readonly string[] LaterTabs = [nameof(ScreenStorage), nameof(ScreenAchievement)];
+    // The bar shows the events and gun tabs and opens on the events tab: the other tabs' screens are left out.
+    private static readonly string[] LaterTabs = [nameof(ScreenUpgradeParameters), nameof(ScreenStorage), nameof(ScreenAchievement)];
 
     private GUIController? screens;
     private EventController? events;

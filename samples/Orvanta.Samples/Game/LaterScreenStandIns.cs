@@ -12,7 +12,6 @@ internal static class LaterScreenStandIns
 {
     public static Template[] All() =>
     [
-        Make<ScreenUpgradeParameters>(),
         Make<ScreenShop>(),
         Make<ScreenSetting>(),
         Make<ScreenInfoDefense>(),
@@ -38,11 +37,6 @@ internal static class LaterScreenStandIns
             panel.RaycastTarget = false;
             Title = Caption(panel.Node, Key, 40f, 18f, 980f, 148f, TitleSize, TextAlignment.MiddleLeft);
         }
-    }
-
-    internal sealed class ScreenUpgradeParameters : StandIn
-    {
-        protected override string Key => "Hud_TabUpgrades";
     }
 
     internal sealed class ScreenShop : StandIn

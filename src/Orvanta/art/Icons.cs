@@ -4,7 +4,7 @@ namespace orvanta;
 
 /// <summary>
 /// Every icon the game paints, by typed name. The screens name their icons here, so the compiler checks them; the
-/// data files name event and defence icons by texture name, which <see cref="Find"/> looks up.
+/// data files name event, defence and modificator icons by texture name, which <see cref="Find"/> looks up.
 /// </summary>
 internal static class Icons
 {
@@ -102,6 +102,22 @@ internal static class Icons
 
     public static readonly IconName DefenseDome = new("icons/defense/dome", DefenseIcons.Dome, DefenseIcons.CodeVersion);
 
+    public static readonly IconName ModDisease = new("icon_disease", ModificatorIcons.Disease, ModificatorIcons.CodeVersion);
+
+    public static readonly IconName ModDegradation = new("icon_degradation", ModificatorIcons.Degradation, ModificatorIcons.CodeVersion);
+
+    public static readonly IconName ModPerniciousHabits = new("icon_pernicioushabits", ModificatorIcons.PerniciousHabits, ModificatorIcons.CodeVersion);
+
+    public static readonly IconName ModKriminal = new("icon_kriminal", ModificatorIcons.Kriminal, ModificatorIcons.CodeVersion);
+
+    public static readonly IconName ModEnvironmentalDegradation = new("icon_environmentaldegradation", ModificatorIcons.EnvironmentalDegradation, ModificatorIcons.CodeVersion);
+
+    public static readonly IconName ModGeneticMutation = new("icon_geneticmutation", ModificatorIcons.GeneticMutation, ModificatorIcons.CodeVersion);
+
+    public static readonly IconName ModClimateDeterioration = new("icon_climatedeterioration", ModificatorIcons.ClimateDeterioration, ModificatorIcons.CodeVersion);
+
+    public static readonly IconName ModGeologicalActivity = new("icon_geologicalactivity", ModificatorIcons.GeologicalActivity, ModificatorIcons.CodeVersion);
+
     public static IReadOnlyList<IconName> All { get; } =
     [
         War,
@@ -151,6 +167,14 @@ internal static class Icons
         DefenseRocket,
         DefenseBunker,
         DefenseDome,
+        ModDisease,
+        ModDegradation,
+        ModPerniciousHabits,
+        ModKriminal,
+        ModEnvironmentalDegradation,
+        ModGeneticMutation,
+        ModClimateDeterioration,
+        ModGeologicalActivity,
     ];
 
     public static IEnumerable<PaintedTexture> Textures => All.Select(icon => icon.Texture);

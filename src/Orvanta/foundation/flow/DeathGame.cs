@@ -387,7 +387,17 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         product.otherInApp.ShortageOffer = offer;
         product.otherInApp.MessageScreen = message;
         offer.ProductInfo = product;
-        Required(screens.FoundScreen<ScreenInfoUpgrade>()).Ads = Ads;
+        ScreenInfoUpgrade upgradeInfo = Required(screens.FoundScreen<ScreenInfoUpgrade>());
+        upgradeInfo.Ads = Ads;
+        UpgradeController.Connect(PlanetController);
+        if (screens.FoundScreen<ScreenUpgradeParameters>() is { } upgrades)
+        {
+            upgrades.Connect(UpgradeController, bar);
+            upgrades.News = NewsController;
+            upgrades.ShortageOffer = offer;
+            upgrades.InfoScreen = upgradeInfo;
+            upgrades.MessageScreen = message;
+        }
 
         if (screens.FoundScreen<ScreenModeDestroyer>() is { } gunScreen)
         {

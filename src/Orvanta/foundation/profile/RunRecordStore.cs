@@ -81,14 +81,7 @@ public sealed class RunRecordStore(IProfileHost host)
     public UpgradeData SetInfoUpgradeModificator(ModificatorUpgradeConfig modConfig)
     {
         ArgumentNullException.ThrowIfNull(modConfig);
-        var upgrade = new UpgradeData
-        {
-            keyName = modConfig.KeyNameMod,
-            ModificatorType = modConfig.ModType,
-            Level = modConfig.LevelMod,
-            MaxLevel = modConfig.MaxLevelMod,
-            baseCost = modConfig.BaseCost,
-        };
+        var upgrade = new UpgradeData(modConfig.KeyNameMod, modConfig.ModType, modConfig.LevelMod, modConfig.MaxLevelMod, modConfig.BaseCost);
         Run.Upgrades.Add(upgrade);
         host.MarkDirty();
         return upgrade;

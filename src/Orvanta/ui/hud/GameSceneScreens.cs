@@ -9,6 +9,7 @@ public static class GameSceneScreens
     [
         ScreenGame.Template(),
         ScreenTopBar.Template(),
+        ScreenUpgradeParameters.Template(),
         ScreenEvents.Template(),
         ScreenModeDestroyer.Template(),
         ScreenStorage.Template(),

@@ -8,8 +8,9 @@ namespace Orvanta.Tests.Game.Ui.Hud;
 /// <summary>A started profile store and the game scene's screens made from their real templates, connected as the scene's root connects them.</summary>
 public abstract class HudFixture : RunRecordFixture
 {
+    /// <summary>The game scene's screens but the upgrades tab's, so the bar opens on the events tab.</summary>
     protected HudFixture()
-        : this([])
+        : this([], nameof(ScreenUpgradeParameters))
     {
     }
 

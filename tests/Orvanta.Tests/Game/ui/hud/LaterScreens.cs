@@ -12,7 +12,6 @@ internal static class LaterScreens
     /// <summary>Every stand-in, as screen templates.</summary>
     public static Template[] All() =>
     [
-        Make<ScreenUpgradeParameters>(),
         Make<ScreenShop>(),
         new(nameof(ScreenAchievement), node => node.Add<AchievementList>()),
         Make<ScreenSetting>(),
@@ -23,10 +22,6 @@ internal static class LaterScreens
 
     private static Template Make<T>()
         where T : GUIScreen, new() => new(typeof(T).Name, node => node.Add<T>());
-
-    internal sealed class ScreenUpgradeParameters : GUIScreen
-    {
-    }
 
     internal sealed class ScreenShop : GUIScreen
     {

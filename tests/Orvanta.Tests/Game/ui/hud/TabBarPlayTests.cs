@@ -4,7 +4,7 @@ using Orvanta.Tests.Game.Foundation.Flow;
 
 namespace Orvanta.Tests.Game.Ui.Hud;
 
-/// <summary>The bottom bar's tabs in the game's real scenes, without the achievements list, tapped as a player taps them.</summary>
+/// <summary>The bottom bar's tabs in the game's real scenes, tapped as a player taps them.</summary>
 public sealed class TabBarPlayTests : IDisposable
 {
     // The bottom bar has made its tabs tappable by then.
@@ -15,7 +15,6 @@ public sealed class TabBarPlayTests : IDisposable
     public TabBarPlayTests()
     {
         app.StartInMenu();
-        app.Runtime.Scenes.Loaded += LeaveOutTheAchievementsList;
         app.Store.FinishTutor();
         app.NewGame(NamePlanet.Earth, TypePlanet.Planet_2);
         app.Host.RunSeconds(BarOpeningSeconds);
@@ -23,25 +22,21 @@ public sealed class TabBarPlayTests : IDisposable
 
     public void Dispose() => app.Dispose();
 
-    // The game scene's screens are made on its first frame, so the list is left out as the scene comes in.
-    private static void LeaveOutTheAchievementsList(Scene scene)
-    {
-        if (scene.Name == GameManager.GameSceneName)
-        {
-            GUIController screens = GUIController.Instance;
-            screens.screenPrefabs = [.. screens.screenPrefabs.Where(screen => screen.Name is not (nameof(ScreenAchievement) or nameof(ScreenNotificationAchievement)))];
-        }
-    }
-
     [Fact]
-    public void TheGameOpensOnTheEventsTabAndEachTapSwitchesTheTabTheScreenAndTheTool()
+    public void TheGameOpensOnTheUpgradesTabAndEachTapSwitchesTheTabTheScreenAndTheTool()
     {
         ScreenBottomBar bar = Screen<ScreenBottomBar>();
         DeathGame root = DeathGame.Instance;
+        ButtonUpgradeParameters upgrades = bar.FoundButton<ButtonUpgradeParameters>()!;
         ButtonEvents events = bar.FoundButton<ButtonEvents>()!;
         ButtonModeDestroyer gun = bar.FoundButton<ButtonModeDestroyer>()!;
-        Assert.Equal([events, gun, bar.FoundButton<ButtonStorage>()!], bar.buttonBars);
+        Assert.Equal([upgrades, events, gun, bar.FoundButton<ButtonStorage>()!, bar.FoundButton<ButtonAchievement>()!], bar.buttonBars);
+        Assert.Same(Screen<ScreenUpgradeParameters>(), bar.CurrentScreen);
+        Assert.Equal(GameMode.Default, root.GameMode);
+
+        Press(events.clickButton);
         Assert.Same(Screen<ScreenEvents>(), bar.CurrentScreen);
+        Assert.False(Screen<ScreenUpgradeParameters>().IsShowed);
         Assert.Equal(GameMode.LaserShoot, root.GameMode);
 
         Press(gun.clickButton);
