@@ -201,6 +201,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
 
         // The game shows no earned-achievement popups.
         BonusStatisticsController.Init(bonusStaticsConfig);
+        BonusStatisticsController.CreateBonuses();
         DefensePlanetController.Init(info.DefensePlanetConfig);
         ItemsController.Connect(EventController, PopulationController, GunController, planets, RewardController, topBar);
         ItemsController.Init(itemsMainConfig);
@@ -295,7 +296,8 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         EventController.Connect(population, GunController, PlanetController);
         ScreenInfoEvent info = Required(screens.FoundScreen<ScreenInfoEvent>());
         info.Ads = Ads;
-        info.Connect(EventController, BonusStatisticsController, screens.FoundScreen<ScreenUpgradeBonus>());
+        ScreenUpgradeBonus bonusScreen = Required(screens.FoundScreen<ScreenUpgradeBonus>());
+        info.Connect(EventController, BonusStatisticsController, bonusScreen);
         population.AddEventViewListener(game);
         game.Connect(EventController);
         game.InfoScreen = info;
@@ -316,6 +318,9 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         product.otherInApp.ShortageOffer = offer;
         product.otherInApp.MessageScreen = message;
         offer.ProductInfo = product;
+        bonusScreen.ShortageOffer = offer;
+        bonusScreen.Tips = TipsController;
+        BonusStatisticsController.Rows = bonusScreen;
         Required(screens.FoundScreen<ScreenInfoUpgrade>()).Ads = Ads;
 
         if (screens.FoundScreen<ScreenModeDestroyer>() is { } gunScreen)

@@ -19,6 +19,7 @@ public static class GameSceneScreens
         ScreenInfoMode.Template(),
         ScreenInfoUpgrade.Template(),
         ScreenInfoEvent.Template(),
+        ScreenUpgradeBonus.Template(),
         ScreenMessageExit.Template(),
         ScreenStatistics.Template(),
     ];
