@@ -2,6 +2,7 @@ using System.Numerics;
 using orvanta;
 using Orvanta.Engine;
 using Orvanta.Tests.Game.Foundation.RunRecord;
+using Orvanta.Tests.Game.Economy.Bonuses;
 
 namespace Orvanta.Tests.Game.Economy;
 
@@ -45,10 +46,7 @@ public sealed class RewardControllerTests : RunRecordFixture, IMoneyListener
     [InlineData(0L, 2f, 0L)]
     public void DeathsPayTheLevelsRateTimesACashBonusOfAtLeastOneRoundedHalfToEvenAndFlyOneCoin(long deaths, float cashBonus, long paid)
     {
-        BonusStatisticsController.Instance.Init(new BonusStaticsConfig
-        {
-            bonuses = [new BonusConfig { bonusType = BonusStaticType.CashBonus, levels = [new BonusLevelInfo { Lvl = 1, Value = cashBonus }] }],
-        });
+        BonusTables.Install(BonusStaticType.CashBonus, 1f, cashBonus);
         Store.SetLevelBonus(BonusStaticType.CashBonus, 1);
         long before = Store.Money;
 
