@@ -40,6 +40,7 @@ public sealed class RewardControllerTests : RunRecordFixture, IMoneyListener
     [Theory]
     [InlineData(12_345L, 0f, 6_172L)]
     [InlineData(12_347L, 0f, 6_174L)]
+    [InlineData(12_345L, 0.5f, 6_172L)]
     [InlineData(12_345L, 0.8f, 6_172L)]
     [InlineData(12_345L, 1f, 6_172L)]
     [InlineData(12_345L, 2f, 12_345L)]

@@ -129,6 +129,9 @@ public sealed partial class UpgradeBonusButton : Behaviour, IMoneyListener, ILan
         {
             data.BonusLevelUp(TypeBonus);
             UpdateInfo();
+
+            // The spending recoloured the row against the old price; the new one may be out of reach.
+            CheckCost();
             GameAnalytics.UpgradeBonus(TypeBonus, data.GetLevel(TypeBonus));
             return;
         }

@@ -1,6 +1,5 @@
 using orvanta;
 using Orvanta.Engine;
-using Orvanta.Tests.Game.Economy.Bonuses;
 
 namespace Orvanta.Tests.Game.Foundation.Flow;
 
