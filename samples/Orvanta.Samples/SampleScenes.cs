@@ -48,6 +48,7 @@ internal static class SampleScenes
         new(StatisticsSample.Name, StatisticsSample.Build),
         new(MenuSample.Name, MenuSample.BuildMenu),
         new(MenuSample.PlanetChoiceName, MenuSample.BuildPlanetChoice),
+        new(MenuSample.BonusesName, MenuSample.BuildBonuses),
         new(LoadingSample.Name, LoadingSample.Build),
         new(EffectScenes.MeteorName, runtime => EffectScenes.BuildMeteor(runtime)),
         new(EffectScenes.SandstormName, runtime => EffectScenes.BuildSandstorm(runtime)),

@@ -1,8 +1,8 @@
 using System.Numerics;
 using orvanta;
 using Orvanta.Engine;
-using Orvanta.Tests.Game.Foundation.Profile;
 using Orvanta.Tests.Game.Economy.Bonuses;
+using Orvanta.Tests.Game.Foundation.Profile;
 
 namespace Orvanta.Tests.Game.Defense;
 

@@ -1,10 +1,10 @@
 using System.Numerics;
 using orvanta;
 using Orvanta.Engine;
+using Orvanta.Tests.Game.Economy.Bonuses;
 using Orvanta.Tests.Game.Foundation.Profile;
 using Orvanta.Tests.Game.Simulation;
 using Orvanta.Tests.Game.Ui;
-using Orvanta.Tests.Game.Economy.Bonuses;
 
 namespace Orvanta.Tests.Game.Defense;
 

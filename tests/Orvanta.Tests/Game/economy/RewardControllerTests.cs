@@ -1,8 +1,8 @@
 using System.Numerics;
 using orvanta;
 using Orvanta.Engine;
-using Orvanta.Tests.Game.Foundation.RunRecord;
 using Orvanta.Tests.Game.Economy.Bonuses;
+using Orvanta.Tests.Game.Foundation.RunRecord;
 
 namespace Orvanta.Tests.Game.Economy;
 

@@ -1,7 +1,7 @@
 using orvanta;
 using Orvanta.Tests.Engine;
-using Orvanta.Tests.Game.Simulation;
 using Orvanta.Tests.Game.Economy.Bonuses;
+using Orvanta.Tests.Game.Simulation;
 
 namespace Orvanta.Tests.Game.Events;
 
