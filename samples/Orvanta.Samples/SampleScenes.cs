@@ -59,6 +59,7 @@ internal static class SampleScenes
         new(MenuSample.Name, MenuSample.BuildMenu),
         new(MenuSample.PlanetChoiceName, MenuSample.BuildPlanetChoice),
         new(MenuSample.SignInName, MenuSample.BuildSignIn),
+        new(MenuSample.BonusesName, MenuSample.BuildBonuses),
         new(LoadingSample.Name, LoadingSample.Build),
         new(EffectScenes.MeteorName, runtime => EffectScenes.BuildMeteor(runtime)),
         new(EffectScenes.SandstormName, runtime => EffectScenes.BuildSandstorm(runtime)),

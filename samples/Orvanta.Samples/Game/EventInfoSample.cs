@@ -15,13 +15,21 @@ internal sealed class EventInfoSample : EarthRunSample
 
     protected override IEnumerator<Wait> Play() => Open();
 
-    // The shipped game configures no bonus tables, so the sample brings two.
-    private static BonusConfig Bonus(BonusStaticType type, string key) => new()
+    // The sample's own tables give the bought bonus the crystal icon its window test looks for.
+    private static EventDamageConfig Damage() => new()
     {
-        bonusType = type,
-        KeyDescription = key,
+        bonusType = BonusStaticType.EventDamage,
+        KeyDescription = "Bonus_EventDamage_Description",
         icon = "icons/ui/crystal",
-        levels = [new BonusLevelInfo { Lvl = 0, Value = 1f }, new BonusLevelInfo { Lvl = 1, Value = 1.25f }],
+        Levels = [new EventDamageLevel { Lvl = 0, KoefDamage = 1f }, new EventDamageLevel { Lvl = 1, KoefDamage = 1.25f }],
+    };
+
+    private static EventDurationsConfig Durations() => new()
+    {
+        bonusType = BonusStaticType.EventDurations,
+        KeyDescription = "Bonus_EventDurations_Description",
+        icon = "icons/ui/crystal",
+        Levels = [new EventDurationsLevel { Lvl = 0, KoefDuration = 1f }, new EventDurationsLevel { Lvl = 1, KoefDuration = 1.25f }],
     };
 
     // The sample skips the tutorial, so the overlay ends in the running game.
@@ -34,14 +42,8 @@ internal sealed class EventInfoSample : EarthRunSample
         yield return Wait.Until(static () => GameManager.Instance.CurrentStateGame == StateGameEnum.Game);
 
         DeathGame root = DeathGame.Instance;
-        root.BonusStatisticsController.Init(new BonusStaticsConfig
-        {
-            bonuses =
-            [
-                Bonus(BonusStaticType.EventDamage, "Bonus_EventDamage_Description"),
-                Bonus(BonusStaticType.EventDurations, "Bonus_EventDurations_Description"),
-            ],
-        });
+        root.BonusStatisticsController.Init(new BonusStaticsConfig { BonusInfos = [Damage(), Durations()] });
+        root.BonusStatisticsController.CreateBonuses();
         data.BonusLevelUp(BonusStaticType.EventDamage);
         root.EventController.ActivateEvent(EventType.Epidemic, 1);
         root.TamblorController.Click();

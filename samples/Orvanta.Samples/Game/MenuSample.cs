@@ -7,13 +7,14 @@ namespace Orvanta.Samples;
 /// <summary>
 /// The menu as a player meets it: Earth behind the main panel with a saved run to continue, or, in the second
 /// scene, the planet choice turned to a still-locked Mars; in the third, the menu of a first visit ever, under the
-/// game services' sign-in prompt.
+/// game services' sign-in prompt; in the fourth, the bonus screen with two levels of the cash bonus bought.
 /// </summary>
 internal static class MenuSample
 {
     public const string Name = "menu-sample";
     public const string PlanetChoiceName = "planet-choice-sample";
     public const string SignInName = "sign-in-sample";
+    public const string BonusesName = "bonus-screen-sample";
 
     /// <summary>Game seconds after the start at which the menu comes up, the planet choice opens and the carousel turns.</summary>
     public const float MenuAt = 0.1f;
@@ -27,7 +28,9 @@ internal static class MenuSample
 
     public static void BuildSignIn(Runtime runtime) => Build(runtime, openChoice: false, firstVisit: true);
 
-    private static void Build(Runtime runtime, bool openChoice, bool firstVisit)
+    public static void BuildBonuses(Runtime runtime) => Build(runtime, openChoice: false, firstVisit: false, openBonuses: true);
+
+    private static void Build(Runtime runtime, bool openChoice, bool firstVisit, bool openBonuses = false)
     {
         SceneSpace.AddView(runtime);
 
@@ -48,6 +51,14 @@ internal static class MenuSample
 
         MainMenuGame root = runtime.CreateNode("MainMenuGame").Add<MainMenuGame>();
         root.planetConfigs = catalogue;
+        root.bonusStaticsConfig = BonusStaticsConfigLoader.Load(runtime.Resources, runtime.Log);
+        root.situationalTipsController = root.Node.Add<SituationalTipsController>();
+        if (openBonuses)
+        {
+            DataManager.Instance.SetLevelBonus(BonusStaticType.CashBonus, 2);
+            DataManager.Instance.SetLevelBonus(BonusStaticType.ShieldPenetration, 5);
+        }
+
         root.spawnPlanet = runtime.CreateNode("SpawnPlanet");
         root.selectorController = PlanetCarousel.Create(runtime, [.. catalogue.Planets.Select(planet => planet.namePlanet)]);
         root.CreatePlanet(PlanetTemplates.Earth);
@@ -66,6 +77,12 @@ internal static class MenuSample
                 menu.CheckPlanet();
                 menu.ActivateMenu();
             });
+        if (openBonuses)
+        {
+            steps.AppendInterval(ChoiceAt - MenuAt)
+                .AppendCallback(() => manager.FoundScreen<ScreenMenu>()!.staticBonusButton.OnClick.Invoke());
+        }
+
         if (openChoice)
         {
             steps.AppendInterval(ChoiceAt - MenuAt)

@@ -5,7 +5,7 @@ namespace orvanta;
 
 /// <summary>
 /// The shipped configuration's JSON shapes, generated at build time: reading them at start needs no reflection.
-/// The "$type" families (events, modificators, defenses, items) are generated from their derived-type lists.
+/// The "$type" families (events, modificators, defenses, items, bonuses) are generated from their derived-type lists.
 /// </summary>
 [JsonSourceGenerationOptions(
     IncludeFields = true,
@@ -26,4 +26,5 @@ namespace orvanta;
 [JsonSerializable(typeof(BoxInfoConfig))]
 [JsonSerializable(typeof(NewsInfoConfig))]
 [JsonSerializable(typeof(AchievementConfig))]
+[JsonSerializable(typeof(BonusStaticsConfig))]
 internal sealed partial class ConfigJsonContext : JsonSerializerContext;

@@ -231,6 +231,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
             AchievementsDisplayController.Init();
         }
         BonusStatisticsController.Init(bonusStaticsConfig);
+        BonusStatisticsController.CreateBonuses();
         DefensePlanetController.Init(info.DefensePlanetConfig);
         ItemsController.Connect(EventController, PopulationController, GunController, planets, RewardController, topBar);
         ItemsController.Init(itemsMainConfig, itemsCreateConfig);
@@ -366,7 +367,8 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         EventController.Connect(population, GunController, PlanetController);
         ScreenInfoEvent info = Required(screens.FoundScreen<ScreenInfoEvent>());
         info.Ads = Ads;
-        info.Connect(EventController, BonusStatisticsController, screens.FoundScreen<ScreenUpgradeBonus>());
+        ScreenUpgradeBonus bonusScreen = Required(screens.FoundScreen<ScreenUpgradeBonus>());
+        info.Connect(EventController, BonusStatisticsController, bonusScreen);
         population.AddEventViewListener(game);
         game.Connect(EventController);
         game.InfoScreen = info;
@@ -387,6 +389,9 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         product.otherInApp.ShortageOffer = offer;
         product.otherInApp.MessageScreen = message;
         offer.ProductInfo = product;
+        bonusScreen.ShortageOffer = offer;
+        bonusScreen.Tips = TipsController;
+        BonusStatisticsController.Rows = bonusScreen;
         ScreenInfoUpgrade upgradeInfo = Required(screens.FoundScreen<ScreenInfoUpgrade>());
         upgradeInfo.Ads = Ads;
         UpgradeController.Connect(PlanetController);

@@ -27,6 +27,7 @@ public static class GameSceneBuilder
         root.itemsMainConfig = ItemsConfigLoader.Load(runtime.Resources, runtime.Log);
         root.itemsCreateConfig = ItemsCreateConfigLoader.Load(runtime.Resources, runtime.Log);
         root.rewardConfig = RewardIconTemplates.Attach(RewardConfigLoader.Load(runtime.Resources, runtime.Log));
+        root.bonusStaticsConfig = BonusStaticsConfigLoader.Load(runtime.Resources, runtime.Log);
         root.statisticsInfoConfig = StatisticsInfoConfigLoader.Load(runtime.Resources, runtime.Log);
         root.dailyBonusConfig = DailyBonusConfigLoader.Load(runtime.Resources, runtime.Log);
         root.boxInfoConfig = BoxInfoConfigLoader.Load(runtime.Resources, runtime.Log);

@@ -49,6 +49,7 @@ public sealed class MainMenuGame : Singleton<MainMenuGame>, IGame
         ScreenInfoPlanet popup = Required(screens.FoundScreen<ScreenInfoPlanet>());
         popup.Menu = menu;
 
+        ConnectBonuses(screens);
         BonusStatisticsController.Init(bonusStaticsConfig);
         UnlockPlanetMarker?.SetActive(false);
 
@@ -106,6 +107,15 @@ public sealed class MainMenuGame : Singleton<MainMenuGame>, IGame
         }
 
         currentPlanet = Runtime.Instantiate(planet, spawnPlanet).Get<Planet3D>();
+    }
+
+    // The bonus screen gets its rows from the registry's start, so it is wired first; the menu has no adverts to pace.
+    private void ConnectBonuses(GUIController screens)
+    {
+        ScreenUpgradeBonus bonusScreen = Required(screens.FoundScreen<ScreenUpgradeBonus>());
+        bonusScreen.ShortageOffer = Required(screens.FoundScreen<ScreenNotEnoughMoney>());
+        bonusScreen.Tips = situationalTipsController;
+        BonusStatisticsController.Rows = bonusScreen;
     }
 
     private static T Required<T>(T? screen)

@@ -29,6 +29,7 @@ public static class MenuSceneBuilder
         Node rootNode = runtime.CreateNode("MainMenuGame");
         MainMenuGame root = rootNode.Add<MainMenuGame>();
         root.planetConfigs = planets;
+        root.bonusStaticsConfig = BonusStaticsConfigLoader.Load(runtime.Resources, runtime.Log);
         root.spawnPlanet = spawn;
         root.selectorController = PlanetCarousel.Create(runtime, [.. planets.Planets.Select(planet => planet.namePlanet)]);
         root.situationalTipsController = rootNode.Add<SituationalTipsController>();

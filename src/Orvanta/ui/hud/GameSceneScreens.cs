@@ -24,6 +24,7 @@ public static class GameSceneScreens
         ScreenDailyBonus.Template(),
         ScreenInfoBox.Template(),
         ScreenGetRewardBox.Template(),
+        ScreenUpgradeBonus.Template(),
         ScreenMessageExit.Template(),
         ScreenStatistics.Template(),
         ScreenAchievement.Template(),

@@ -11,5 +11,6 @@ public static class MenuSceneScreens
         ScreenInfoPlanet.Template(),
         ScreenMessageExit.Template(),
         ScreenNotEnoughMoney.Template(),
+        ScreenUpgradeBonus.Template(),
     ];
 }

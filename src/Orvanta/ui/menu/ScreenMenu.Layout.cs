@@ -15,6 +15,7 @@ public sealed partial class ScreenMenu
     public static readonly Rect ContinueRect = new(190f, 1400f, 700f, 150f);
     public static readonly Rect NewGameRect = new(190f, 1440f, 700f, 150f);
     public static readonly Rect SelectRect = new(190f, 1680f, 700f, 120f);
+    public static readonly Rect BonusRect = new(770f, 1770f, 280f, 100f);
     public static readonly Rect LevelOneRect = new(190f, 1320f, 700f, 130f);
 
     private const float LevelStep = 160f;
@@ -61,6 +62,8 @@ public sealed partial class ScreenMenu
 
         singInServiceButton = RaisedButton(panel, "SignInButton", new Rect(340f, 1770f, 400f, 100f), Slate, 40f);
         titleButtonConnect = singInServiceButton.CaptionText();
+        staticBonusButton = RaisedButton(panel, "BonusButton", BonusRect, Violet, 40f);
+        staticBonusButton.CaptionText().Localize(texts, "Menu_Bonuses");
     }
 
     private void BuildPlanetChoice(Node panel, List<Localization.LocalizedText> texts)

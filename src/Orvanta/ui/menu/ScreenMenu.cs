@@ -31,6 +31,7 @@ public sealed partial class ScreenMenu : GUIScreen, ILanguageListener, IModeGame
     public Node nonContinueTransform { get; private set; } = null!;
     public Button newGameButton { get; private set; } = null!;
     public Button newGameSecondButton { get; private set; } = null!;
+    public Button staticBonusButton { get; private set; } = null!;
     public Button singInServiceButton { get; private set; } = null!;
     public Label titleButtonConnect { get; private set; } = null!;
 
@@ -187,6 +188,7 @@ public sealed partial class ScreenMenu : GUIScreen, ILanguageListener, IModeGame
         Build();
         Bind(continueButton, ContinueGame);
         Bind(singInServiceButton, SignInPressed);
+        Bind(staticBonusButton, OpenBonuses);
         Bind(newGameButton, OpenPlanetChoice);
         Bind(newGameSecondButton, OpenPlanetChoice);
         Bind(mainMenuButton, BackToMain);
@@ -247,6 +249,12 @@ public sealed partial class ScreenMenu : GUIScreen, ILanguageListener, IModeGame
     }
 
     private void TypeHint(string key) => panelNews.StartPrintText(Local(key));
+
+    private void OpenBonuses()
+    {
+        PlayClick();
+        GUIController.Instance.ShowScreen<ScreenUpgradeBonus>();
+    }
 
     private void OpenPlanetChoice()
     {

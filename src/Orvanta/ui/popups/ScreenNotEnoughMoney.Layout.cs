@@ -27,7 +27,7 @@ public sealed partial class ScreenNotEnoughMoney
     private void Build()
     {
         guiLayer = ScreenLayer.Popup;
-        offsetZ = 20;
+        offsetZ = 28;
         appearEffect = EffectType.Scale;
         fadeEffect = EffectType.Scale;
         buttonClickAudioClip = SoundClips.Get(SynthSound.Click);

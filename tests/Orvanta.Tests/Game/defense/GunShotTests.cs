@@ -1,6 +1,7 @@
 using System.Numerics;
 using orvanta;
 using Orvanta.Engine;
+using Orvanta.Tests.Game.Economy.Bonuses;
 
 namespace Orvanta.Tests.Game.Defense;
 
@@ -21,10 +22,7 @@ public sealed class GunShotTests : IDisposable
     [InlineData(1_000, 2_999, 1.5f, new long[] { 2_000, 3_000 })]
     public void AHitKillsWholeThousandsOfTheRangeTimesTheDamageBonusOfAtLeastOne(long min, long max, float bonus, long[] expected)
     {
-        BonusStatisticsController.Instance.Init(new BonusStaticsConfig
-        {
-            bonuses = [new BonusConfig { bonusType = BonusStaticType.ProjectileDamage, levels = [new BonusLevelInfo { Lvl = 0, Value = bonus }] }],
-        });
+        BonusTables.Install(BonusStaticType.ProjectileDamage, bonus);
         GunInfo row = GunFixture.Row(1);
         (row.DeathPopulationMin, row.DeathPopulationMax) = (min, max);
         f.Start(0, 0, row);

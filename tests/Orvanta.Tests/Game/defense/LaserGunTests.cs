@@ -1,6 +1,7 @@
 using System.Numerics;
 using orvanta;
 using Orvanta.Engine;
+using Orvanta.Tests.Game.Economy.Bonuses;
 using Orvanta.Tests.Game.Foundation.Profile;
 
 namespace Orvanta.Tests.Game.Defense;
@@ -118,8 +119,5 @@ public sealed class LaserGunTests : IDisposable
         Assert.Single(host.Runtime.FindFirst<ObjectsPool>()!.Node.Children);
     }
 
-    private static void SetBreach(float chance) => BonusStatisticsController.Instance.Init(new BonusStaticsConfig
-    {
-        bonuses = [new BonusConfig { bonusType = BonusStaticType.ShieldPenetration, levels = [new BonusLevelInfo { Lvl = 0, Value = chance }] }],
-    });
+    private static void SetBreach(float chance) => BonusTables.Install(BonusStaticType.ShieldPenetration, chance);
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using orvanta;
 using Orvanta.Engine;
+using Orvanta.Tests.Game.Economy.Bonuses;
 using Orvanta.Tests.Game.Foundation.Profile;
 using Orvanta.Tests.Game.Simulation;
 using Orvanta.Tests.Game.Ui;
@@ -101,9 +102,5 @@ public abstract class PlanetDefenseFixture : IDisposable
     }
 
     /// <summary>Bonus tables that give the missile-protection chance <paramref name="chance"/>.</summary>
-    protected static void SetMissileProtection(float chance) =>
-        BonusStatisticsController.Instance.Init(new BonusStaticsConfig
-        {
-            bonuses = [new BonusConfig { bonusType = BonusStaticType.ProtectionMissiles, levels = [new BonusLevelInfo { Lvl = 0, ChanceExplosion = chance }] }],
-        });
+    protected static void SetMissileProtection(float chance) => BonusTables.Install(BonusStaticType.ProtectionMissiles, chance);
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using orvanta;
 using Orvanta.Engine;
+using Orvanta.Tests.Game.Economy.Bonuses;
 using Orvanta.Tests.Game.Foundation.RunRecord;
 
 namespace Orvanta.Tests.Game.Economy;
@@ -40,16 +41,14 @@ public sealed class RewardControllerTests : RunRecordFixture, IMoneyListener
     [Theory]
     [InlineData(12_345L, 0f, 6_172L)]
     [InlineData(12_347L, 0f, 6_174L)]
+    [InlineData(12_345L, 0.5f, 6_172L)]
     [InlineData(12_345L, 0.8f, 6_172L)]
     [InlineData(12_345L, 1f, 6_172L)]
     [InlineData(12_345L, 2f, 12_345L)]
     [InlineData(0L, 2f, 0L)]
     public void DeathsPayTheLevelsRateTimesACashBonusOfAtLeastOneRoundedHalfToEvenAndFlyOneCoin(long deaths, float cashBonus, long paid)
     {
-        BonusStatisticsController.Instance.Init(new BonusStaticsConfig
-        {
-            bonuses = [new BonusConfig { bonusType = BonusStaticType.CashBonus, levels = [new BonusLevelInfo { Lvl = 1, Value = cashBonus }] }],
-        });
+        BonusTables.Install(BonusStaticType.CashBonus, 1f, cashBonus);
         Store.SetLevelBonus(BonusStaticType.CashBonus, 1);
         long before = Store.Money;
 

@@ -1,4 +1,5 @@
 using orvanta;
+using Orvanta.Tests.Game.Economy.Bonuses;
 
 namespace Orvanta.Tests.Game.Events;
 
@@ -22,17 +23,7 @@ public sealed class EventDurationTests : EventFixture
     [InlineData(5, 5)]
     public void TheBoughtDurationBonusLengthensThePeriod(int bonusLevel, int expectedDays)
     {
-        BonusStatisticsController.Instance.Init(new BonusStaticsConfig
-        {
-            bonuses =
-            [
-                new BonusConfig
-                {
-                    bonusType = BonusStaticType.EventDurations,
-                    levels = [new BonusLevelInfo { Lvl = 0 }, new BonusLevelInfo { Lvl = 1, Value = 1.5f }, new BonusLevelInfo { Lvl = 2, Value = 1.75f }],
-                },
-            ],
-        });
+        BonusTables.Install(BonusStaticType.EventDurations, 0f, 1.5f, 1.75f);
         Assert.Equal(0f, BonusStatisticsController.Instance.GetEffectBonus(BonusStaticType.EventDurations));
         Store.SetLevelBonus(BonusStaticType.EventDurations, bonusLevel);
         Run.lastDayInfo.id = 9;

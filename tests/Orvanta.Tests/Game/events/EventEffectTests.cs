@@ -1,5 +1,6 @@
 using orvanta;
 using Orvanta.Tests.Engine;
+using Orvanta.Tests.Game.Economy.Bonuses;
 using Orvanta.Tests.Game.Simulation;
 
 namespace Orvanta.Tests.Game.Events;
@@ -378,10 +379,7 @@ public sealed class EventEffectTests : EventFixture
 
     private void Bonus(BonusStaticType type, float value)
     {
-        BonusStatisticsController.Instance.Init(new BonusStaticsConfig
-        {
-            bonuses = [new BonusConfig { bonusType = type, levels = [new BonusLevelInfo { Lvl = 1, Value = value }] }],
-        });
+        BonusTables.Install(type, 1f, value);
         Store.SetLevelBonus(type, 1);
     }
 

@@ -30,14 +30,6 @@ public sealed class MenuRootTests : IDisposable
     [InlineData(true, false, NamePlanet.Mars, false)]
     public void TheBonusScreenFollowsAReturnFromAGame(bool returned, bool bonusTipShown, NamePlanet unlocked, bool shown)
     {
-        app.Runtime.Scenes.Loaded += scene =>
-        {
-            if (scene.Name == GameManager.MenuSceneName)
-            {
-                GUIController screens = GUIController.Instance;
-                screens.screenPrefabs = [.. screens.screenPrefabs, new Template("Bonus", node => node.Add<ScreenUpgradeBonus>())];
-            }
-        };
         app.Store.GetCurrentData.PlayerData.isFirstBonus = bonusTipShown;
         app.Game.isNeedTutor = returned;
         app.Game.UnlockNamePlanet = unlocked;

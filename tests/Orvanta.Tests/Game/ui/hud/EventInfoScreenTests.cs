@@ -1,5 +1,6 @@
 using orvanta;
 using Orvanta.Engine;
+using Orvanta.Tests.Game.Economy.Bonuses;
 
 namespace Orvanta.Tests.Game.Ui.Hud;
 
@@ -82,7 +83,7 @@ public sealed class EventInfoScreenTests : HudFixture
         Open(EventType.War);
         Assert.False(Info.infoBonusOne.panel.ActiveSelf);
 
-        Bonuses.Init(new BonusStaticsConfig { bonuses = [Bonus(BonusStaticType.EventDamage, "icons/ui/crystal"), Bonus(BonusStaticType.EventDurations, "icons/ui/day")] });
+        BonusTables.Install(Bonuses, Bonus(BonusStaticType.EventDamage, "icons/ui/crystal"), Bonus(BonusStaticType.EventDurations, "icons/ui/day"));
         Open(EventType.War);
         Assert.False(Info.infoBonusOne.panel.ActiveSelf);
         Assert.False(Info.infoBonusTwo.panel.ActiveSelf);
@@ -104,8 +105,9 @@ public sealed class EventInfoScreenTests : HudFixture
     public void ALineOpensTheBonusScreenOnlyWhereTheSceneHasIt(bool sceneHasIt)
     {
         ScreenUpgradeBonus upgrade = Screen<ScreenUpgradeBonus>();
+        upgrade.Tips = Host.Runtime.CreateNode("Tips").Add<SituationalTipsController>();
         Info.Connect(Events, Bonuses, sceneHasIt ? upgrade : null);
-        Bonuses.Init(new BonusStaticsConfig { bonuses = [Bonus(BonusStaticType.EventDamage, string.Empty)] });
+        BonusTables.Install(Bonuses, Bonus(BonusStaticType.EventDamage, string.Empty));
         Store.BonusLevelUp(BonusStaticType.EventDamage);
         Open(EventType.War);
 
@@ -118,13 +120,13 @@ public sealed class EventInfoScreenTests : HudFixture
     }
 
     // Three levels whose description key is one every language has.
-    private static BonusConfig Bonus(BonusStaticType type, string icon) => new()
+    private static BonusStaticConfig Bonus(BonusStaticType type, string icon)
     {
-        bonusType = type,
-        KeyDescription = "close",
-        icon = icon,
-        levels = [new BonusLevelInfo { Lvl = 0, Value = 1f }, new BonusLevelInfo { Lvl = 1, Value = 1.2f }, new BonusLevelInfo { Lvl = 2, Value = 1.5f }],
-    };
+        BonusStaticConfig config = BonusTables.Of(type, 1f, 1.2f, 1.5f);
+        config.KeyDescription = "close";
+        config.icon = icon;
+        return config;
+    }
 
     private void Open(EventType type) => Info.Init("Title", "Text", string.Empty, type);
 

@@ -1,0 +1,6 @@
+namespace orvanta;
+
+public sealed class EventDamageBonus : BonusStaticOf<EventDamageConfig, EventDamageLevel>
+{
+    protected override float Value(EventDamageLevel level) => level.KoefDamage;
+}

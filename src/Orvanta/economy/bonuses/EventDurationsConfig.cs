@@ -1,0 +1,3 @@
+namespace orvanta;
+
+public sealed class EventDurationsConfig : BonusStaticConfigOf<EventDurationsLevel, EventDurationsBonus>;

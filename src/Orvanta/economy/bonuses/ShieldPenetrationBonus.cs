@@ -1,0 +1,6 @@
+namespace orvanta;
+
+public sealed class ShieldPenetrationBonus : BonusStaticOf<ShieldPenetrationConfig, ShieldPenetrationLevel>
+{
+    protected override float Value(ShieldPenetrationLevel level) => level.Probability;
+}

@@ -1,0 +1,3 @@
+namespace orvanta;
+
+public sealed class ShieldPenetrationConfig : BonusStaticConfigOf<ShieldPenetrationLevel, ShieldPenetrationBonus>;
