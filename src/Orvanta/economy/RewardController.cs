@@ -17,6 +17,7 @@ public sealed class RewardController : Behaviour
     private IRewardFlight? screenTop;
     private IPlanetView? planet;
     private BoxController? boxes;
+    private ItemsController? items;
 
     // Resolved on first use: the clock pays every day and every hit.
     private DataManager? store;
@@ -47,6 +48,13 @@ public sealed class RewardController : Behaviour
     {
         ArgumentNullException.ThrowIfNull(boxController);
         boxes = boxController;
+    }
+
+    /// <summary>The items, which an item reward goes to so that their listeners hear of it; the composition root calls it once.</summary>
+    public void ConnectItems(ItemsController itemsController)
+    {
+        ArgumentNullException.ThrowIfNull(itemsController);
+        items = itemsController;
     }
 
     /// <summary>Takes the display records, the level's money per death and its crystals for a record day, and fixes where the icons set off.</summary>
@@ -99,6 +107,9 @@ public sealed class RewardController : Behaviour
             case RewardTypeEnum.HardMoney:
                 data.AddHardMoney(reward.countReward);
                 PlayAnimationHardMoney();
+                break;
+            case RewardTypeEnum.Item when items is not null:
+                items.AddItem(reward.TypeItemsEnum, reward.countReward, 1);
                 break;
             case RewardTypeEnum.Item:
                 data.AddItem(reward.TypeItemsEnum, 1, reward.countReward);

@@ -444,6 +444,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         topBar.Connect(Pool);
         RewardController.Connect(topBar, Wiring.Required(PlanetController.Planet, this, "planet view"));
         RewardController.ConnectBoxes(BoxController);
+        RewardController.ConnectItems(ItemsController);
     }
 
     // The boxes show their rewards and their no-room message, and the box popup opens a box early for a video or crystals.

@@ -33,6 +33,18 @@ public sealed class ScreenStorageTests : StorageRun
     }
 
     [Fact]
+    public void AnItemRewardReachesTheStorageAtItsLevelAndWakesTheTab()
+    {
+        ButtonStorage tab = Screen<ScreenBottomBar>().FoundButton<ButtonStorage>()!;
+
+        DeathGame.Instance.RewardController.GetReward(new RewardInfo(RewardTypeEnum.Item, 2, ItemsEnum.ItemMoney2));
+
+        ItemButton button = ButtonOf(ItemsEnum.ItemMoney2);
+        Assert.Equal((2, "×1"), (button.GetLevel, button.countText.Text));
+        Assert.True(tab.effectAnimator!.GetBool(ButtonBar.ActivateFlag));
+    }
+
+    [Fact]
     public void AStackGrantedWhileTheTabIsHiddenWakesTheTabAndItsLastPieceTakesTheButtonAway()
     {
         ButtonStorage tab = Screen<ScreenBottomBar>().FoundButton<ButtonStorage>()!;
