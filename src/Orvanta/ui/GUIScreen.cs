@@ -53,6 +53,16 @@ public abstract class GUIScreen : Behaviour
 
     public ScreenLayer ScreenLayer => guiLayer;
 
+    /// <summary>The look every popup shares: drawn in the popup layer at <paramref name="offset"/>, scaling in and out over a shade.</summary>
+    protected void SetUpPopup(int offset)
+    {
+        guiLayer = ScreenLayer.Popup;
+        offsetZ = offset;
+        appearEffect = EffectType.Scale;
+        fadeEffect = EffectType.Scale;
+        UiParts.Fill(Node, UiParts.Shade);
+    }
+
     public void SetGuiListener(IGuiListener listener)
     {
         gameListener = listener;

@@ -101,6 +101,14 @@ internal static class UiParts
         return card;
     }
 
+    /// <summary>A popup card's square close button with its cross, in the card's top-right corner.</summary>
+    public static Button CloseCross(Node card, float cardWidth, float side)
+    {
+        Button close = Button(card, "Close", cardWidth - side - 20f, 20f, side, side, Night);
+        Text(close.Node, "Cross", 0f, 0f, side, side, 56f, bold: true).Text = "×";
+        return close;
+    }
+
     /// <summary>A painted icon, drawn untinted and ignoring taps.</summary>
     public static Image Icon(Node parent, IconName icon, float x, float y, float size)
     {

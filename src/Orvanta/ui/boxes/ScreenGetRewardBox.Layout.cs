@@ -22,19 +22,14 @@ public sealed partial class ScreenGetRewardBox
 
     private void Build()
     {
-        guiLayer = ScreenLayer.Popup;
-        offsetZ = 40;
-        appearEffect = EffectType.Scale;
-        fadeEffect = EffectType.Scale;
+        SetUpPopup(40);
         buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
         openScreenAudioClip = SoundClips.Get(SynthSound.Upgrade);
-        Fill(Node, Shade);
         List<Localization.LocalizedText> texts = [];
 
         Node card = PopupCard(Node, "Panel", Card, Slate);
         panelScreenTransform = card;
-        closeButton = Button(card, "Close", Card.Width - CloseSize - 20f, 20f, CloseSize, CloseSize, Night);
-        Text(closeButton.Node, "Cross", 0f, 0f, CloseSize, CloseSize, 56f, bold: true).Text = "×";
+        closeButton = CloseCross(card, Card.Width, CloseSize);
         titleText = Text(card, "Title", 40f, 24f, Card.Width - 80f - CloseSize - 20f, 96f, 52f, TextAlignment.MiddleLeft, bold: true, colour: Amber);
 
         iconImage = Panel(card, "Icon", (Card.Width - IconSize) / 2f, 124f, IconSize, IconSize, Color.White);

@@ -51,8 +51,7 @@ public sealed partial class RateUsManager
         Node card = PopupCard(window, "Panel", Card, Slate);
         Text(card, "Title", 40f, 40f, Card.Width - 80f - CloseSize - 20f, 100f, TitleSize, TextAlignment.MiddleLeft, bold: true, colour: Amber).Localize(texts, "rateUs_Title");
         Text(card, "Text", 40f, 150f, Card.Width - 80f, 130f, BodySize, wrap: true).Localize(texts, "rateUs_Descr");
-        closeSecondRateUsButton = Button(card, "Close", Card.Width - CloseSize - 20f, 20f, CloseSize, CloseSize, Night);
-        Text(closeSecondRateUsButton.Node, "Cross", 0f, 0f, CloseSize, CloseSize, 56f, bold: true).Text = "×";
+        closeSecondRateUsButton = CloseCross(card, Card.Width, CloseSize);
 
         StarsManager stars = card.Add<StarsManager>();
         stars.stars = new Button[5];

@@ -29,22 +29,17 @@ public sealed partial class ScreenDailyBonus
 
     private void Build()
     {
-        guiLayer = ScreenLayer.Popup;
-        offsetZ = 20;
-        appearEffect = EffectType.Scale;
-        fadeEffect = EffectType.Scale;
+        SetUpPopup(20);
         buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
         openScreenAudioClip = SoundClips.Get(SynthSound.Upgrade);
         getRewardAudioClip = SoundClips.Get(SynthSound.Coin);
-        Fill(Node, Shade);
         List<Localization.LocalizedText> texts = [];
 
         Node card = PopupCard(Node, "Panel", Card, Slate);
         panelScreenTransform = card;
         Text(card, "Title", 40f, 24f, Card.Width - 80f - CloseSize - 20f, 100f, TitleSize, TextAlignment.MiddleLeft, bold: true, colour: Amber)
             .Localize(texts, "DailyBonus_Title");
-        closeButton = Button(card, "Close", Card.Width - CloseSize - 20f, 20f, CloseSize, CloseSize, Night);
-        Text(closeButton.Node, "Cross", 0f, 0f, CloseSize, CloseSize, 56f, bold: true).Text = "×";
+        closeButton = CloseCross(card, Card.Width, CloseSize);
 
         for (int tile = 0; tile < DailyBonusConfig.CycleDays; tile++)
         {

@@ -21,19 +21,14 @@ public sealed partial class ScreenMessage
 
     private void Build()
     {
-        guiLayer = ScreenLayer.Popup;
-        offsetZ = 10;
-        appearEffect = EffectType.Scale;
-        fadeEffect = EffectType.Scale;
+        SetUpPopup(10);
         buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
         openScreenAudioClip = SoundClips.Get(SynthSound.Upgrade);
-        Fill(Node, Shade);
 
         Node card = PopupCard(Node, "Panel", Card, Slate);
         panelScreenTransform = card;
         titleText = Text(card, "Title", 40f, 24f, Card.Width - 60f - CloseSize - 40f, 140f, 52f, bold: true, colour: Amber, wrap: true);
-        closeButton = Button(card, "Close", Card.Width - CloseSize - 20f, 20f, CloseSize, CloseSize, Night);
-        Text(closeButton.Node, "Cross", 0f, 0f, CloseSize, CloseSize, 56f, bold: true).Text = "×";
+        closeButton = CloseCross(card, Card.Width, CloseSize);
 
         panelTopMain = Box(card, "Heading", 40f, 176f, Card.Width - 80f, 60f);
         topMainTitleText = Text(panelTopMain, "Text", 0f, 0f, Card.Width - 80f, 60f, 44f, bold: true);

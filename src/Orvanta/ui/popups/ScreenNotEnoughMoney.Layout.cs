@@ -26,20 +26,15 @@ public sealed partial class ScreenNotEnoughMoney
 
     private void Build()
     {
-        guiLayer = ScreenLayer.Popup;
-        offsetZ = 28;
-        appearEffect = EffectType.Scale;
-        fadeEffect = EffectType.Scale;
+        SetUpPopup(28);
         buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
         openScreenAudioClip = SoundClips.Get(SynthSound.Error);
-        Fill(Node, Shade);
         List<Localization.LocalizedText> texts = [];
 
         Node card = PopupCard(Node, "Panel", Card, Slate);
         panelScreenTransform = card;
         Text(card, "Title", 40f, 24f, Card.Width - 80f - CloseSize - 20f, 96f, 60f, TextAlignment.MiddleLeft, bold: true, colour: Amber).Localize(texts, "NotEnough_Title");
-        closeButton = Button(card, "Close", Card.Width - CloseSize - 20f, 20f, CloseSize, CloseSize, Night);
-        Text(closeButton.Node, "Cross", 0f, 0f, CloseSize, CloseSize, 56f, bold: true).Text = "×";
+        closeButton = CloseCross(card, Card.Width, CloseSize);
 
         countText = Text(card, "Count", 40f, CountTop, CurrencyLeft - 60f, CountHeight, 88f, TextAlignment.MiddleRight, bold: true, colour: Coral);
         float iconTop = CountTop + ((CountHeight - CurrencySize) / 2f);

@@ -42,19 +42,14 @@ public sealed partial class ScreenInfoItem
 
     private void Build()
     {
-        guiLayer = ScreenLayer.Popup;
-        offsetZ = 30;
-        appearEffect = EffectType.Scale;
-        fadeEffect = EffectType.Scale;
+        SetUpPopup(30);
         buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
         openScreenAudioClip = SoundClips.Get(SynthSound.Upgrade);
-        Fill(Node, Shade);
         List<Localization.LocalizedText> texts = [];
 
         Node card = PopupCard(Node, "Panel", Card, Slate);
         panelScreenTransform = card;
-        closeButton = Button(card, "Close", Card.Width - CloseSize - 20f, 20f, CloseSize, CloseSize, UiParts.Night);
-        Text(closeButton.Node, "Cross", 0f, 0f, CloseSize, CloseSize, 56f, bold: true).Text = "×";
+        closeButton = CloseCross(card, Card.Width, CloseSize);
 
         Image iconBack = Panel(card, "Icon back", 40f, 40f, IconSize, IconSize, UiParts.Card);
         iconImage = Panel(iconBack.Node, "Icon", 20f, 20f, IconSize - 40f, IconSize - 40f, Color.White);

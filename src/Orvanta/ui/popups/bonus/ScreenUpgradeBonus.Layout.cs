@@ -16,22 +16,17 @@ public sealed partial class ScreenUpgradeBonus
 
     private void Build()
     {
-        guiLayer = ScreenLayer.Popup;
-        offsetZ = 24;
-        appearEffect = EffectType.Scale;
-        fadeEffect = EffectType.Scale;
+        SetUpPopup(24);
         buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
         openScreenAudioClip = SoundClips.Get(SynthSound.Upgrade);
         situationalTipsList.Add(new AddSituationalTips { IdSituationalTip = TipStep });
-        Fill(Node, Shade);
         List<Localization.LocalizedText> texts = [];
 
         Node card = PopupCard(Node, "Panel", Card, Slate);
         panelScreenTransform = card;
         Text(card, "Title", 40f, 24f, 560f, 96f, TitleSize, TextAlignment.MiddleLeft, bold: true, colour: Amber).Localize(texts, "Bonus_Title");
         moneyHardViewer.moneyText = Counter(card, Icons.Crystal, 600f, 38f, 260f, Crystal);
-        closeButton = Button(card, "Close", Card.Width - CloseSize - 20f, 20f, CloseSize, CloseSize, Night);
-        Text(closeButton.Node, "Cross", 0f, 0f, CloseSize, CloseSize, 56f, bold: true).Text = "×";
+        closeButton = CloseCross(card, Card.Width, CloseSize);
         Text(card, "Subtitle", 40f, 124f, Card.Width - 80f, 60f, SmallSize, TextAlignment.MiddleLeft, colour: Dim, wrap: true).Localize(texts, "Bonus_Subtitle");
 
         contentUpgrade = Box(card, "Rows", (Card.Width - UpgradeBonusButton.Width) / 2f, RowsTop, UpgradeBonusButton.Width, Card.Height - RowsTop - 20f);

@@ -47,8 +47,7 @@ public sealed partial class ScreenCreateItem
 
         panelMain = PopupCard(Node, "Panel", Card, Slate);
         Caption(panelMain, "craft_title", 40f, 24f, Card.Width - 80f - CloseSize - 20f, 96f, 60f, TextAlignment.MiddleLeft, colour: Amber);
-        closeButton = Button(panelMain, "Close", Card.Width - CloseSize - 20f, 20f, CloseSize, CloseSize, Night);
-        Text(closeButton.Node, "Cross", 0f, 0f, CloseSize, CloseSize, 56f, bold: true).Text = "×";
+        closeButton = CloseCross(panelMain, Card.Width, CloseSize);
 
         (firstSlotBackground, firstSlotImage, firstSlotButton) = Slot("First slot", FirstSlotLeft);
         (secondSlotBackground, secondSlotImage, secondSlotButton) = Slot("Second slot", SecondSlotLeft);

@@ -26,19 +26,14 @@ public sealed partial class ScreenStatistics
 
     private void Build()
     {
-        guiLayer = ScreenLayer.Popup;
-        offsetZ = 10;
-        appearEffect = EffectType.Scale;
-        fadeEffect = EffectType.Scale;
+        SetUpPopup(10);
         buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
         openScreenAudioClip = SoundClips.Get(SynthSound.Upgrade);
-        Fill(Node, Shade);
 
         Node card = PopupCard(Node, "Panel", Card, Slate);
         panelScreenTransform = card;
         Caption(card, "Statistics_Title", 40f, 24f, Card.Width - 80f - CloseSize - 20f, 110f, 60f, TextAlignment.MiddleLeft, colour: Amber);
-        closeButton = Button(card, "Close", Card.Width - CloseSize - 20f, 20f, CloseSize, CloseSize, Night);
-        Text(closeButton.Node, "Cross", 0f, 0f, CloseSize, CloseSize, 56f, bold: true).Text = "×";
+        closeButton = CloseCross(card, Card.Width, CloseSize);
         Caption(card, "Statistics_Graph", 40f, 136f, Card.Width - 80f, 48f, SmallSize, TextAlignment.MiddleLeft, colour: Dim);
 
         Panel(card, "Graph panel", GraphPanel, Night).RaycastTarget = false;
