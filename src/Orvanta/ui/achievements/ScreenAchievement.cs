@@ -109,17 +109,7 @@ public sealed partial class ScreenAchievement : GUIScreen, IAchievementScreen, I
     {
         Play(buttonClickAudioClip);
         ScreenMessage message = Wiring.Required(MessageScreen, this);
-        DLocalizationManager texts = DLocalizationManager.Instance;
-        message.Init(
-            texts.GetLocalText(keyInfoTitle),
-            string.Empty,
-            texts.GetLocalText(keyInfoDescr),
-            texts.GetLocalText(keyClose),
-            () => GUIController.Instance.HideScreen(message),
-            string.Empty,
-            null,
-            null);
-        GUIController.Instance.ShowScreen(message);
+        message.ShowInfo(keyInfoTitle, keyInfoDescr, keyClose);
     }
 
     public void OnLanguageChange(TypeLanguageEnum newLanguage)

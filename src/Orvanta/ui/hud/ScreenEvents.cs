@@ -197,17 +197,7 @@ public sealed partial class ScreenEvents : GUIScreen, IDamageListener, ILanguage
             return;
         }
 
-        DLocalizationManager texts = DLocalizationManager.Instance;
-        message.Init(
-            texts.GetLocalText(keyInfoTitle),
-            string.Empty,
-            texts.GetLocalText(keyInfoDescr),
-            texts.GetLocalText(keyClose),
-            () => GUIController.Instance.HideScreen(message),
-            string.Empty,
-            null,
-            null);
-        GUIController.Instance.ShowScreen(message);
+        message.ShowInfo(keyInfoTitle, keyInfoDescr, keyClose);
     }
 
     /// <summary>Opens the shortage offer for the missing amount, or logs that the scene has none.</summary>

@@ -104,17 +104,7 @@ public sealed partial class ScreenModeDestroyer : GUIScreen, IGunViewListener
     {
         Play(buttonClickAudioClip);
         ScreenMessage message = Wiring.Required(messageScreen, this);
-        DLocalizationManager texts = DLocalizationManager.Instance;
-        message.Init(
-            texts.GetLocalText(keyInfoTitle),
-            string.Empty,
-            texts.GetLocalText(keyInfoDescr),
-            texts.GetLocalText(keyClose),
-            () => GUIController.Instance.HideScreen(message),
-            string.Empty,
-            null,
-            null);
-        GUIController.Instance.ShowScreen(message);
+        message.ShowInfo(keyInfoTitle, keyInfoDescr, keyClose);
     }
 
     protected override void Awake()

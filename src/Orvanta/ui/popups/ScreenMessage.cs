@@ -27,6 +27,22 @@ public sealed partial class ScreenMessage : PausingPopup
 
     private Action? closeAction;
 
+    /// <summary>Shows a screen's explanation by its text keys, with one button that closes the box.</summary>
+    public void ShowInfo(string titleKey, string descriptionKey, string closeKey)
+    {
+        DLocalizationManager texts = DLocalizationManager.Instance;
+        Init(
+            texts.GetLocalText(titleKey),
+            string.Empty,
+            texts.GetLocalText(descriptionKey),
+            texts.GetLocalText(closeKey),
+            () => GUIController.Instance.HideScreen(this),
+            string.Empty,
+            null,
+            null);
+        GUIController.Instance.ShowScreen(this);
+    }
+
     /// <summary>
     /// Fills the box; an empty title shows the default one, an empty heading or text hides its panel, and a button
     /// shows only with its action. The first button leaves the box open: its action decides what follows.
