@@ -15,7 +15,8 @@ public static class PolicySceneBuilder
 
     private const float FadeSeconds = 0.4f;
 
-    private static readonly Rect PortraitCard = new(90f, 560f, 900f, 800f);
+    /// <summary>Where the portrait window stands on the reference canvas.</summary>
+    public static readonly Rect PortraitCard = new(90f, 560f, 900f, 800f);
     private static readonly Rect LandscapeCard = new(40f, 700f, 1000f, 520f);
 
     /// <summary>The themes the window may take; the controller picks the dark one.</summary>
