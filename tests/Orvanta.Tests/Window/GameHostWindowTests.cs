@@ -1,5 +1,5 @@
-using Orvanta.Engine;
 using orvanta;
+using Orvanta.Engine;
 using PolicyPopup;
 
 namespace Orvanta.Tests.Window;
