@@ -57,6 +57,7 @@ internal static class SampleScenes
         new(LootBoxSample.Name, LootBoxSample.Build),
         new(LootBoxSample.RewardName, LootBoxRewardSample.Build),
         new(MenuSample.Name, MenuSample.BuildMenu),
+        new(ConsentSample.Name, ConsentSample.Build),
         new(MenuSample.PlanetChoiceName, MenuSample.BuildPlanetChoice),
         new(MenuSample.SignInName, MenuSample.BuildSignIn),
         new(MenuSample.BonusesName, MenuSample.BuildBonuses),

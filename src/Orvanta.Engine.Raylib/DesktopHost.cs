@@ -35,9 +35,9 @@ public sealed class DesktopHost
         this.app = app;
         sceneTable = [.. app.Scenes];
         firstScene = options.Scene ?? app.StartScene;
-        if (!Array.Exists(sceneTable, scene => scene.Name == firstScene))
+        if (!Array.Exists(sceneTable, scene => scene.Name == firstScene && (scene.Listed || options.Scene is null)))
         {
-            string names = string.Join(", ", sceneTable.Select(scene => scene.Name));
+            string names = string.Join(", ", sceneTable.Where(scene => scene.Listed).Select(scene => scene.Name));
             throw new ArgumentException($"There is no scene '{firstScene}'; the scenes are: {names}.");
         }
 
@@ -68,7 +68,7 @@ public sealed class DesktopHost
 
         for (int index = 0; index < sceneTable.Length; index++)
         {
-            runtime.Scenes.Register(sceneTable[index].Name, index, sceneTable[index].Build);
+            runtime.Scenes.Register(sceneTable[index].Name, sceneTable[index].BuildIndex ?? index, sceneTable[index].Build);
         }
     }
 

@@ -1,3 +1,7 @@
+using orvanta;
+using Orvanta.Engine;
+using PolicyPopup;
+
 namespace Orvanta.Tests.Window;
 
 /// <summary>The shipping game, started as a player starts it, with no sample scene in it.</summary>
@@ -12,6 +16,7 @@ public sealed class GameHostWindowTests : IDisposable
     {
         string shot = Path.Combine(folder, "menu.png");
         using var display = new VirtualDisplay();
+        AcceptConsent(Path.Combine(folder, "data"));
 
         (int exitCode, string output) = GameProcess.Run(display, "--data-dir", Path.Combine(folder, "data"), "--seed", "1", "--shot", shot, "--after", "1", "--step", "0.0166667");
 
@@ -23,6 +28,22 @@ public sealed class GameHostWindowTests : IDisposable
     }
 
     [WindowFact]
+    public void AFirstStartAsksForConsentBeforeTheMenu()
+    {
+        string shot = Path.Combine(folder, "consent.png");
+        using var display = new VirtualDisplay();
+
+        (int exitCode, string output) = GameProcess.Run(display, "--data-dir", Path.Combine(folder, "data"), "--seed", "1", "--shot", shot, "--after", "1", "--step", "0.0166667");
+
+        Assert.True(exitCode == 0 && File.Exists(shot), $"The game exited with {exitCode} and no shot:\n{output}");
+        PngImage image = PngImage.Read(shot);
+        float scale = image.Width / 1080f;
+        Rect card = PolicySceneBuilder.PortraitCard;
+        var corner = image.Pixel((int)((card.X + 8f) * scale), (int)((card.Y + 8f) * scale));
+        Assert.True(ShotPixels.Difference(ShotPixels.Rgb(UiParts.Slate), corner) <= 40, $"The consent window's card is {corner}.");
+    }
+
+    [WindowFact]
     public void ASampleSceneIsRefusedBeforeAnyWindowOpens()
     {
         using var display = new VirtualDisplay();
@@ -31,5 +52,14 @@ public sealed class GameHostWindowTests : IDisposable
 
         Assert.Equal(2, exitCode);
         Assert.Equal("There is no scene 'gallery'; the scenes are: loading, menu, game.", output.Trim());
+    }
+
+    // A player who accepted the privacy policy before: a plain start goes straight on to the menu.
+    private static void AcceptConsent(string dataFolder)
+    {
+        var log = new MemoryLog();
+        var settings = new FileSettingsStore(new DataFolderFileStore(dataFolder, new ManualDeviceClock(DateTime.Now), log), log);
+        settings.SetInt(PolicyManager.PREFS_KEY, 1);
+        settings.Save();
     }
 }

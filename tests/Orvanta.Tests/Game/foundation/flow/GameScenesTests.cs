@@ -12,6 +12,7 @@ public sealed class GameScenesTests
     [InlineData("game-sample")]
     [InlineData("hud-sample")]
     [InlineData("Menu")]
+    [InlineData("_PolicyPopup")]
     public void AnyOtherSceneIsRefusedInOneLineThatNamesTheGamesOwn(string scene)
     {
         var error = Assert.Throws<ArgumentException>(

@@ -1,5 +1,6 @@
 using orvanta;
 using Orvanta.Engine;
+using Orvanta.Engine.Raylib;
 
 namespace Orvanta.Tests.Game.Foundation.Flow;
 
@@ -12,9 +13,9 @@ internal sealed class SceneHost : IDisposable
     {
         Host = new TestHost(deviceTime: deviceTime, assetsRoot: assetsRoot, dataFolder: dataFolder);
         SingletonRuntime.Current = Host.Runtime;
-        for (int i = 0; i < GameScenes.All.Length; i++)
+        foreach (HostScene scene in GameScenes.All)
         {
-            Host.Runtime.Scenes.Register(GameScenes.All[i].Name, i, GameScenes.All[i].Build);
+            Host.Runtime.Scenes.Register(scene.Name, scene.BuildIndex!.Value, scene.Build);
         }
 
         // The simulated network fills on the wall clock; a test that wants adverts sets its own network.

@@ -1,0 +1,7 @@
+namespace PolicyPopup;
+
+public enum PolicyTypeStyleEnum
+{
+    Dark = 0,
+    Light = 1,
+}
