@@ -76,6 +76,8 @@ public sealed partial class ScreenSetting : PausingPopup, ILanguageListener
     public override void OnShow()
     {
         base.OnShow();
+        ShowMarks();
+        ShowLanguageMark();
         UpdateSignInLabel();
     }
 
