@@ -50,6 +50,7 @@ internal static class SampleScenes
         new(StorageSample.Name, StorageSample.Build),
         new(PopupMomentsSample.RateUsName, PopupMomentsSample.BuildRateUs),
         new(PopupMomentsSample.QuitName, PopupMomentsSample.BuildQuit),
+        new(SettingsSample.Name, SettingsSample.Build),
         new(AdsSample.Name, AdsSample.Build),
         new(StatisticsSample.Name, StatisticsSample.Build),
         new(DailyBonusSample.Name, DailyBonusSample.Build),

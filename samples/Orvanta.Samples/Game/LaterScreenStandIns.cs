@@ -13,7 +13,6 @@ internal static class LaterScreenStandIns
     public static Template[] All() =>
     [
         Make<ScreenShop>(),
-        Make<ScreenSetting>(),
         Make<ScreenInfoDefense>(),
         Make<ScreenInfoMission>(),
         Make<ScreenFortuneWheel>(),
@@ -42,11 +41,6 @@ internal static class LaterScreenStandIns
     internal sealed class ScreenShop : StandIn
     {
         protected override string Key => "Hud_TabShop";
-    }
-
-    internal sealed class ScreenSetting : StandIn
-    {
-        protected override string Key => "Hud_ToMenu";
     }
 
     internal sealed class ScreenInfoDefense : StandIn

@@ -27,4 +27,5 @@ namespace orvanta;
 [JsonSerializable(typeof(NewsInfoConfig))]
 [JsonSerializable(typeof(AchievementConfig))]
 [JsonSerializable(typeof(BonusStaticsConfig))]
+[JsonSerializable(typeof(SettingConfig))]
 internal sealed partial class ConfigJsonContext : JsonSerializerContext;

@@ -384,6 +384,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         ScreenMessage message = Required(screens.FoundScreen<ScreenMessage>());
         message.Ads = Ads;
         events.MessageScreen = message;
+        screens.FoundScreen<ScreenSetting>()?.ConnectRun(Ads);
         ScreenInfoMode product = Required(screens.FoundScreen<ScreenInfoMode>());
         product.Ads = Ads;
         product.otherInApp.ShortageOffer = offer;

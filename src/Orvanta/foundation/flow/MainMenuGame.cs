@@ -48,6 +48,7 @@ public sealed class MainMenuGame : Singleton<MainMenuGame>, IGame
         menu.Root = this;
         ScreenInfoPlanet popup = Required(screens.FoundScreen<ScreenInfoPlanet>());
         popup.Menu = menu;
+        menu.ConnectSetting(screens.FoundScreen<ScreenSetting>());
 
         ConnectBonuses(screens);
         BonusStatisticsController.Init(bonusStaticsConfig);

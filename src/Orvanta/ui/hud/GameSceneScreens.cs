@@ -31,5 +31,6 @@ public static class GameSceneScreens
         ScreenNotificationAchievement.Template(),
         ScreenCreateItem.Template(),
         ScreenInfoItem.Template(),
+        ScreenSetting.Template(),
     ];
 }

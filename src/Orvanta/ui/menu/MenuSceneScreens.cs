@@ -12,5 +12,6 @@ public static class MenuSceneScreens
         ScreenMessageExit.Template(),
         ScreenNotEnoughMoney.Template(),
         ScreenUpgradeBonus.Template(),
+        ScreenSetting.Template(),
     ];
 }

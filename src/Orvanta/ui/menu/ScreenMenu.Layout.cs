@@ -16,6 +16,7 @@ public sealed partial class ScreenMenu
     public static readonly Rect NewGameRect = new(190f, 1440f, 700f, 150f);
     public static readonly Rect SelectRect = new(190f, 1680f, 700f, 120f);
     public static readonly Rect BonusRect = new(770f, 1770f, 280f, 100f);
+    public static readonly Rect SettingRect = new(30f, 1770f, 280f, 100f);
     public static readonly Rect LevelOneRect = new(190f, 1320f, 700f, 130f);
 
     private const float LevelStep = 160f;
@@ -64,6 +65,9 @@ public sealed partial class ScreenMenu
         titleButtonConnect = singInServiceButton.CaptionText();
         staticBonusButton = RaisedButton(panel, "BonusButton", BonusRect, Violet, 40f);
         staticBonusButton.CaptionText().Localize(texts, "Menu_Bonuses");
+        settingButton = RaisedButton(panel, "SettingButton", SettingRect, Slate, 40f);
+        settingButton.CaptionText().Localize(texts, "Menu_Settings");
+        settingButton.Node.SetActive(false);
     }
 
     private void BuildPlanetChoice(Node panel, List<Localization.LocalizedText> texts)

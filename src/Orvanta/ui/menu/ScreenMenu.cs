@@ -32,6 +32,7 @@ public sealed partial class ScreenMenu : GUIScreen, ILanguageListener, IModeGame
     public Button newGameButton { get; private set; } = null!;
     public Button newGameSecondButton { get; private set; } = null!;
     public Button staticBonusButton { get; private set; } = null!;
+    public Button settingButton { get; private set; } = null!;
     public Button singInServiceButton { get; private set; } = null!;
     public Label titleButtonConnect { get; private set; } = null!;
 
@@ -70,6 +71,7 @@ public sealed partial class ScreenMenu : GUIScreen, ILanguageListener, IModeGame
     public string population = string.Empty;
 
     private MainMenuGame? root;
+    private GUIScreen? settingScreen;
 
     /// <summary>The menu scene's root, which hands itself over when the scene starts.</summary>
     public MainMenuGame Root
@@ -80,6 +82,13 @@ public sealed partial class ScreenMenu : GUIScreen, ILanguageListener, IModeGame
 
     /// <summary>The planet shown on the planet choice, or chosen for the level choice.</summary>
     public NamePlanet CurrentNamePlanet { get; private set; }
+
+    /// <summary>The scene's settings screen; the settings button shows only when there is one. The menu root calls it once.</summary>
+    public void ConnectSetting(GUIScreen? setting)
+    {
+        settingScreen = setting;
+        settingButton.Node.SetActive(setting is not null);
+    }
 
     /// <summary>Hides the three panels at alpha 0 and clears the hint line.</summary>
     public void HideAll()
@@ -189,6 +198,7 @@ public sealed partial class ScreenMenu : GUIScreen, ILanguageListener, IModeGame
         Bind(continueButton, ContinueGame);
         Bind(singInServiceButton, SignInPressed);
         Bind(staticBonusButton, OpenBonuses);
+        Bind(settingButton, OpenSetting);
         Bind(newGameButton, OpenPlanetChoice);
         Bind(newGameSecondButton, OpenPlanetChoice);
         Bind(mainMenuButton, BackToMain);
@@ -254,6 +264,12 @@ public sealed partial class ScreenMenu : GUIScreen, ILanguageListener, IModeGame
     {
         PlayClick();
         GUIController.Instance.ShowScreen<ScreenUpgradeBonus>();
+    }
+
+    private void OpenSetting()
+    {
+        PlayClick();
+        GUIController.Instance.ShowScreen(Wiring.Required(settingScreen, this));
     }
 
     private void OpenPlanetChoice()

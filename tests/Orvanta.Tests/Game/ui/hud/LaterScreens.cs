@@ -14,7 +14,6 @@ internal static class LaterScreens
     [
         Make<ScreenShop>(),
         new(nameof(ScreenAchievement), node => node.Add<AchievementList>()),
-        Make<ScreenSetting>(),
         Make<ScreenInfoDefense>(),
         Make<ScreenInfoMission>(),
         Make<ScreenFortuneWheel>(),
@@ -24,10 +23,6 @@ internal static class LaterScreens
         where T : GUIScreen, new() => new(typeof(T).Name, node => node.Add<T>());
 
     internal sealed class ScreenShop : GUIScreen
-    {
-    }
-
-    internal sealed class ScreenSetting : GUIScreen
     {
     }
 

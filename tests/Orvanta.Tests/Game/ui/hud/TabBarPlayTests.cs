@@ -58,7 +58,8 @@ public sealed class TabBarPlayTests : IDisposable
     {
         ScreenTopBar top = Screen<ScreenTopBar>();
 
-        Button[] buttons = [top.menuButton, top.infoDefenseButton, top.infoMissiinButton, .. top.shopButtons];
+        // The settings are the one screen of the bar's buttons the game holds; they are reached by it in the settings tests.
+        Button[] buttons = [top.infoDefenseButton, top.infoMissiinButton, .. top.shopButtons];
 
         Assert.All(buttons, button => Assert.False(button.Node.ActiveInHierarchy, $"{button.Node.Name} is on screen."));
     }

@@ -5,6 +5,12 @@ namespace Orvanta.Tests.Game.Ui.Hud;
 
 public sealed class TopBarTests : HudFixture
 {
+    // The game scene's screens now hold the settings; the bar is tested here without the screens its buttons open.
+    public TopBarTests()
+        : base([], nameof(ScreenUpgradeParameters), nameof(ScreenSetting))
+    {
+    }
+
     [Theory]
     [InlineData(MoneyType.Default, "12.8K")]
     [InlineData(MoneyType.Hard, "12.3K")]
