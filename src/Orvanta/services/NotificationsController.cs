@@ -101,11 +101,13 @@ public sealed class NotificationsController : Singleton<NotificationsController>
     {
         DateTime now = Runtime.Clock.Now;
         bool changed = false;
-        for (int i = plans.Count - 1; i >= 0; i--)
+        int i = 0;
+        while (i < plans.Count)
         {
             NotificationPlan plan = plans[i];
             if (plan.At > now)
             {
+                i++;
                 continue;
             }
 
@@ -114,6 +116,7 @@ public sealed class NotificationsController : Singleton<NotificationsController>
             if (plan.NextAfter(now) is { } next)
             {
                 plans[i] = plan with { At = next };
+                i++;
             }
             else
             {
