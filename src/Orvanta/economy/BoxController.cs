@@ -82,9 +82,9 @@ public sealed class BoxController : Behaviour
 
         UpdateBox(id);
         DateTime now = Runtime.Clock.Now;
-        NotificationsController.DeleteAllNotification();
-        NotificationsController.UpdatePlan(now.AddSeconds(ReminderSeconds), pushText, RepeatHours, "icon_small", "icon_big");
-        NotificationsController.UpdatePlan(now.AddSeconds((long)info.openSecond + ReadyNoticeDelaySeconds), pushOPenBoxText, RepeatHours, "icon_small_3", "icon_big_3");
+        NotificationsController.Instance.DeleteAllNotification();
+        NotificationsController.Instance.UpdatePlan(now.AddSeconds(ReminderSeconds), pushText, RepeatHours, "icon_small", "icon_big");
+        NotificationsController.Instance.UpdatePlan(now.AddSeconds((long)info.openSecond + ReadyNoticeDelaySeconds), pushOPenBoxText, RepeatHours, "icon_small_3", "icon_big_3");
         Notice.DrawAttention();
     }
 

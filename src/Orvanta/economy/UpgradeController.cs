@@ -177,9 +177,9 @@ public sealed class UpgradeController : Behaviour
         Store.SetDataDirty();
         Run(Upgrading(typeModificator, upgradeButton));
 
-        NotificationsController.DeleteAllNotification();
+        NotificationsController.Instance.DeleteAllNotification();
         PlanReminder(now);
-        NotificationsController.UpdatePlan(
+        NotificationsController.Instance.UpdatePlan(
             now.AddSeconds(seconds + UpgradeNoticeDelaySeconds), pushUpgradeText, RepeatHours, "icon_small_2", "icon_big_2");
     }
 
@@ -264,12 +264,12 @@ public sealed class UpgradeController : Behaviour
             listener.OnUpgradeEnded(type);
         }
 
-        NotificationsController.DeleteAllNotification();
+        NotificationsController.Instance.DeleteAllNotification();
         PlanReminder(Runtime.Clock.Now);
     }
 
     private void PlanReminder(DateTime now) =>
-        NotificationsController.UpdatePlan(now.AddSeconds(ReminderSeconds), pushText, RepeatHours, "icon_small", "icon_big");
+        NotificationsController.Instance.UpdatePlan(now.AddSeconds(ReminderSeconds), pushText, RepeatHours, "icon_small", "icon_big");
 
     private ModificatorUpgradeConfig? Config(ModificatorType type) => configs.Find(config => config.ModType == type);
 

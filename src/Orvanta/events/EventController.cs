@@ -222,9 +222,9 @@ public sealed class EventController : Behaviour, IDateListener
         Data.GetEventDate(eventType).StartUpgrade(level.TimeUpgrade, now);
         Run(Upgrading(eventType, row));
 
-        NotificationsController.DeleteAllNotification();
+        NotificationsController.Instance.DeleteAllNotification();
         PlanReminder(now);
-        NotificationsController.UpdatePlan(
+        NotificationsController.Instance.UpdatePlan(
             now.AddSeconds(level.TimeUpgrade + UpgradeNoticeDelaySeconds), pushUpgradeText, RepeatHours, "icon_small_2", "icon_big_2");
     }
 
@@ -346,7 +346,7 @@ public sealed class EventController : Behaviour, IDateListener
         new(config.EventType, config.IconSprite, config.colorLaser, config.CreateEventLevel() ?? [], config.KeyName, config.keyDescritpion);
 
     private void PlanReminder(DateTime now) =>
-        NotificationsController.UpdatePlan(now.AddSeconds(ReminderSeconds), pushText, RepeatHours, "icon_small", "icon_big");
+        NotificationsController.Instance.UpdatePlan(now.AddSeconds(ReminderSeconds), pushText, RepeatHours, "icon_small", "icon_big");
 
     // A clock set back since the upgrade began would stretch it by as much: it then lasts its whole length from now.
     private long RebasedFinish(EventType eventType)
@@ -390,7 +390,7 @@ public sealed class EventController : Behaviour, IDateListener
             listener.OnEventLevelRaised(eventType);
         }
 
-        NotificationsController.DeleteAllNotification();
+        NotificationsController.Instance.DeleteAllNotification();
         PlanReminder(Runtime.Clock.Now);
     }
 

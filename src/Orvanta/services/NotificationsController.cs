@@ -1,60 +1,159 @@
-using System.Globalization;
-using System.Text;
-using System.Text.Json;
+using Localization;
 using Orvanta.Engine;
 
 namespace orvanta;
 
-/// <summary>Local notifications: each plan is one JSON line in the data folder's notification plan file.</summary>
-public static class NotificationsController
+/// <summary>
+/// Local notifications: cancel all, or plan one. Plans are kept as JSON lines in the data folder's plan file; while
+/// the game runs, a due plan is shown once through the desktop's notify-send and moves on by its repeat.
+/// </summary>
+public sealed class NotificationsController : Singleton<NotificationsController>
 {
+    public const string ANDROID_CHANNEL_ID = "KestranePellomar";
     public const string PlanFileName = "notifications.json";
+    public const string NotifyProgram = "notify-send";
+    public const string NotifyMissingMessage = "notify-send is not installed; due notifications are not shown.";
 
-    public static void DeleteAllNotification()
+    /// <summary>The channel every notification is sent on.</summary>
+    public static readonly NotificationChannel DefaultChannel = new(
+        ANDROID_CHANNEL_ID,
+        "Default Channel",
+        "Generic Notifications",
+        Importance: 4,
+        CanBypassDnd: false,
+        CanShowBadge: true,
+        EnableLights: false,
+        EnableVibration: false);
+
+    private readonly List<NotificationPlan> plans = [];
+    private IProcessRunner runner = new ProcessRunner();
+    private bool notifierMissing;
+
+    /// <summary>The registered channel; registered once, when the controller is created.</summary>
+    public NotificationChannel? Channel { get; private set; }
+
+    /// <summary>The pending plans, in the order they were made.</summary>
+    public IReadOnlyList<NotificationPlan> Plans => plans;
+
+    /// <summary>Starts the program that shows a due notification.</summary>
+    public IProcessRunner Runner
     {
-        if (SingletonRuntime.Current is not { } runtime)
+        get => runner;
+        set
         {
-            return;
-        }
-
-        try
-        {
-            runtime.Files.Delete(PlanFileName);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            runtime.Log.Warning($"Notifications were not cancelled: {exception.Message}");
+            ArgumentNullException.ThrowIfNull(value);
+            runner = value;
+            notifierMissing = false;
         }
     }
 
-    /// <summary>Plans the notification <paramref name="key"/> at <paramref name="at"/>, repeating every <paramref name="repeatHours"/>.</summary>
-    public static void UpdatePlan(DateTime at, string key, float repeatHours, string smallIcon, string bigIcon)
+    /// <summary>Cancels every notification of the app, planned or shown.</summary>
+    public void DeleteAllNotification()
     {
-        if (SingletonRuntime.Current is not { } runtime)
-        {
-            return;
-        }
-
-        using var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer))
-        {
-            writer.WriteStartObject();
-            writer.WriteString("at", at.ToString("O", CultureInfo.InvariantCulture));
-            writer.WriteString("key", key);
-            writer.WriteNumber("repeatHours", repeatHours);
-            writer.WriteString("smallIcon", smallIcon);
-            writer.WriteString("bigIcon", bigIcon);
-            writer.WriteEndObject();
-        }
-
+        plans.Clear();
         try
         {
-            runtime.Files.AppendLine(PlanFileName, Encoding.UTF8.GetString(buffer.ToArray()));
+            Runtime.Files.Delete(PlanFileName);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Runtime.Log.Warning($"Notifications were not cancelled: {exception.Message}");
+        }
+    }
+
+    /// <summary>
+    /// Plans the notification of the text key <paramref name="message"/> at <paramref name="expectedBonusTime"/>,
+    /// repeating every <paramref name="repeat"/> hours; the text is taken in the language current now.
+    /// </summary>
+    public void UpdatePlan(DateTime expectedBonusTime, string message, float repeat, string smallIcon, string largeIcon)
+    {
+        ArgumentNullException.ThrowIfNull(message);
+        var plan = new NotificationPlan(
+            expectedBonusTime,
+            message,
+            repeat,
+            smallIcon,
+            largeIcon,
+            Runtime.Platform.ProductName,
+            DLocalizationManager.Instance.GetLocalText(message),
+            Number: 1,
+            Wiring.Required(Channel, this).Id);
+        plans.Add(plan);
+        try
+        {
+            Runtime.Files.AppendLine(PlanFileName, plan.ToJsonLine());
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // A missed reminder must never disturb the game.
-            runtime.Log.Warning($"Notification {key} was not planned: {exception.Message}");
+            Runtime.Log.Warning($"Notification {message} was not planned: {exception.Message}");
+        }
+    }
+
+    protected override void Awake()
+    {
+        Runtime.KeepAlive(Node);
+        // The plan of the launch comes right after this, so the channel must exist before the first frame.
+        Channel = DefaultChannel;
+    }
+
+    protected override void Update()
+    {
+        DateTime now = Runtime.Clock.Now;
+        bool changed = false;
+        int i = 0;
+        while (i < plans.Count)
+        {
+            NotificationPlan plan = plans[i];
+            if (plan.At > now)
+            {
+                i++;
+                continue;
+            }
+
+            Show(plan);
+            changed = true;
+            if (plan.NextAfter(now) is { } next)
+            {
+                plans[i] = plan with { At = next };
+                i++;
+            }
+            else
+            {
+                plans.RemoveAt(i);
+            }
+        }
+
+        if (changed)
+        {
+            Save();
+        }
+    }
+
+    private void Show(NotificationPlan plan)
+    {
+        if (notifierMissing)
+        {
+            return;
+        }
+
+        // "--" ends the options, so a text that starts with a dash is shown as it is.
+        if (!runner.TryStart(NotifyProgram, ["--", plan.Title, plan.Text]))
+        {
+            notifierMissing = true;
+            Runtime.Log.Info(NotifyMissingMessage);
+        }
+    }
+
+    private void Save()
+    {
+        try
+        {
+            Runtime.Files.WriteText(PlanFileName, string.Concat(plans.Select(static plan => plan.ToJsonLine() + "\n")));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Runtime.Log.Warning($"Notification plans were not kept: {exception.Message}");
         }
     }
 }

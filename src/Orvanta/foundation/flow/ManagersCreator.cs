@@ -49,8 +49,8 @@ public sealed class ManagersCreator : Behaviour
         _ = GameServiceManager.Instance;
         Runtime.Time.TargetFrameRate = TargetFrameRate;
 
-        NotificationsController.DeleteAllNotification();
-        NotificationsController.UpdatePlan(Runtime.Clock.Now.AddSeconds(ReminderDelaySeconds), pushText, ReminderRepeatHours, "icon_small", "icon_big");
+        NotificationsController.Instance.DeleteAllNotification();
+        NotificationsController.Instance.UpdatePlan(Runtime.Clock.Now.AddSeconds(ReminderDelaySeconds), pushText, ReminderRepeatHours, "icon_small", "icon_big");
 
         if (!Runtime.Platform.IsDebug)
         {
