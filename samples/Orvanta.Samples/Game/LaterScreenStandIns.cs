@@ -12,7 +12,6 @@ internal static class LaterScreenStandIns
 {
     public static Template[] All() =>
     [
-        Make<ScreenShop>(),
         Make<ScreenSetting>(),
         Make<ScreenInfoDefense>(),
         Make<ScreenInfoMission>(),
@@ -37,11 +36,6 @@ internal static class LaterScreenStandIns
             panel.RaycastTarget = false;
             Title = Caption(panel.Node, Key, 40f, 18f, 980f, 148f, TitleSize, TextAlignment.MiddleLeft);
         }
-    }
-
-    internal sealed class ScreenShop : StandIn
-    {
-        protected override string Key => "Hud_TabShop";
     }
 
     internal sealed class ScreenSetting : StandIn

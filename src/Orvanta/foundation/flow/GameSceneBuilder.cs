@@ -31,6 +31,7 @@ public static class GameSceneBuilder
         root.statisticsInfoConfig = StatisticsInfoConfigLoader.Load(runtime.Resources, runtime.Log);
         root.dailyBonusConfig = DailyBonusConfigLoader.Load(runtime.Resources, runtime.Log);
         root.boxInfoConfig = BoxInfoConfigLoader.Load(runtime.Resources, runtime.Log);
+        root.shopSaleConfig = ShopSaleConfigLoader.Load(runtime.Resources, runtime.Log);
         root.TipsController = Controller<SituationalTipsController>(rootNode, "Tips");
         screens.TipsController = root.TipsController;
         root.PlanetController = Controller<PlanetController>(rootNode, "Planet");
