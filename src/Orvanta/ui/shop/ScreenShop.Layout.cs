@@ -27,8 +27,12 @@ public sealed partial class ScreenShop
     public const float ListTop = FeaturedTop + FeaturedHeight + 16f;
     public const float TileGap = 24f;
 
-    private const float SideLeft = Inset + FeaturedWidth + 32f;
-    private const float SideWidth = PanelWidth - SideLeft - Inset - 16f;
+    /// <summary>The countdown's column right of the featured tile, and its bar's place in the featured row.</summary>
+    public const float SideLeft = Inset + FeaturedWidth + 32f;
+
+    public const float SideWidth = PanelWidth - SideLeft - Inset - 16f;
+    public const float CountdownBarTop = 300f;
+    public const float CountdownBarHeight = 28f;
 
     /// <summary>The featured tile.</summary>
     public ItemGlobalShop mainItemGlobalShop { get; private set; } = null!;
@@ -84,7 +88,7 @@ public sealed partial class ScreenShop
         Caption(featuredPanel, "shop_featured", SideLeft, 40f, SideWidth, 80f, TitleSize, TextAlignment.MiddleLeft, colour: Gold);
         Caption(featuredPanel, "shop_featured_ends", SideLeft, 150f, SideWidth, 56f, BodySize, TextAlignment.MiddleLeft, bold: false, colour: Dim);
         timerText = Text(featuredPanel, "Countdown", SideLeft, 210f, SideWidth, 80f, 60f, TextAlignment.MiddleLeft, bold: true);
-        timerSlider = Bar(featuredPanel, "Countdown bar", SideLeft, 300f, SideWidth, 28f, Night, Crystal);
+        timerSlider = Bar(featuredPanel, "Countdown bar", SideLeft, CountdownBarTop, SideWidth, CountdownBarHeight, Night, Crystal);
     }
 
     private void BuildList(Node panel)

@@ -5,6 +5,11 @@ namespace Orvanta.Tests.Game.Ui.Hud;
 
 public sealed class TopBarTests : HudFixture
 {
+    public TopBarTests()
+        : base([], nameof(ScreenUpgradeParameters), nameof(ScreenShop))
+    {
+    }
+
     [Theory]
     [InlineData(MoneyType.Default, "12.8K")]
     [InlineData(MoneyType.Hard, "12.3K")]
