@@ -185,8 +185,6 @@ public sealed partial class ScreenShop : GUIScreen
         closeButton.OnClick.AddListener(ClosePopup);
     }
 
-    protected override void Start() => lastGameProduct = -1;
-
     protected override void Update()
     {
         if (!IsShowed || lastGameProduct == -1 || !isInitTimer || FeaturedProduct() is not { } featured)
