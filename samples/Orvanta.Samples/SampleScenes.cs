@@ -48,6 +48,7 @@ internal static class SampleScenes
         new(AchievementsSample.ListName, AchievementsSample.BuildList),
         new(AchievementsSample.EarnedName, AchievementsSample.BuildEarned),
         new(StorageSample.Name, StorageSample.Build),
+        new(ShopSample.Name, ShopSample.Build),
         new(PopupMomentsSample.RateUsName, PopupMomentsSample.BuildRateUs),
         new(PopupMomentsSample.QuitName, PopupMomentsSample.BuildQuit),
         new(SettingsSample.Name, SettingsSample.Build),

@@ -12,7 +12,6 @@ internal static class LaterScreenStandIns
 {
     public static Template[] All() =>
     [
-        Make<ScreenShop>(),
         Make<ScreenInfoDefense>(),
         Make<ScreenInfoMission>(),
         Make<ScreenFortuneWheel>(),
@@ -36,11 +35,6 @@ internal static class LaterScreenStandIns
             panel.RaycastTarget = false;
             Title = Caption(panel.Node, Key, 40f, 18f, 980f, 148f, TitleSize, TextAlignment.MiddleLeft);
         }
-    }
-
-    internal sealed class ScreenShop : StandIn
-    {
-        protected override string Key => "Hud_TabShop";
     }
 
     internal sealed class ScreenInfoDefense : StandIn

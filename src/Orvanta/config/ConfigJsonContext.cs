@@ -19,6 +19,7 @@ namespace orvanta;
 [JsonSerializable(typeof(GunInfoConfig))]
 [JsonSerializable(typeof(RewardConfig))]
 [JsonSerializable(typeof(PurchaseConfig))]
+[JsonSerializable(typeof(ShopSaleConfig))]
 [JsonSerializable(typeof(ItemsMainConfig))]
 [JsonSerializable(typeof(ItemsCreateConfig))]
 [JsonSerializable(typeof(StatisticsInfoConfig))]

@@ -5,7 +5,7 @@ namespace orvanta;
 
 /// <summary>
 /// The configuration shipped with the game, checked once at start: a file that does not load is a broken installation.
-/// The catalogue, the guns, the rewards, the products, the items, the recipes, the statistics rows, the achievements, the bonuses, the settings pages and the default profile are read in full; the levels' list files, read in full only when
+/// The catalogue, the guns, the rewards, the products with the shop's featured rotation, the items, the recipes, the statistics rows, the achievements, the bonuses, the settings pages and the default profile are read in full; the levels' list files, read in full only when
 /// a level is played, are checked here for being whole JSON, which is cheap.
 /// </summary>
 public static class ShippedData
@@ -21,7 +21,12 @@ public static class ShippedData
         PlanetConfigs catalogue = PlanetConfigsLoader.LoadCatalogue(resources, seen);
         _ = GunInfoConfigLoader.Load(resources, seen);
         _ = RewardConfigLoader.Load(resources, seen);
-        _ = PurchaseConfigLoader.Load(resources, seen);
+        PurchaseConfig purchases = PurchaseConfigLoader.Load(resources, seen);
+        foreach (string problem in ShopSaleValidator.FindProblems(ShopSaleConfigLoader.Load(resources, seen), purchases))
+        {
+            seen.Error(problem);
+        }
+
         _ = ItemsConfigLoader.Load(resources, seen);
         _ = ItemsCreateConfigLoader.Load(resources, seen);
         _ = StatisticsInfoConfigLoader.Load(resources, seen);

@@ -23,6 +23,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
     public ItemsMainConfig itemsMainConfig = new();
     public DailyBonusConfig dailyBonusConfig = new();
     public BoxInfoConfig boxInfoConfig = new();
+    public ShopSaleConfig shopSaleConfig = new();
     public ItemsCreateConfig itemsCreateConfig = new();
 
     /// <summary>The rate-us window is offered only while the population is below this.</summary>
@@ -390,6 +391,12 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         product.otherInApp.ShortageOffer = offer;
         product.otherInApp.MessageScreen = message;
         offer.ProductInfo = product;
+        if (screens.FoundScreen<ScreenShop>() is { } shop)
+        {
+            shop.saleProduct = ShopSaleValidator.Usable(shopSaleConfig, ShopManager.Instance.PurchaseConfig, Runtime.Log);
+            shop.Connect(message, offer, RewardedAds.Instance, product);
+        }
+
         bonusScreen.ShortageOffer = offer;
         bonusScreen.Tips = TipsController;
         BonusStatisticsController.Rows = bonusScreen;

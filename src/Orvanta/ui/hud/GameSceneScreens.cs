@@ -12,6 +12,7 @@ public static class GameSceneScreens
         ScreenUpgradeParameters.Template(),
         ScreenEvents.Template(),
         ScreenModeDestroyer.Template(),
+        ScreenShop.Template(),
         ScreenStorage.Template(),
         ScreenBottomBar.Template(),
         ScreenWin.Template(),

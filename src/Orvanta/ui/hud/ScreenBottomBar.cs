@@ -102,7 +102,9 @@ public sealed partial class ScreenBottomBar : GUIScreen, IDamageListener, IEvent
     public void ShowScreen(GUIScreen screen, ButtonBar button)
     {
         ArgumentNullException.ThrowIfNull(screen);
-        if (screen == currentScreen)
+
+        // A tab screen closed by its own close button is still the current one, and its tab opens it again.
+        if (screen == currentScreen && (screen.IsShowed || screen is IAchievementScreen))
         {
             return;
         }

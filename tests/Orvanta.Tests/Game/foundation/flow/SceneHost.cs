@@ -9,13 +9,20 @@ internal sealed class SceneHost : IDisposable
 {
     private const int MaxFrames = 2000;
 
-    public SceneHost(string? dataFolder = null, DateTime? deviceTime = null, string? assetsRoot = null)
+    /// <param name="leftOutOfGame">Screens the game scene is built without, by their template names.</param>
+    public SceneHost(string? dataFolder = null, DateTime? deviceTime = null, string? assetsRoot = null, string[]? leftOutOfGame = null)
     {
         Host = new TestHost(deviceTime: deviceTime, assetsRoot: assetsRoot, dataFolder: dataFolder);
         SingletonRuntime.Current = Host.Runtime;
         foreach (HostScene scene in GameScenes.All)
         {
-            Host.Runtime.Scenes.Register(scene.Name, scene.BuildIndex!.Value, scene.Build);
+            Action<Runtime> build = scene.Build;
+            if (scene.Name == GameManager.GameSceneName && leftOutOfGame is { Length: > 0 } leftOut)
+            {
+                build = runtime => GameSceneBuilder.Build(runtime, [.. GameSceneScreens.Create().Where(screen => !leftOut.Contains(screen.Name))]);
+            }
+
+            Host.Runtime.Scenes.Register(scene.Name, scene.BuildIndex!.Value, build);
         }
 
         // The simulated network fills on the wall clock; a test that wants adverts sets its own network.

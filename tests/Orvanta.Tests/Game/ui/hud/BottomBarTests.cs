@@ -7,7 +7,7 @@ namespace Orvanta.Tests.Game.Ui.Hud;
 public sealed class BottomBarTests : HudFixture
 {
     public BottomBarTests()
-        : base([], nameof(ScreenAchievement), nameof(ScreenNotificationAchievement), nameof(ScreenStorage), nameof(ScreenUpgradeParameters))
+        : base([], nameof(ScreenAchievement), nameof(ScreenNotificationAchievement), nameof(ScreenShop), nameof(ScreenStorage), nameof(ScreenUpgradeParameters))
     {
     }
 

@@ -12,7 +12,6 @@ internal static class LaterScreens
     /// <summary>Every stand-in, as screen templates.</summary>
     public static Template[] All() =>
     [
-        Make<ScreenShop>(),
         new(nameof(ScreenAchievement), node => node.Add<AchievementList>()),
         Make<ScreenInfoDefense>(),
         Make<ScreenInfoMission>(),
@@ -21,10 +20,6 @@ internal static class LaterScreens
 
     private static Template Make<T>()
         where T : GUIScreen, new() => new(typeof(T).Name, node => node.Add<T>());
-
-    internal sealed class ScreenShop : GUIScreen
-    {
-    }
 
     internal sealed class ScreenInfoDefense : GUIScreen
     {

@@ -10,7 +10,7 @@ public sealed class TabBarPlayTests : IDisposable
     // The bottom bar has made its tabs tappable by then.
     private const double BarOpeningSeconds = 3;
 
-    private readonly SceneHost app = new();
+    private readonly SceneHost app = new(leftOutOfGame: [nameof(ScreenShop)]);
 
     public TabBarPlayTests()
     {
