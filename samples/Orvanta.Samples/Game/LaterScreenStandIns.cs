@@ -14,8 +14,6 @@ internal static class LaterScreenStandIns
     [
         Make<ScreenShop>(),
         Make<ScreenSetting>(),
-        Make<ScreenInfoDefense>(),
-        Make<ScreenInfoMission>(),
         Make<ScreenFortuneWheel>(),
     ];
 
@@ -47,16 +45,6 @@ internal static class LaterScreenStandIns
     internal sealed class ScreenSetting : StandIn
     {
         protected override string Key => "Hud_ToMenu";
-    }
-
-    internal sealed class ScreenInfoDefense : StandIn
-    {
-        protected override string Key => "Hud_Limit";
-    }
-
-    internal sealed class ScreenInfoMission : StandIn
-    {
-        protected override string Key => "Hud_Population";
     }
 
     internal sealed class ScreenFortuneWheel : StandIn

@@ -233,6 +233,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         BonusStatisticsController.Init(bonusStaticsConfig);
         BonusStatisticsController.CreateBonuses();
         DefensePlanetController.Init(info.DefensePlanetConfig);
+        InitDefenseInfo(screens);
         ItemsController.Connect(EventController, PopulationController, GunController, planets, RewardController, topBar);
         ItemsController.Init(itemsMainConfig, itemsCreateConfig);
         ScreenCreateItem crafting = Required(screens.FoundScreen<ScreenCreateItem>());
@@ -241,7 +242,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
 
         ConnectBoxes(screens, bar);
 
-        // The game has no fortune wheel or defense-info screen.
+        // The game has no fortune wheel.
         BoxController.Init(boxInfoConfig);
         screenGame.Init();
         topBar.Init();
@@ -414,6 +415,14 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         ConnectAchievements(screens, message, bar);
         TamblorController.AddRunListener(bar);
         Required(screens.FoundScreen<ScreenWin>()).Connect(RateController);
+    }
+
+    // The defense popup follows the ladder from its start, shown or not.
+    private void InitDefenseInfo(GUIController screens)
+    {
+        ScreenInfoDefense defenseInfo = Required(screens.FoundScreen<ScreenInfoDefense>());
+        defenseInfo.Ads = Ads;
+        defenseInfo.Init(DefensePlanetController);
     }
 
     // The storage brings back the items that were at work once its buttons can hear them.

@@ -15,8 +15,6 @@ internal static class LaterScreens
         Make<ScreenShop>(),
         new(nameof(ScreenAchievement), node => node.Add<AchievementList>()),
         Make<ScreenSetting>(),
-        Make<ScreenInfoDefense>(),
-        Make<ScreenInfoMission>(),
         Make<ScreenFortuneWheel>(),
     ];
 
@@ -28,14 +26,6 @@ internal static class LaterScreens
     }
 
     internal sealed class ScreenSetting : GUIScreen
-    {
-    }
-
-    internal sealed class ScreenInfoDefense : GUIScreen
-    {
-    }
-
-    internal sealed class ScreenInfoMission : GUIScreen
     {
     }
 
