@@ -5,6 +5,12 @@ namespace Orvanta.Tests.Game.Ui.Hud;
 
 public sealed class TopBarTests : HudFixture
 {
+    // Without the info popups, so the bar's buttons for them have nothing to open.
+    public TopBarTests()
+        : base([], nameof(ScreenUpgradeParameters), nameof(ScreenInfoDefense), nameof(ScreenInfoMission))
+    {
+    }
+
     [Theory]
     [InlineData(MoneyType.Default, "12.8K")]
     [InlineData(MoneyType.Hard, "12.3K")]
