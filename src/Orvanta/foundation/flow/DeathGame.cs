@@ -417,12 +417,14 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         Required(screens.FoundScreen<ScreenWin>()).Connect(RateController);
     }
 
-    // The defense popup follows the ladder from its start, shown or not.
+    // The defense popup follows the ladder from its start, shown or not; a scene without it hides the top bar's button.
     private void InitDefenseInfo(GUIController screens)
     {
-        ScreenInfoDefense defenseInfo = Required(screens.FoundScreen<ScreenInfoDefense>());
-        defenseInfo.Ads = Ads;
-        defenseInfo.Init(DefensePlanetController);
+        if (screens.FoundScreen<ScreenInfoDefense>() is { } defenseInfo)
+        {
+            defenseInfo.Ads = Ads;
+            defenseInfo.Init(DefensePlanetController);
+        }
     }
 
     // The storage brings back the items that were at work once its buttons can hear them.

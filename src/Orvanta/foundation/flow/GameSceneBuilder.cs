@@ -10,13 +10,17 @@ public static class GameSceneBuilder
     private static readonly Vector3 GunPlace = new(0.28f, -0.3f, 5.2f);
     private static readonly Vector3 LaserPlace = new(2.2f, 0.5f, 4.5f);
 
-    public static void Build(Runtime runtime)
+    public static void Build(Runtime runtime) => Build(runtime, GameSceneScreens.Create());
+
+    /// <summary>The scene with <paramref name="screenTemplates"/> for its screens; a popup the list lacks has its opening button hidden.</summary>
+    public static void Build(Runtime runtime, Template[] screenTemplates)
     {
         ArgumentNullException.ThrowIfNull(runtime);
+        ArgumentNullException.ThrowIfNull(screenTemplates);
         PlanetConfigs planets = SceneConfigs.LoadPlanets(runtime);
         Node spawn = SceneSpace.Build(runtime);
 
-        GUIController screens = SceneSpace.Screens(runtime, GameSceneScreens.Create());
+        GUIController screens = SceneSpace.Screens(runtime, screenTemplates);
         RateUsManager.Create(runtime, new RateUsData());
         SceneSpace.Toast(runtime);
 

@@ -8,13 +8,17 @@ internal sealed class SceneHost : IDisposable
 {
     private const int MaxFrames = 2000;
 
-    public SceneHost(string? dataFolder = null, DateTime? deviceTime = null, string? assetsRoot = null)
+    /// <param name="gameScreens">The game scene's screens, when not the game's own.</param>
+    public SceneHost(string? dataFolder = null, DateTime? deviceTime = null, string? assetsRoot = null, Template[]? gameScreens = null)
     {
         Host = new TestHost(deviceTime: deviceTime, assetsRoot: assetsRoot, dataFolder: dataFolder);
         SingletonRuntime.Current = Host.Runtime;
         for (int i = 0; i < GameScenes.All.Length; i++)
         {
-            Host.Runtime.Scenes.Register(GameScenes.All[i].Name, i, GameScenes.All[i].Build);
+            Action<Runtime> build = gameScreens is not null && GameScenes.All[i].Name == GameManager.GameSceneName
+                ? runtime => GameSceneBuilder.Build(runtime, gameScreens)
+                : GameScenes.All[i].Build;
+            Host.Runtime.Scenes.Register(GameScenes.All[i].Name, i, build);
         }
 
         // The simulated network fills on the wall clock; a test that wants adverts sets its own network.

@@ -10,7 +10,8 @@ public sealed class TabBarPlayTests : IDisposable
     // The bottom bar has made its tabs tappable by then.
     private const double BarOpeningSeconds = 3;
 
-    private readonly SceneHost app = new();
+    // Without the info popups, so the top bar has none of its buttons' screens.
+    private readonly SceneHost app = new(gameScreens: [.. GameSceneScreens.Create().Where(screen => screen.Name is not (nameof(ScreenInfoDefense) or nameof(ScreenInfoMission)))]);
 
     public TabBarPlayTests()
     {
