@@ -44,6 +44,7 @@ internal static class SampleScenes
         new(UpgradesSample.Name, UpgradesSample.Build),
         new(ShortageOfferSample.Name, ShortageOfferSample.Build),
         new(EventInfoSample.Name, EventInfoSample.Build),
+        new(DefenseInfoSample.Name, DefenseInfoSample.Build),
         new(GunModeSample.Name, GunModeSample.Build),
         new(AchievementsSample.ListName, AchievementsSample.BuildList),
         new(AchievementsSample.EarnedName, AchievementsSample.BuildEarned),

@@ -12,8 +12,6 @@ internal static class LaterScreenStandIns
 {
     public static Template[] All() =>
     [
-        Make<ScreenInfoDefense>(),
-        Make<ScreenInfoMission>(),
         Make<ScreenFortuneWheel>(),
     ];
 
@@ -35,16 +33,6 @@ internal static class LaterScreenStandIns
             panel.RaycastTarget = false;
             Title = Caption(panel.Node, Key, 40f, 18f, 980f, 148f, TitleSize, TextAlignment.MiddleLeft);
         }
-    }
-
-    internal sealed class ScreenInfoDefense : StandIn
-    {
-        protected override string Key => "Hud_Limit";
-    }
-
-    internal sealed class ScreenInfoMission : StandIn
-    {
-        protected override string Key => "Hud_Population";
     }
 
     internal sealed class ScreenFortuneWheel : StandIn

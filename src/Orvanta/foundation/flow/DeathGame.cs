@@ -234,6 +234,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         BonusStatisticsController.Init(bonusStaticsConfig);
         BonusStatisticsController.CreateBonuses();
         DefensePlanetController.Init(info.DefensePlanetConfig);
+        InitDefenseInfo(screens);
         ItemsController.Connect(EventController, PopulationController, GunController, planets, RewardController, topBar);
         ItemsController.Init(itemsMainConfig, itemsCreateConfig);
         ScreenCreateItem crafting = Required(screens.FoundScreen<ScreenCreateItem>());
@@ -242,7 +243,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
 
         ConnectBoxes(screens, bar);
 
-        // The game has no fortune wheel or defense-info screen.
+        // The game has no fortune wheel.
         BoxController.Init(boxInfoConfig);
         screenGame.Init();
         topBar.Init();
@@ -422,6 +423,16 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         ConnectAchievements(screens, message, bar);
         TamblorController.AddRunListener(bar);
         Required(screens.FoundScreen<ScreenWin>()).Connect(RateController);
+    }
+
+    // The defense popup follows the ladder from its start, shown or not; a scene without it hides the top bar's button.
+    private void InitDefenseInfo(GUIController screens)
+    {
+        if (screens.FoundScreen<ScreenInfoDefense>() is { } defenseInfo)
+        {
+            defenseInfo.Ads = Ads;
+            defenseInfo.Init(DefensePlanetController);
+        }
     }
 
     // The storage brings back the items that were at work once its buttons can hear them.

@@ -12,7 +12,7 @@ public static class GameSceneBuilder
 
     public static void Build(Runtime runtime) => Build(runtime, GameSceneScreens.Create());
 
-    /// <summary>Builds the scene with <paramref name="screenTemplates"/> for its screens; a test may leave some out.</summary>
+    /// <summary>The scene with <paramref name="screenTemplates"/> for its screens; a popup the list lacks has its opening button hidden.</summary>
     public static void Build(Runtime runtime, Template[] screenTemplates)
     {
         ArgumentNullException.ThrowIfNull(runtime);

@@ -22,6 +22,8 @@ public static class GameSceneScreens
         ScreenInfoMode.Template(),
         ScreenInfoUpgrade.Template(),
         ScreenInfoEvent.Template(),
+        ScreenInfoDefense.Template(),
+        ScreenInfoMission.Template(),
         ScreenDailyBonus.Template(),
         ScreenInfoBox.Template(),
         ScreenGetRewardBox.Template(),

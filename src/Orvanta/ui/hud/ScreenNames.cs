@@ -10,8 +10,6 @@ public static class ScreenNames
     public const string Shop = "ScreenShop";
     public const string Storage = "ScreenStorage";
     public const string Settings = "ScreenSetting";
-    public const string DefenseInfo = "ScreenInfoDefense";
-    public const string MissionInfo = "ScreenInfoMission";
     public const string FortuneWheel = "ScreenFortuneWheel";
 
     public static bool Is(GUIScreen screen, string name)

@@ -20,8 +20,8 @@ public sealed partial class ScreenTopBar
         planets = planetController;
         defense = defenseController;
         settingScreen = ScreenNames.Find(screens, ScreenNames.Settings);
-        infoDefenseScreen = ScreenNames.Find(screens, ScreenNames.DefenseInfo);
-        infoMissionScreen = ScreenNames.Find(screens, ScreenNames.MissionInfo);
+        infoDefenseScreen = screens.FoundScreen<ScreenInfoDefense>();
+        infoMissionScreen = screens.FoundScreen<ScreenInfoMission>();
         statisticsScreen = screens.FoundScreen<ScreenStatistics>();
         shopTab = screens.FoundScreen<ScreenBottomBar>()?.FoundButton<ButtonShop>() is { TabScreen: not null } tab ? tab : null;
         menuButton.Node.SetActive(settingScreen is not null);

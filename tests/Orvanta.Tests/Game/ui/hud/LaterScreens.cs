@@ -13,21 +13,11 @@ internal static class LaterScreens
     public static Template[] All() =>
     [
         new(nameof(ScreenAchievement), node => node.Add<AchievementList>()),
-        Make<ScreenInfoDefense>(),
-        Make<ScreenInfoMission>(),
         Make<ScreenFortuneWheel>(),
     ];
 
     private static Template Make<T>()
         where T : GUIScreen, new() => new(typeof(T).Name, node => node.Add<T>());
-
-    internal sealed class ScreenInfoDefense : GUIScreen
-    {
-    }
-
-    internal sealed class ScreenInfoMission : GUIScreen
-    {
-    }
 
     internal sealed class ScreenFortuneWheel : GUIScreen
     {

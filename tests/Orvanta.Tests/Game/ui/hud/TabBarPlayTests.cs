@@ -10,7 +10,7 @@ public sealed class TabBarPlayTests : IDisposable
     // The bottom bar has made its tabs tappable by then.
     private const double BarOpeningSeconds = 3;
 
-    private readonly SceneHost app = new(leftOutOfGame: [nameof(ScreenShop)]);
+    private readonly SceneHost app = new();
 
     public TabBarPlayTests()
     {
@@ -30,7 +30,7 @@ public sealed class TabBarPlayTests : IDisposable
         ButtonUpgradeParameters upgrades = bar.FoundButton<ButtonUpgradeParameters>()!;
         ButtonEvents events = bar.FoundButton<ButtonEvents>()!;
         ButtonModeDestroyer gun = bar.FoundButton<ButtonModeDestroyer>()!;
-        Assert.Equal([upgrades, events, gun, bar.FoundButton<ButtonStorage>()!, bar.FoundButton<ButtonAchievement>()!], bar.buttonBars);
+        Assert.Equal([upgrades, events, gun, bar.FoundButton<ButtonShop>()!, bar.FoundButton<ButtonStorage>()!, bar.FoundButton<ButtonAchievement>()!], bar.buttonBars);
         Assert.Same(Screen<ScreenUpgradeParameters>(), bar.CurrentScreen);
         Assert.Equal(GameMode.Default, root.GameMode);
 
@@ -54,14 +54,13 @@ public sealed class TabBarPlayTests : IDisposable
     }
 
     [Fact]
-    public void TheGameHoldsNoneOfTheTopBarsButtonScreensSoItsButtonsStayHidden()
+    public void TheGameHoldsEveryScreenOfTheTopBarsButtonsSoEachButtonIsOnScreen()
     {
         ScreenTopBar top = Screen<ScreenTopBar>();
 
-        // The settings are the one screen of the bar's buttons the game holds; they are reached by it in the settings tests.
-        Button[] buttons = [top.infoDefenseButton, top.infoMissiinButton, .. top.shopButtons];
+        Button[] buttons = [top.menuButton, top.infoDefenseButton, top.infoMissiinButton, .. top.shopButtons];
 
-        Assert.All(buttons, button => Assert.False(button.Node.ActiveInHierarchy, $"{button.Node.Name} is on screen."));
+        Assert.All(buttons, button => Assert.True(button.Node.ActiveInHierarchy, $"{button.Node.Name} is not on screen."));
     }
 
     // Taps the middle of the button, as the player does, and lets what it opens come in.

@@ -7,7 +7,7 @@ public sealed class TopBarTests : HudFixture
 {
     // The game scene's screens now hold the settings; the bar is tested here without the screens its buttons open.
     public TopBarTests()
-        : base([], nameof(ScreenUpgradeParameters), nameof(ScreenSetting), nameof(ScreenShop))
+        : base([], nameof(ScreenUpgradeParameters), nameof(ScreenSetting), nameof(ScreenShop), nameof(ScreenInfoDefense), nameof(ScreenInfoMission))
     {
     }
 

@@ -33,6 +33,11 @@ public sealed class PopupPauseTests : HudFixture
         Screen<ScreenNotEnoughMoney>().Ads = ads;
         Screen<ScreenInfoEvent>().Ads = ads;
         Screen<ScreenInfoEvent>().Connect(Events, Host.Runtime.CreateNode("Bonuses").Add<BonusStatisticsController>(), null);
+        Screen<ScreenInfoDefense>().Ads = ads;
+        DefensePlanetController ladder = Host.Runtime.CreateNode("Ladder").Add<DefensePlanetController>();
+        ladder.Connect(Host.Runtime.CreateNode("Planets").Add<PlanetController>(), TipScreens.Make(Host.Runtime));
+        ladder.Init(new DefensePlanetConfig());
+        Screen<ScreenInfoDefense>().Init(ladder);
     }
 
     public enum Popup
@@ -42,6 +47,8 @@ public sealed class PopupPauseTests : HudFixture
         Upgrade,
         Shortage,
         EventInfo,
+        DefenseInfo,
+        MissionInfo,
     }
 
     public static TheoryData<Popup, StateGameEnum, bool> Openings { get; } = Table();
@@ -73,6 +80,7 @@ public sealed class PopupPauseTests : HudFixture
     [InlineData(Popup.Upgrade)]
     [InlineData(Popup.Shortage)]
     [InlineData(Popup.EventInfo)]
+    [InlineData(Popup.DefenseInfo)]
     public void TheBackKeyClosesAPopupAndTheAdvertCheckFindsTheGameRunning(Popup popup)
     {
         GameManager.Instance.SetStateGame(StateGameEnum.Game);
@@ -93,6 +101,7 @@ public sealed class PopupPauseTests : HudFixture
     [InlineData(Popup.Upgrade, false)]
     [InlineData(Popup.Shortage, false)]
     [InlineData(Popup.EventInfo, false)]
+    [InlineData(Popup.DefenseInfo, false)]
     public void ARateUsWindowOpenedByTheAdvertCheckKeepsTheGamePaused(Popup popup, bool byNextButton)
     {
         GameManager.Instance.SetStateGame(StateGameEnum.Game);
@@ -103,6 +112,7 @@ public sealed class PopupPauseTests : HudFixture
         Screen<ScreenInfoUpgrade>().Ads = rateUs;
         Screen<ScreenNotEnoughMoney>().Ads = rateUs;
         Screen<ScreenInfoEvent>().Ads = rateUs;
+        Screen<ScreenInfoDefense>().Ads = rateUs;
         Host.RunFrames(2);
 
         if (byNextButton)
@@ -171,6 +181,12 @@ public sealed class PopupPauseTests : HudFixture
                 ScreenInfoEvent info = Screen<ScreenInfoEvent>();
                 info.Init("War", "Nations take up arms.", string.Empty, EventType.War);
                 screen = info;
+                break;
+            case Popup.DefenseInfo:
+                screen = Screen<ScreenInfoDefense>();
+                break;
+            case Popup.MissionInfo:
+                screen = Screen<ScreenInfoMission>();
                 break;
             default:
                 ScreenNotEnoughMoney offer = Screen<ScreenNotEnoughMoney>();

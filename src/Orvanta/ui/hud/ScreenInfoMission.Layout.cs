@@ -1,0 +1,41 @@
+using Orvanta.Engine;
+using static orvanta.UiParts;
+
+namespace orvanta;
+
+/// <summary>The mission popup's widgets: a card with its heading, the people left and a close button.</summary>
+public sealed partial class ScreenInfoMission
+{
+    public static readonly Rect Card = new(100f, 660f, 880f, 600f);
+
+    public const float CloseSize = 96f;
+
+    public static readonly Rect Description = new(40f, 150f, 800f, 240f);
+    public static readonly Rect CloseSecond = new(240f, 440f, 400f, 120f);
+
+    public static Template Template() => new(nameof(ScreenInfoMission), node => node.Add<ScreenInfoMission>());
+
+    private void Build()
+    {
+        guiLayer = ScreenLayer.Popup;
+        offsetZ = 20;
+        appearEffect = EffectType.Scale;
+        fadeEffect = EffectType.Scale;
+        buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
+        openScreenAudioClip = SoundClips.Get(SynthSound.Upgrade);
+        Fill(Node, Shade);
+        List<Localization.LocalizedText> texts = [];
+
+        Node card = PopupCard(Node, "Panel", Card, Slate);
+        panelScreenTransform = card;
+        closeButton = Button(card, "Close", Card.Width - CloseSize - 20f, 20f, CloseSize, CloseSize, Night);
+        Text(closeButton.Node, "Cross", 0f, 0f, CloseSize, CloseSize, 56f, bold: true).Text = "×";
+        Text(card, "Heading", 40f, 24f, Card.Width - 80f - CloseSize - 20f, 96f, 56f, TextAlignment.MiddleLeft, bold: true, colour: Amber)
+            .Localize(texts, "missionInfo_Title");
+        descriptionPeopleText = Text(card, "People", Description, 48f, bold: true, wrap: true);
+
+        closeSecondButton = RaisedButton(card, "Close button", CloseSecond, Night, 46f);
+        closeSecondButton.CaptionText().Localize(texts, "close");
+        Node.Add<Localization.GUILocalizationTool>().LocalizedTexts = texts;
+    }
+}
