@@ -4,19 +4,21 @@ using Orvanta.Engine;
 namespace orvanta;
 
 /// <summary>
-/// Builds the menu's carousel: small planet models on a ring under the large planet, the first at the front;
+/// Builds the menu's carousel: small planet models on a ring under the large planet, the selected one at the front;
 /// the ring is hidden until the planet choice opens.
 /// </summary>
 public static class PlanetCarousel
 {
     /// <summary>Where the ring's centre sits, below the large planet that stands at the origin.</summary>
-    public static readonly Vector3 RingCentre = new(0f, -1.55f, 0f);
+    public static readonly Vector3 RingCentre = new(0f, -1.65f, 0f);
 
-    public const float RingRadius = 0.75f;
-    public const float ModelSize = 0.5f;
+    // Wide enough that, seen from the camera above the ring, every model stands clear of its neighbours for two to
+    // five planets, the back ones between the front model and the large planet's rim.
+    public const float RingRadius = 1f;
+    public const float ModelSize = 0.45f;
 
-    // The ring leans towards the viewer, so the models behind the front one peek out above it.
-    private const float LeanRadians = 0.31f;
+    // A slight lean, so the models further round the ring climb a little more on the screen.
+    private const float LeanRadians = 0.05f;
 
     /// <summary>Makes the carousel with one model per planet, in ring order, under <paramref name="parent"/>.</summary>
     public static SelectorController Create(Runtime runtime, IReadOnlyList<NamePlanet> planets, Node? parent = null)

@@ -12,9 +12,16 @@ public sealed partial class ScreenMenu : GUIScreen, ILanguageListener, IModeGame
 {
     public const string SingInKey = "singIn";
 
+    /// <summary>The settings screen's type name; the menu looks it up by name and offers it only when the scene holds one.</summary>
+    public const string SettingScreenName = "ScreenSetting";
+
+    /// <summary>The logo animator's trigger that plays the logo's entrance.</summary>
+    public const string LogoTrigger = "activate";
+
     private const float FadeOutSeconds = 0.1f;
     private const float FadeInSeconds = 0.5f;
     private const float MenuFadeInSeconds = 1f;
+    private const double FocusRefreshSeconds = 1;
 
     public CanvasGroup menuPanelTransform { get; private set; } = null!;
     public CanvasGroup selectPlanetTransform { get; private set; } = null!;
@@ -32,12 +39,17 @@ public sealed partial class ScreenMenu : GUIScreen, ILanguageListener, IModeGame
     public Button newGameButton { get; private set; } = null!;
     public Button newGameSecondButton { get; private set; } = null!;
     public Button staticBonusButton { get; private set; } = null!;
+    public Button settigButton { get; private set; } = null!;
     public Button singInServiceButton { get; private set; } = null!;
     public Label titleButtonConnect { get; private set; } = null!;
+    public Animator logoAnimator { get; private set; } = null!;
+    public Node newsMenu { get; private set; } = null!;
+    public Node newsPlanet { get; private set; } = null!;
 
     public Button nextPlanetButton { get; private set; } = null!;
     public Button lastPlanetButton { get; private set; } = null!;
     public Button selectPlanetButton { get; private set; } = null!;
+    public Button selectSecondPlanetButton { get; private set; } = null!;
     public Button mainMenuButton { get; private set; } = null!;
     public Label namePlanetText { get; private set; } = null!;
     public Label infoPlanetText { get; private set; } = null!;
@@ -103,6 +115,8 @@ public sealed partial class ScreenMenu : GUIScreen, ILanguageListener, IModeGame
             GUIController.Instance.ShowScreen(this);
         }
 
+        settigButton.Node.SetActive(SettingScreen() is not null);
+        logoAnimator.SetTrigger(LogoTrigger);
         TypeHint(keyStartGame);
         menuPanelTransform.Node.SetActive(true);
         bool saved = HasSavedRun();
@@ -189,10 +203,12 @@ public sealed partial class ScreenMenu : GUIScreen, ILanguageListener, IModeGame
         Bind(continueButton, ContinueGame);
         Bind(singInServiceButton, SignInPressed);
         Bind(staticBonusButton, OpenBonuses);
+        Bind(settigButton, OpenSettings);
         Bind(newGameButton, OpenPlanetChoice);
         Bind(newGameSecondButton, OpenPlanetChoice);
         Bind(mainMenuButton, BackToMain);
         Bind(selectPlanetButton, ChoosePlanet);
+        Bind(selectSecondPlanetButton, ChoosePlanet);
         Bind(nextPlanetButton, () => TurnCarousel(true));
         Bind(lastPlanetButton, () => TurnCarousel(false));
         Bind(planetsButton, BackToPlanets);
@@ -203,6 +219,14 @@ public sealed partial class ScreenMenu : GUIScreen, ILanguageListener, IModeGame
         DataManager store = DataManager.Instance;
         store.AddLanguageListener(this);
         store.AddModeListener(this);
+    }
+
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        if (hasFocus)
+        {
+            Run(RefreshSignInLabel());
+        }
     }
 
     protected override void OnDestroy()
@@ -256,17 +280,40 @@ public sealed partial class ScreenMenu : GUIScreen, ILanguageListener, IModeGame
         GUIController.Instance.ShowScreen<ScreenUpgradeBonus>();
     }
 
+    // The settings screen is made by the scene's screen list when the scene has one; the menu does without it.
+    private static GUIScreen? SettingScreen()
+    {
+        foreach (GUIScreen screen in GUIController.Instance.Screens)
+        {
+            if (screen.GetType().Name == SettingScreenName)
+            {
+                return screen;
+            }
+        }
+
+        return null;
+    }
+
+    private void OpenSettings()
+    {
+        PlayClick();
+        if (SettingScreen() is { } settings)
+        {
+            GUIController.Instance.ShowScreen(settings);
+        }
+    }
+
     private void OpenPlanetChoice()
     {
         PlayClick();
         DisplayInfoPlanet();
-        ChangePanel(menuPanelTransform, selectPlanetTransform, keySelectPlanet, showModels: true);
+        ChangePanel(menuPanelTransform, selectPlanetTransform, keySelectPlanet, showModels: true, showPlanetNews: true);
     }
 
     private void BackToMain()
     {
         PlayClick();
-        ChangePanel(selectPlanetTransform, menuPanelTransform, keyStartGame, showModels: false);
+        ChangePanel(selectPlanetTransform, menuPanelTransform, keyStartGame, showModels: false, showPlanetNews: false);
     }
 
     private void ChoosePlanet()
@@ -367,9 +414,16 @@ public sealed partial class ScreenMenu : GUIScreen, ILanguageListener, IModeGame
 
     private void OnSignIn(bool _) => UpdateSignInLabel();
 
+    // The platform's own sign-in screen may have covered the game; its answer is in by the time this wait ends.
+    private IEnumerator<Wait> RefreshSignInLabel()
+    {
+        yield return Wait.Realtime(FocusRefreshSeconds);
+        UpdateSignInLabel();
+    }
+
     private void UpdateSignInLabel() => titleButtonConnect.Text = Local(GameServiceManager.Instance.IsAutheticated ? keyGPG : keyConnect);
 
-    private void ChangePanel(CanvasGroup from, CanvasGroup to, string hintKey, bool showModels) =>
+    private void ChangePanel(CanvasGroup from, CanvasGroup to, string hintKey, bool showModels, bool? showPlanetNews = null) =>
         FadeOut(from, () =>
         {
             to.Node.SetActive(true);
@@ -378,6 +432,11 @@ public sealed partial class ScreenMenu : GUIScreen, ILanguageListener, IModeGame
 
             TypeHint(hintKey);
             Root.SelectorController.OpenObject(showModels);
+            if (showPlanetNews is { } planetNews)
+            {
+                newsMenu.SetActive(!planetNews);
+                newsPlanet.SetActive(planetNews);
+            }
         });
 
     // A panel on its way out takes no more taps, so a second tap cannot start a second change or a second run.
