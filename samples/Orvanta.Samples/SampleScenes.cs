@@ -58,6 +58,8 @@ internal static class SampleScenes
         new(LootBoxSample.RewardName, LootBoxRewardSample.Build),
         new(MenuSample.Name, MenuSample.BuildMenu),
         new(MenuSample.PlanetChoiceName, MenuSample.BuildPlanetChoice),
+        new(MenuSample.EarthChoiceName, MenuSample.BuildEarthChoice),
+        new(MenuSample.LevelChoiceName, MenuSample.BuildLevelChoice),
         new(MenuSample.SignInName, MenuSample.BuildSignIn),
         new(MenuSample.BonusesName, MenuSample.BuildBonuses),
         new(LoadingSample.Name, LoadingSample.Build),
