@@ -223,7 +223,8 @@ public sealed partial class ScreenMenu : GUIScreen, ILanguageListener, IModeGame
 
     protected override void OnApplicationFocus(bool hasFocus)
     {
-        if (hasFocus)
+        // A hidden menu updates its label when it is shown again.
+        if (hasFocus && Node.ActiveInHierarchy)
         {
             Run(RefreshSignInLabel());
         }

@@ -209,10 +209,18 @@ public sealed class ScreenMenuTests : MenuFixture
         Assert.Equal("Sign in", Menu.titleButtonConnect!.Text);
     }
 
-    [Fact]
-    public void RegainingFocusRefreshesTheSignInLabelASecondLater()
+    [Theory]
+    [InlineData(true, "Sign in")]
+    [InlineData(false, "stale")]
+    public void RegainingFocusRefreshesTheShownSignInLabelASecondLater(bool shown, string label)
     {
         Enter();
+        if (!shown)
+        {
+            Manager.HideScreen(Menu);
+            Host.RunSeconds(1);
+        }
+
         Menu.titleButtonConnect.Text = "stale";
 
         Host.Runtime.SetFocus(false);
@@ -221,7 +229,8 @@ public sealed class ScreenMenuTests : MenuFixture
         Assert.Equal("stale", Menu.titleButtonConnect.Text);
 
         Host.RunSeconds(0.4);
-        Assert.Equal("Sign in", Menu.titleButtonConnect.Text);
+        Assert.Equal(label, Menu.titleButtonConnect.Text);
+        Assert.Empty(Host.Log.Errors);
     }
 
     [Theory]
