@@ -62,6 +62,8 @@ internal static class SampleScenes
         new(MenuSample.Name, MenuSample.BuildMenu),
         new(ConsentSample.Name, ConsentSample.Build),
         new(MenuSample.PlanetChoiceName, MenuSample.BuildPlanetChoice),
+        new(MenuSample.EarthChoiceName, MenuSample.BuildEarthChoice),
+        new(MenuSample.LevelChoiceName, MenuSample.BuildLevelChoice),
         new(MenuSample.SignInName, MenuSample.BuildSignIn),
         new(MenuSample.BonusesName, MenuSample.BuildBonuses),
         new(LoadingSample.Name, LoadingSample.Build),

@@ -6,13 +6,16 @@ namespace Orvanta.Samples;
 
 /// <summary>
 /// The menu as a player meets it: Earth behind the main panel with a saved run to continue, or, in the second
-/// scene, the planet choice turned to a still-locked Mars; in the third, the menu of a first visit ever, under the
-/// game services' sign-in prompt; in the fourth, the bonus screen with two levels of the cash bonus bought.
+/// scene, the planet choice turned to a still-locked Mars, or left on Earth, or past it on Earth's level choice; in
+/// another, the menu of a first visit ever, under the game services' sign-in prompt; in the last, the bonus screen
+/// with two levels of the cash bonus bought.
 /// </summary>
 internal static class MenuSample
 {
     public const string Name = "menu-sample";
     public const string PlanetChoiceName = "planet-choice-sample";
+    public const string EarthChoiceName = "planet-choice-earth-sample";
+    public const string LevelChoiceName = "level-choice-sample";
     public const string SignInName = "sign-in-sample";
     public const string BonusesName = "bonus-screen-sample";
 
@@ -22,15 +25,27 @@ internal static class MenuSample
     public const float ChoiceAt = 0.3f;
     public const float TurnAt = 1.2f;
 
-    public static void BuildMenu(Runtime runtime) => Build(runtime, openChoice: false, firstVisit: false);
+    private enum Choice
+    {
+        None,
+        LockedMars,
+        Earth,
+        EarthLevels,
+    }
 
-    public static void BuildPlanetChoice(Runtime runtime) => Build(runtime, openChoice: true, firstVisit: false);
+    public static void BuildMenu(Runtime runtime) => Build(runtime, Choice.None, firstVisit: false);
 
-    public static void BuildSignIn(Runtime runtime) => Build(runtime, openChoice: false, firstVisit: true);
+    public static void BuildPlanetChoice(Runtime runtime) => Build(runtime, Choice.LockedMars, firstVisit: false);
 
-    public static void BuildBonuses(Runtime runtime) => Build(runtime, openChoice: false, firstVisit: false, openBonuses: true);
+    public static void BuildEarthChoice(Runtime runtime) => Build(runtime, Choice.Earth, firstVisit: false);
 
-    private static void Build(Runtime runtime, bool openChoice, bool firstVisit, bool openBonuses = false)
+    public static void BuildLevelChoice(Runtime runtime) => Build(runtime, Choice.EarthLevels, firstVisit: false);
+
+    public static void BuildSignIn(Runtime runtime) => Build(runtime, Choice.None, firstVisit: true);
+
+    public static void BuildBonuses(Runtime runtime) => Build(runtime, Choice.None, firstVisit: false, openBonuses: true);
+
+    private static void Build(Runtime runtime, Choice choice, bool firstVisit, bool openBonuses = false)
     {
         SceneSpace.AddView(runtime);
 
@@ -83,12 +98,23 @@ internal static class MenuSample
                 .AppendCallback(() => manager.FoundScreen<ScreenMenu>()!.staticBonusButton.OnClick.Invoke());
         }
 
-        if (openChoice)
+        if (choice != Choice.None)
         {
             steps.AppendInterval(ChoiceAt - MenuAt)
                 .AppendCallback(() => manager.FoundScreen<ScreenMenu>()!.newGameButton!.OnClick.Invoke())
                 .AppendInterval(TurnAt - ChoiceAt)
-                .AppendCallback(() => manager.FoundScreen<ScreenMenu>()!.nextPlanetButton!.OnClick.Invoke());
+                .AppendCallback(() =>
+                {
+                    ScreenMenu menu = manager.FoundScreen<ScreenMenu>()!;
+                    if (choice == Choice.LockedMars)
+                    {
+                        menu.nextPlanetButton.OnClick.Invoke();
+                    }
+                    else if (choice == Choice.EarthLevels)
+                    {
+                        menu.selectSecondPlanetButton.OnClick.Invoke();
+                    }
+                });
         }
     }
 }

@@ -53,6 +53,7 @@ public sealed class MainMenuGame : Singleton<MainMenuGame>, IGame
         ConnectBonuses(screens);
         BonusStatisticsController.Init(bonusStaticsConfig);
         UnlockPlanetMarker?.SetActive(false);
+        ShowFreshRun(loadingScene?.LoadPlanet);
 
         GameManager game = GameManager.Instance;
         if (game.UnlockNamePlanet != NamePlanet.None)
@@ -108,6 +109,16 @@ public sealed class MainMenuGame : Singleton<MainMenuGame>, IGame
         }
 
         currentPlanet = Runtime.Instantiate(planet, spawnPlanet).Get<Planet3D>();
+        ShowFreshRun(currentPlanet);
+    }
+
+    // The menu runs no population model: its Mars would keep the template's every colony and dome.
+    private static void ShowFreshRun(Planet3D? planet)
+    {
+        if (planet is PlanetMars3D mars)
+        {
+            mars.ShowFreshRun();
+        }
     }
 
     // The bonus screen gets its rows from the registry's start, so it is wired first; the menu has no adverts to pace.

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Orvanta.Engine;
 using static orvanta.UiParts;
 
@@ -10,17 +11,23 @@ namespace orvanta;
 public sealed partial class ScreenMenu
 {
     /// <summary>The planet choice's card of texts, in canvas units.</summary>
-    public static readonly Rect PlanetCard = new(60f, 190f, 960f, 470f);
+    public static readonly Rect PlanetCard = new(60f, 170f, 960f, 420f);
 
     public static readonly Rect ContinueRect = new(190f, 1400f, 700f, 150f);
     public static readonly Rect NewGameRect = new(190f, 1440f, 700f, 150f);
     public static readonly Rect SelectRect = new(190f, 1680f, 700f, 120f);
     public static readonly Rect BonusRect = new(770f, 1770f, 280f, 100f);
     public static readonly Rect SettingRect = new(30f, 1770f, 280f, 100f);
+
+    /// <summary>The tap area over the large planet, which stands in the screen's middle.</summary>
+    public static readonly Rect ShownPlanetRect = new(200f, 620f, 680f, 680f);
     public static readonly Rect LevelOneRect = new(190f, 1320f, 700f, 130f);
 
     private const float LevelStep = 160f;
     private const float StartSize = 62f;
+    private const string LogoIdleClip = "Idle";
+    private const string LogoEntranceClip = "Activate";
+    private const float LogoSeconds = 0.9f;
 
     public static Template Template() => new(nameof(ScreenMenu), node => node.Add<ScreenMenu>());
 
@@ -48,8 +55,11 @@ public sealed partial class ScreenMenu
 
     private void BuildMain(Node panel, List<Localization.LocalizedText> texts)
     {
-        Text(panel, "Logo", 0f, 250f, 1080f, 190f, 150f, bold: true, colour: Amber).Text = "ORVANTA";
-        Text(panel, "Tagline", 0f, 440f, 1080f, 70f, BodySize, colour: Dim, wrap: true).Localize(texts, "Menu_Tagline");
+        Label logo = Text(panel, "Logo", 0f, 250f, 1080f, 190f, 150f, bold: true, colour: Amber);
+        logo.Text = "ORVANTA";
+        logoAnimator = LogoAnimator(logo.Node);
+        Label tagline = Text(panel, "Tagline", 0f, 440f, 1080f, 70f, BodySize, colour: Dim, wrap: true).Localize(texts, "Menu_Tagline");
+        newsMenu = tagline.Node;
 
         continueTransform = Stretched(panel, "Continue");
         continueButton = RaisedButton(continueTransform, "ContinueButton", ContinueRect, Teal, StartSize);
@@ -73,12 +83,17 @@ public sealed partial class ScreenMenu
     private void BuildPlanetChoice(Node panel, List<Localization.LocalizedText> texts)
     {
         Node card = Panel(panel, "PlanetCard", PlanetCard, Glass).Node;
-        namePlanetText = Text(card, "Name", 40f, 24f, 880f, 100f, 84f, bold: true, colour: Amber);
-        infoPlanetText = Text(card, "Description", 40f, 130f, 880f, 130f, 40f, wrap: true);
-        populationText = Text(card, "Population", 40f, 272f, 880f, 60f, 42f, bold: true);
-        countStartGameText = Text(card, "Starts", 40f, 350f, 430f, 60f, 38f, colour: Dim);
-        countCompletedText = Text(card, "Wins", 490f, 350f, 430f, 60f, 38f, colour: Dim);
-        unlockInfoPlanetText = Text(card, "Unlock", 40f, 340f, 880f, 90f, 40f, bold: true, colour: Coral, wrap: true);
+        // The card ends above the large planet's top, which stands in the screen's middle.
+        namePlanetText = Text(card, "Name", 40f, 16f, 880f, 96f, 80f, bold: true, colour: Amber);
+        infoPlanetText = Text(card, "Description", 40f, 112f, 880f, 110f, 40f, wrap: true);
+        populationText = Text(card, "Population", 40f, 226f, 880f, 60f, 42f, bold: true);
+        countStartGameText = Text(card, "Starts", 40f, 296f, 430f, 60f, 38f, colour: Dim);
+        countCompletedText = Text(card, "Wins", 490f, 296f, 430f, 60f, 38f, colour: Dim);
+        unlockInfoPlanetText = Text(card, "Unlock", 40f, 290f, 880f, 80f, 38f, bold: true, colour: Coral, wrap: true);
+        newsPlanet = Text(card, "TapHint", 40f, 366f, 880f, 46f, SmallSize, colour: Dim).Localize(texts, "Menu_TapPlanet").Node;
+
+        // Clear, so the planet itself shows through; a tap on it chooses it like the choose button.
+        selectSecondPlanetButton = Button(panel, "SelectSecondPlanetButton", ShownPlanetRect.X, ShownPlanetRect.Y, ShownPlanetRect.Width, ShownPlanetRect.Height, Color.Clear);
 
         lastPlanetButton = RaisedButton(panel, "LastPlanetButton", new Rect(30f, 880f, 130f, 160f), Glass, 80f);
         lastPlanetButton.CaptionText().Text = "<";
@@ -109,6 +124,21 @@ public sealed partial class ScreenMenu
         planetsButton = RaisedButton(panel, "PlanetsButton", new Rect(340f, 1810f, 400f, 100f), Slate, 42f);
         planetsButton.CaptionText().Localize(texts, "Menu_Back");
     }
+
+    // The logo rests at full size; its entrance swells it in from a little smaller, with a short overshoot.
+    private static Animator LogoAnimator(Node logo)
+    {
+        Animator animator = logo.Add<Animator>();
+        animator.AddClip(new AnimationClip(LogoIdleClip, 0f).Bind(AnimationCurve.Linear(0f, 1f, 0f, 1f), Scale));
+        animator.AddClip(new AnimationClip(LogoEntranceClip, LogoSeconds).Bind(
+            new AnimationCurve(CurveInterpolation.Smooth).Add(0f, 0.6f).Add(LogoSeconds * 0.6f, 1.08f).Add(LogoSeconds, 1f),
+            Scale));
+        animator.AddTransition(null, LogoEntranceClip, AnimatorCondition.Trigger(LogoTrigger));
+        animator.AddTransition(LogoEntranceClip, LogoIdleClip);
+        return animator;
+    }
+
+    private static void Scale(Node node, float scale) => node.LocalScale = new Vector3(scale, scale, 1f);
 
     private CanvasGroup Group(string name) => Stretched(Node, name).Add<CanvasGroup>();
 

@@ -12,9 +12,13 @@ public sealed partial class ScreenMenu : GUIScreen, ILanguageListener, IModeGame
 {
     public const string SingInKey = "singIn";
 
+    /// <summary>The logo animator's trigger that plays the logo's entrance.</summary>
+    public const string LogoTrigger = "activate";
+
     private const float FadeOutSeconds = 0.1f;
     private const float FadeInSeconds = 0.5f;
     private const float MenuFadeInSeconds = 1f;
+    private const double FocusRefreshSeconds = 1;
 
     public CanvasGroup menuPanelTransform { get; private set; } = null!;
     public CanvasGroup selectPlanetTransform { get; private set; } = null!;
@@ -35,10 +39,14 @@ public sealed partial class ScreenMenu : GUIScreen, ILanguageListener, IModeGame
     public Button settingButton { get; private set; } = null!;
     public Button singInServiceButton { get; private set; } = null!;
     public Label titleButtonConnect { get; private set; } = null!;
+    public Animator logoAnimator { get; private set; } = null!;
+    public Node newsMenu { get; private set; } = null!;
+    public Node newsPlanet { get; private set; } = null!;
 
     public Button nextPlanetButton { get; private set; } = null!;
     public Button lastPlanetButton { get; private set; } = null!;
     public Button selectPlanetButton { get; private set; } = null!;
+    public Button selectSecondPlanetButton { get; private set; } = null!;
     public Button mainMenuButton { get; private set; } = null!;
     public Label namePlanetText { get; private set; } = null!;
     public Label infoPlanetText { get; private set; } = null!;
@@ -112,6 +120,7 @@ public sealed partial class ScreenMenu : GUIScreen, ILanguageListener, IModeGame
             GUIController.Instance.ShowScreen(this);
         }
 
+        logoAnimator.SetTrigger(LogoTrigger);
         TypeHint(keyStartGame);
         menuPanelTransform.Node.SetActive(true);
         bool saved = HasSavedRun();
@@ -203,6 +212,7 @@ public sealed partial class ScreenMenu : GUIScreen, ILanguageListener, IModeGame
         Bind(newGameSecondButton, OpenPlanetChoice);
         Bind(mainMenuButton, BackToMain);
         Bind(selectPlanetButton, ChoosePlanet);
+        Bind(selectSecondPlanetButton, ChoosePlanet);
         Bind(nextPlanetButton, () => TurnCarousel(true));
         Bind(lastPlanetButton, () => TurnCarousel(false));
         Bind(planetsButton, BackToPlanets);
@@ -213,6 +223,15 @@ public sealed partial class ScreenMenu : GUIScreen, ILanguageListener, IModeGame
         DataManager store = DataManager.Instance;
         store.AddLanguageListener(this);
         store.AddModeListener(this);
+    }
+
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        // A hidden menu updates its label when it is shown again.
+        if (hasFocus && Node.ActiveInHierarchy)
+        {
+            Run(RefreshSignInLabel());
+        }
     }
 
     protected override void OnDestroy()
@@ -276,13 +295,13 @@ public sealed partial class ScreenMenu : GUIScreen, ILanguageListener, IModeGame
     {
         PlayClick();
         DisplayInfoPlanet();
-        ChangePanel(menuPanelTransform, selectPlanetTransform, keySelectPlanet, showModels: true);
+        ChangePanel(menuPanelTransform, selectPlanetTransform, keySelectPlanet, showModels: true, showPlanetNews: true);
     }
 
     private void BackToMain()
     {
         PlayClick();
-        ChangePanel(selectPlanetTransform, menuPanelTransform, keyStartGame, showModels: false);
+        ChangePanel(selectPlanetTransform, menuPanelTransform, keyStartGame, showModels: false, showPlanetNews: false);
     }
 
     private void ChoosePlanet()
@@ -383,9 +402,16 @@ public sealed partial class ScreenMenu : GUIScreen, ILanguageListener, IModeGame
 
     private void OnSignIn(bool _) => UpdateSignInLabel();
 
+    // The platform's own sign-in screen may have covered the game; its answer is in by the time this wait ends.
+    private IEnumerator<Wait> RefreshSignInLabel()
+    {
+        yield return Wait.Realtime(FocusRefreshSeconds);
+        UpdateSignInLabel();
+    }
+
     private void UpdateSignInLabel() => titleButtonConnect.Text = Local(GameServiceManager.Instance.IsAutheticated ? keyGPG : keyConnect);
 
-    private void ChangePanel(CanvasGroup from, CanvasGroup to, string hintKey, bool showModels) =>
+    private void ChangePanel(CanvasGroup from, CanvasGroup to, string hintKey, bool showModels, bool? showPlanetNews = null) =>
         FadeOut(from, () =>
         {
             to.Node.SetActive(true);
@@ -394,6 +420,11 @@ public sealed partial class ScreenMenu : GUIScreen, ILanguageListener, IModeGame
 
             TypeHint(hintKey);
             Root.SelectorController.OpenObject(showModels);
+            if (showPlanetNews is { } planetNews)
+            {
+                newsMenu.SetActive(!planetNews);
+                newsPlanet.SetActive(planetNews);
+            }
         });
 
     // A panel on its way out takes no more taps, so a second tap cannot start a second change or a second run.

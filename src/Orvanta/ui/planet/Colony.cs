@@ -59,6 +59,17 @@ public sealed class Colony : Behaviour, IColonyTarget, IDomeListener, ILanguageL
         UpdateLabel();
     }
 
+    /// <summary>Shows the colony as a run starts it, before any dome, without reading the saved run.</summary>
+    public void ActivateWithoutDome()
+    {
+        colonyTransform?.SetActive(true);
+        IsActivate = true;
+        IsActivateDome = false;
+        SetColor();
+        UpdateText();
+        UpdateLabel();
+    }
+
     public void Deactivate()
     {
         colonyTransform?.SetActive(false);

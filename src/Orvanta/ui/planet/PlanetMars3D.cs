@@ -37,6 +37,24 @@ public partial class PlanetMars3D : Planet3D, IColoniesView
         subscribed = population;
     }
 
+    /// <summary>Away from a run, as in the menu: the view as a fresh run starts it, the first colony alone and no dome.</summary>
+    public void ShowFreshRun()
+    {
+        for (int i = 0; i < colonies.Count; i++)
+        {
+            if (i == 0)
+            {
+                colonies[i].ActivateWithoutDome();
+            }
+            else
+            {
+                colonies[i].Deactivate();
+            }
+        }
+
+        countColonyActive = Math.Min(1, colonies.Count);
+    }
+
     public bool IsColonyShown(int index) => colonies[index].IsActivate;
 
     /// <summary>Shows the first <paramref name="count"/> colonies and saves the count; colonies never go away during a run.</summary>

@@ -56,4 +56,30 @@ public sealed class MenuRootTests : IDisposable
         Assert.Equal(1, app.Runtime.Count<PlanetMars3D>());
         Assert.Same(root.spawnPlanet, root.CurrentPlanet!.Node.Parent);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMenusMarsShowsAFreshRunsOneColonyWithoutADome(bool backFromMars)
+    {
+        app.Store.GetCurrentData.VardeluneData.countColony = 5;
+        if (backFromMars)
+        {
+            app.Game.SetPlanet(NamePlanet.Mars, TypePlanet.Planet_6);
+            app.Game.LoadMenu();
+            app.WaitForMenu();
+        }
+        else
+        {
+            MainMenuGame.Instance.CreatePlanet(PlanetTemplates.Mars);
+        }
+
+        app.Host.RunFrames(1);
+
+        List<PlanetMars3D> views = [];
+        app.Runtime.FindAll(views);
+        List<Colony> colonies = Assert.Single(views).Colonies;
+        Assert.Equal([true, false, false, false, false], colonies.Select(colony => colony.colonyTransform!.ActiveSelf));
+        Assert.All(colonies, colony => Assert.False(colony.domeTransform!.ActiveInHierarchy));
+    }
 }

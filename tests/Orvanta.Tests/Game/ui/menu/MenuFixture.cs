@@ -8,7 +8,8 @@ namespace Orvanta.Tests.Game.UI.Menu;
 /// <summary>A loaded profile, the menu root with the real catalogue and carousel, and the menu scene's screens.</summary>
 public abstract class MenuFixture : IDisposable
 {
-    protected MenuFixture()
+    /// <param name="extraScreens">Screens the menu scene holds besides its own list.</param>
+    protected MenuFixture(params Template[] extraScreens)
     {
         SingletonRuntime.Current = Host.Runtime;
         Host.Runtime.Scenes.Register(GameManager.LoadingSceneName, 1, _ => { });
@@ -25,7 +26,7 @@ public abstract class MenuFixture : IDisposable
         canvas.Add<Canvas>();
         Manager = Host.Runtime.CreateNode("Screens", canvas).Add<GUIController>();
         RectNode.Of(Manager.Node).Stretch();
-        Manager.screenPrefabs = MenuSceneScreens.Create();
+        Manager.screenPrefabs = [.. MenuSceneScreens.Create(), .. extraScreens];
         Host.RunFrames(1);
         Menu = Manager.FoundScreen<ScreenMenu>()!;
         Menu.Root = Root;

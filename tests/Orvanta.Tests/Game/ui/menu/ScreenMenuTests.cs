@@ -1,4 +1,6 @@
+using System.Numerics;
 using orvanta;
+using Orvanta.Engine;
 using Orvanta.Tests.Game.Foundation.Profile;
 
 namespace Orvanta.Tests.Game.UI.Menu;
@@ -146,11 +148,13 @@ public sealed class ScreenMenuTests : MenuFixture
     {
         Player.gameModeData.countMode = tickets;
         Player.gameModeData.infinity = infinity;
+        int before = Store.GetStatisticPlanet(NamePlanet.Earth).CountStartGame;
         OpenLevelChoice();
 
         Press(Menu.selectModeButton);
 
         Assert.Equal(left, Player.gameModeData.countMode);
+        Assert.Equal(starts ? before + 1 : before, Store.GetStatisticPlanet(NamePlanet.Earth).CountStartGame);
         Assert.Equal(starts ? TypePlanet.Planet_3 : TypePlanet.None, Game.CurrentIdPlanet);
         Assert.Equal(starts, Host.Runtime.Scenes.ActiveScene.Name == GameManager.LoadingSceneName);
     }
@@ -196,10 +200,138 @@ public sealed class ScreenMenuTests : MenuFixture
         }
 
         Enter();
+        Manager.HideScreen(Menu);
+        Manager.ShowScreen(Menu);
 
         Assert.True(Host.Runtime.Settings.HasKey(ScreenMenu.SingInKey));
         Assert.Equal(interactive, Host.Log.Infos.Contains("auto singIn"));
+        Assert.Equal(interactive ? 1 : 0, Host.Log.Infos.Count(line => line == "auto singIn"));
         Assert.Equal("Sign in", Menu.titleButtonConnect!.Text);
+    }
+
+    [Theory]
+    [InlineData(true, "Sign in")]
+    [InlineData(false, "stale")]
+    public void RegainingFocusRefreshesTheShownSignInLabelASecondLater(bool shown, string label)
+    {
+        Enter();
+        if (!shown)
+        {
+            Manager.HideScreen(Menu);
+            Host.RunSeconds(1);
+        }
+
+        Menu.titleButtonConnect.Text = "stale";
+
+        Host.Runtime.SetFocus(false);
+        Host.Runtime.SetFocus(true);
+        Host.RunSeconds(0.8);
+        Assert.Equal("stale", Menu.titleButtonConnect.Text);
+
+        Host.RunSeconds(0.4);
+        Assert.Equal(label, Menu.titleButtonConnect.Text);
+        Assert.Empty(Host.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASecondTapOnALevelOrOnContinueStartsNothingMore(bool resume)
+    {
+        Run.NamePlanet = NamePlanet.Earth;
+        Run.TypePlanet = TypePlanet.Planet_4;
+        int starts = Store.GetStatisticPlanet(NamePlanet.Earth).CountStartGame;
+        int loads = 0;
+        Host.Runtime.Scenes.Loaded += _ => loads++;
+        if (resume)
+        {
+            Enter();
+        }
+        else
+        {
+            OpenLevelChoice();
+        }
+
+        CanvasGroup panel = resume ? Menu.menuPanelTransform : Menu.selectPanelTransform;
+        Vector2 centre = RectNode.Of((resume ? Menu.continueButton : Menu.selectTwoButton).Node).ScreenRect.Center;
+        Host.Tap(centre);
+
+        // The scene switches at the frame's end; until then the panel on its way out takes no second tap.
+        Assert.False(panel.Interactable);
+        Host.Tap(centre);
+        Host.RunSeconds(0.7);
+
+        Assert.Equal(1, loads);
+        Assert.Equal(resume ? starts : starts + 1, Store.GetStatisticPlanet(NamePlanet.Earth).CountStartGame);
+        int newGames = Host.Files.Exists(GameAnalytics.LogFileName)
+            ? Host.Files.ReadText(GameAnalytics.LogFileName)!.Split("\"NEW_GAME\"").Length - 1
+            : 0;
+        Assert.Equal(resume ? 0 : 1, newGames);
+    }
+
+    [Fact]
+    public void AnUnknownPlanetSelectsNothingAndLeavesTheTextsAsTheyWere()
+    {
+        Enter();
+        Press(NewGameButton);
+
+        Menu.NewGame(NamePlanet.None);
+        Host.RunSeconds(0.7);
+
+        Assert.Null(Carousel.CurrentItem);
+        Assert.Equal("Earth", Menu.namePlanetText.Text);
+        Assert.Equal("Population: 7800000000", Menu.populationText.Text);
+        Assert.Equal(NamePlanet.Earth, Menu.CurrentNamePlanet);
+    }
+
+    [Fact]
+    public void ATapOnTheShownPlanetChoosesItAndMovesTheNotesWithThePanels()
+    {
+        Enter();
+        Assert.True(Menu.newsMenu.ActiveInHierarchy);
+
+        Press(NewGameButton);
+        Assert.True(Menu.newsPlanet.ActiveInHierarchy);
+        Assert.False(Menu.newsMenu.ActiveSelf);
+        Press(Menu.selectSecondPlanetButton);
+
+        Assert.True(Menu.selectPanelTransform.Node.ActiveSelf);
+        Assert.Equal(NamePlanet.Earth, Menu.CurrentNamePlanet);
+        Press(Menu.planetsButton);
+        Press(Menu.mainMenuButton);
+        Assert.True(Menu.newsMenu.ActiveSelf);
+        Assert.False(Menu.newsPlanet.ActiveSelf);
+    }
+
+    [Fact]
+    public void ATapOnALockedShownPlanetStaysOnThePlanetChoice()
+    {
+        Enter();
+        Press(NewGameButton);
+        Press(Menu.nextPlanetButton);
+
+        Press(Menu.selectSecondPlanetButton);
+
+        Assert.True(Menu.selectPlanetTransform.Node.ActiveSelf);
+        Assert.False(Menu.selectPanelTransform.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheMenuComesUpWithTheLogoEntranceAndNoSettingsButtonWithoutASettingsScreen()
+    {
+        Menu.ConnectSetting(null);
+        Menu.CheckPlanet();
+        Menu.ActivateMenu();
+        Host.RunSeconds(0.2);
+        Node logo = Menu.logoAnimator.Node;
+        Assert.NotEqual(1f, logo.LocalScale.X);
+
+        Host.RunSeconds(1);
+
+        Assert.Equal(Vector3.One, logo.LocalScale);
+        Assert.False(Menu.settingButton.Node.ActiveSelf);
+        Assert.Empty(Host.Log.Warnings);
+        Assert.Empty(Host.Log.Errors);
     }
 
     [Fact]

@@ -25,10 +25,14 @@ public sealed class SelectorControllerTests : IDisposable
     [InlineData(0, "7", 1)]
     [InlineData(0, "-5", 2)]
     [InlineData(1, "-1", -1)]
+    [InlineData(1, "unknown planet", -1)]
+    [InlineData(2, "re-enable", 2)]
     public void TheSelectionWrapsAroundTheRing(int start, string change, int selected)
     {
         SelectorController selector = Carousel(3);
         selector.IndexSelected = start;
+        host.RunSeconds(1);
+        Quaternion facing = selector.contentTransform!.LocalRotation;
 
         switch (change)
         {
@@ -37,6 +41,18 @@ public sealed class SelectorControllerTests : IDisposable
                 break;
             case "previous":
                 selector.SelectNextItem(false);
+                break;
+            case "unknown planet":
+                selector.SelectPlanet(NamePlanet.Mars);
+                break;
+            case "re-enable":
+                selector.Node.SetActive(false);
+                selector.Node.SetActive(true);
+                host.RunFrames(2);
+
+                // Brought back on its last planet without a turn.
+                Assert.False(selector.IsChangingItem);
+                Assert.True(Same(facing, selector.contentTransform.LocalRotation));
                 break;
             default:
                 selector.IndexSelected = int.Parse(change, System.Globalization.CultureInfo.InvariantCulture);
