@@ -24,19 +24,14 @@ public sealed partial class ScreenInfoDefense
 
     private void Build()
     {
-        guiLayer = ScreenLayer.Popup;
-        offsetZ = 20;
-        appearEffect = EffectType.Scale;
-        fadeEffect = EffectType.Scale;
+        SetUpPopup(20);
         buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
         openScreenAudioClip = SoundClips.Get(SynthSound.Upgrade);
-        Fill(Node, Shade);
         List<Localization.LocalizedText> texts = [];
 
         Node card = PopupCard(Node, "Panel", Card, Slate);
         panelScreenTransform = card;
-        closeButton = Button(card, "Close", Card.Width - CloseSize - 20f, 20f, CloseSize, CloseSize, Night);
-        Text(closeButton.Node, "Cross", 0f, 0f, CloseSize, CloseSize, 56f, bold: true).Text = "×";
+        closeButton = CloseCross(card, Card.Width, CloseSize);
         Text(card, "Heading", 40f, 24f, Card.Width - 80f - CloseSize - 20f, 96f, 56f, TextAlignment.MiddleLeft, bold: true, colour: Amber)
             .Localize(texts, "defenseInfo_Title");
         titleText = Text(card, "Title", 40f, 140f, Card.Width - 80f, 72f, 46f, TextAlignment.MiddleLeft, bold: true, colour: Gold);

@@ -10,9 +10,6 @@ public static class PolicySceneBuilder
 {
     public const string SceneName = "_PolicyPopup";
 
-    /// <summary>The privacy policy the consent sentence links to.</summary>
-    public const string PrivacyPolicyAddress = "https://orvanta.example/privacy";
-
     private const float FadeSeconds = 0.4f;
 
     /// <summary>Where the portrait window stands on the reference canvas.</summary>
@@ -57,7 +54,8 @@ public static class PolicySceneBuilder
         manager.textSource = texts;
         manager.view = view;
         manager.viewOrientation = PolicyViewOrientation.Portrait;
-        manager.urlLink = PrivacyPolicyAddress;
+        // The same policy page the settings open.
+        manager.urlLink = SettingConfigLoader.Load(runtime.Resources, runtime.Log).privacyUrl;
         manager.typeStyle = PolicyTypeStyleEnum.Dark;
         manager.styles = Styles();
     }

@@ -21,13 +21,9 @@ public sealed partial class ScreenSetting
 
     private void Build()
     {
-        guiLayer = ScreenLayer.Popup;
-        offsetZ = 40;
-        appearEffect = EffectType.Scale;
-        fadeEffect = EffectType.Scale;
+        SetUpPopup(40);
         buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
         openScreenAudioClip = SoundClips.Get(SynthSound.Upgrade);
-        Fill(Node, Shade);
         List<Localization.LocalizedText> texts = [];
 
         exitLoadTransform = Text(Node, "Leaving", 0f, CardRect.Y + CardRect.Height + 40f, 1080f, 80f, BodySize, bold: true).Localize(texts, "Hud_Leaving").Node;
@@ -35,8 +31,7 @@ public sealed partial class ScreenSetting
         Node card = PopupCard(Node, "Panel", CardRect, Slate);
         panelScreenTransform = card;
         Text(card, "Title", 40f, 24f, CardRect.Width - 80f - CloseSize, 100f, TitleSize, TextAlignment.MiddleLeft, bold: true, colour: Amber).Localize(texts, "Settings_Title");
-        settingCloseButton = Button(card, "Close", CardRect.Width - CloseSize - 20f, 20f, CloseSize, CloseSize, Night);
-        Text(settingCloseButton.Node, "Cross", 0f, 0f, CloseSize, CloseSize, 56f, bold: true).Text = "×";
+        settingCloseButton = CloseCross(card, CardRect.Width, CloseSize);
 
         (settingSoundButton, settingSoundOn, settingSoundOff) = Switch(card, "SoundButton", 40f, "Settings_Sound", texts);
         (settingMusicButton, settingMusicOn, settingMusicOff) = Switch(card, "MusicButton", 40f + Column, "Settings_Music", texts);

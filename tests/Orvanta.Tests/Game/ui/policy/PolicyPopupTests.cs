@@ -83,7 +83,7 @@ public sealed class PolicyPopupTests : IDisposable
         Open();
 
         DTextSource texts = host.Runtime.FindFirst<DTextSource>()!;
-        string link = $"<link={PolicySceneBuilder.PrivacyPolicyAddress}><#0099ff>{texts.GetLocalText("main_text_policy")}</color></link>";
+        string link = $"<link={PrivacyAddress}><#0099ff>{texts.GetLocalText("main_text_policy")}</color></link>";
         string expected = order.Replace("{L}", link, StringComparison.Ordinal).Replace("{M}", texts.GetLocalText("main_text"), StringComparison.Ordinal);
         Assert.Equal(expected, Window.mainText!.Text);
         Assert.NotEmpty(texts.GetLocalText("main_text"));
@@ -102,7 +102,7 @@ public sealed class PolicyPopupTests : IDisposable
         Assert.Empty(host.Platform.OpenedAddresses);
 
         host.Tap(RunCentre(sentence, linked));
-        Assert.Equal([PolicySceneBuilder.PrivacyPolicyAddress], host.Platform.OpenedAddresses);
+        Assert.Equal([PrivacyAddress], host.Platform.OpenedAddresses);
     }
 
     [Theory]
@@ -171,4 +171,6 @@ public sealed class PolicyPopupTests : IDisposable
         RectNode rect = RectNode.Of(node);
         host.Tap(rect.ToScreen(rect.Rect.Center));
     }
+
+    private string PrivacyAddress => SettingConfigLoader.Load(host.Runtime.Resources, host.Log).privacyUrl;
 }
