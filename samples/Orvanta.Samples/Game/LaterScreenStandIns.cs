@@ -16,7 +16,6 @@ internal static class LaterScreenStandIns
         Make<ScreenSetting>(),
         Make<ScreenInfoDefense>(),
         Make<ScreenInfoMission>(),
-        Make<ScreenFortuneWheel>(),
     ];
 
     private static Template Make<T>()
@@ -57,10 +56,5 @@ internal static class LaterScreenStandIns
     internal sealed class ScreenInfoMission : StandIn
     {
         protected override string Key => "Hud_Population";
-    }
-
-    internal sealed class ScreenFortuneWheel : StandIn
-    {
-        protected override string Key => "Hud_LuckyWheel";
     }
 }

@@ -31,5 +31,7 @@ public static class GameSceneScreens
         ScreenNotificationAchievement.Template(),
         ScreenCreateItem.Template(),
         ScreenInfoItem.Template(),
+        ScreenFortuneWheel.Template(),
+        ScreenInfoBonus.Template(),
     ];
 }

@@ -17,7 +17,6 @@ internal static class LaterScreens
         Make<ScreenSetting>(),
         Make<ScreenInfoDefense>(),
         Make<ScreenInfoMission>(),
-        Make<ScreenFortuneWheel>(),
     ];
 
     private static Template Make<T>()
@@ -36,10 +35,6 @@ internal static class LaterScreens
     }
 
     internal sealed class ScreenInfoMission : GUIScreen
-    {
-    }
-
-    internal sealed class ScreenFortuneWheel : GUIScreen
     {
     }
 
