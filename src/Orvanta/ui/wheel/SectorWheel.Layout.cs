@@ -26,7 +26,7 @@ public sealed partial class SectorWheel
     private void Build(float diameter)
     {
         float middle = diameter / 2f;
-        backSelectImage = Panel(Node, "Highlight", middle - 100f, 24f, 200f, 300f, Highlight);
+        backSelectImage = Panel(Node, "Highlight", middle - 70f, 30f, 140f, 210f, Highlight);
         backSelectImage.RaycastTarget = false;
         iconImage = Panel(Node, "Icon", middle - (IconSize / 2f), 70f, IconSize, IconSize, Color.White);
         iconImage.RaycastTarget = false;
