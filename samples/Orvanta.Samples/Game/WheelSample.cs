@@ -13,9 +13,6 @@ internal sealed class WheelSample : EarthRunSample
     public const string Name = "wheel-sample";
     public const string PrizeName = "wheel-prize-sample";
 
-    /// <summary>The prize scene turns the wheel this much faster, so it stops soon after it starts.</summary>
-    public const float PrizeTimeScale = 4f;
-
     /// <summary>The sectors laid on the wheel, one of each kind and two sums of each currency.</summary>
     public static readonly (RewardTypeEnum Kind, int Value)[] Sectors =
     [
@@ -63,16 +60,6 @@ internal sealed class WheelSample : EarthRunSample
         yield return Wait.Frame;
         data.SetNewLuckyWheel([.. Sectors.Select(sector => new LuckyWheelData(sector.Kind, sector.Value))]);
         wheel.FillSectors();
-        if (stage == Stage.Prize)
-        {
-            Runtime.Time.TimeScale = PrizeTimeScale;
-        }
-
         wheel.spinButton.OnClick.Invoke();
-        if (stage == Stage.Prize)
-        {
-            yield return Wait.Until(static () => GUIController.Instance.FoundScreen<ScreenInfoBonus>()!.IsShowed);
-            Runtime.Time.TimeScale = 1f;
-        }
     }
 }

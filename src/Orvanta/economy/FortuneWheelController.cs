@@ -146,11 +146,20 @@ public sealed class FortuneWheelController : Behaviour
         return WeightedRoll.Roll(entries, Runtime.Random).id;
     }
 
-    /// <summary>
-    /// The reward a sector pays: an item above the event items carries its level in its value, an event item takes
-    /// a level around the run's band; every other kind pays its value.
-    /// </summary>
+    /// <summary>The reward a sector pays, an event item at a level around the run's item band.</summary>
     public RewardInfo BuildReward(LuckyWheelData sector)
+    {
+        ArgumentNullException.ThrowIfNull(sector);
+        bool eventItem = sector.rewardType == RewardTypeEnum.Item && sector.valueReward <= ItemIds.BlockSize;
+        return BuildReward(sector, eventItem ? Items.CurrentLvlItem : 1);
+    }
+
+    /// <summary>
+    /// The reward a sector pays with the run's item band at <paramref name="band"/>: an item above the event items
+    /// carries its level in its value, an event item takes a level one either side of the band; every other kind pays
+    /// its value.
+    /// </summary>
+    public RewardInfo BuildReward(LuckyWheelData sector, int band)
     {
         ArgumentNullException.ThrowIfNull(sector);
         if (sector.rewardType != RewardTypeEnum.Item)
@@ -164,8 +173,8 @@ public sealed class FortuneWheelController : Behaviour
             return new RewardInfo(RewardTypeEnum.Item, ItemIds.Level(item), item);
         }
 
-        int band = Math.Clamp(Items.CurrentLvlItem, 1, 10);
-        int level = Math.Clamp(Runtime.Random.Range(Math.Clamp(band - 1, 1, 10), Math.Clamp(band + 1, 1, 10)), 1, 10);
+        int around = Math.Clamp(band, 1, 10);
+        int level = Math.Clamp(Runtime.Random.Range(Math.Clamp(around - 1, 1, 10), Math.Clamp(around + 1, 1, 10)), 1, 10);
         return new RewardInfo(RewardTypeEnum.Item, level, item);
     }
 

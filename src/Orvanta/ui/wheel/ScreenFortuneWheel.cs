@@ -46,9 +46,6 @@ public sealed partial class ScreenFortuneWheel : GUIScreen, ILuckyWheelListener
     /// <summary>The landing index of the current or last spin.</summary>
     public int IdReward => idReward;
 
-    /// <summary>The disc is turned by the code (after the start clip) and has not reached the stop window.</summary>
-    public bool IsTurning => spinRotate && customAnimationEnabled;
-
     private FortuneWheelController Wheel => Wiring.Required(wheel, this);
 
     private ScreenInfoBonus Bonus => Wiring.Required(bonus, this);

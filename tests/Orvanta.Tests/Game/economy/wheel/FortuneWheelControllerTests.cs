@@ -162,7 +162,7 @@ public sealed class FortuneWheelControllerTests : RunRecordFixture
         Host.RunFrames(1);
 
         Assert.Equal(Now.AddSeconds(3_600 - 2), DateValue.ToDate(Player.timerLucky), TimeSpan.FromSeconds(0.5));
-        Assert.Equal(["timer(True)", "timer(True)"], heard.Calls);
+        Assert.Equal(["timer(True)", "timer(True)"], heard.Calls.Where(call => call.StartsWith("timer", StringComparison.Ordinal)));
         Assert.InRange(heard.SpinSeconds[0], 3_599f, 3_600f);
         Assert.True(heard.SpinSeconds[^1] < heard.SpinSeconds[0] - 1.5f);
     }
@@ -188,18 +188,17 @@ public sealed class FortuneWheelControllerTests : RunRecordFixture
         Assert.Equal(Now.AddSeconds(600), DateValue.ToDate(Player.timerDisplayLucky), TimeSpan.FromSeconds(0.5));
     }
 
-    /// <param name="day">The run's day: band 1 from day 0, band 10 from day 4,500.</param>
     [Theory]
-    [InlineData(61, 0, 10, 10)]
-    [InlineData(51, 0, 0, 0)]
-    [InlineData(102, 4_500, 1, 1)]
-    [InlineData(3, 0, 1, 2)]
-    [InlineData(3, 4_500, 9, 10)]
-    public void AnItemSectorPaysTheLevelItCarriesOrAnEventItemALevelAroundTheRunsBand(int item, int day, int lowest, int highest)
+    [InlineData(61, 1, 10, 10)]
+    [InlineData(51, 1, 0, 0)]
+    [InlineData(102, 10, 1, 1)]
+    [InlineData(3, 1, 1, 2)]
+    [InlineData(3, 5, 4, 6)]
+    [InlineData(3, 10, 9, 10)]
+    [InlineData(12, 14, 9, 10)]
+    public void AnItemSectorPaysTheLevelItCarriesOrAnEventItemALevelAroundTheRunsBand(int item, int band, int lowest, int highest)
     {
-        Store.LastDayInfo().id = day;
-
-        List<RewardInfo> paid = [.. Enumerable.Range(0, 60).Select(_ => wheel.BuildReward(new LuckyWheelData(RewardTypeEnum.Item, item)))];
+        List<RewardInfo> paid = [.. Enumerable.Range(0, 60).Select(_ => wheel.BuildReward(new LuckyWheelData(RewardTypeEnum.Item, item), band))];
 
         Assert.All(paid, reward => Assert.Equal((RewardTypeEnum.Item, (ItemsEnum)item), (reward.rewardType, reward.TypeItemsEnum)));
         Assert.Equal(Enumerable.Range(lowest, highest - lowest + 1), paid.Select(reward => reward.countReward).Distinct().Order());

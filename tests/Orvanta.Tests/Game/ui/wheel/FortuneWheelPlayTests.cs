@@ -50,8 +50,9 @@ public sealed class FortuneWheelPlayTests : IDisposable
         Assert.Equal((2, false), (app.Store.LuckySpin, Wheel.CanSpin));
         Assert.True(Wheel.spinDisableButton.Node.ActiveSelf);
         Assert.False(Wheel.spinButton.Node.ActiveSelf);
-        app.Host.RunSeconds(ScreenFortuneWheel.ClipSeconds + 0.5);
-        Assert.True(Wheel.IsTurning);
+        app.Host.RunSeconds(1);
+        Assert.NotEqual(0f, ScreenFortuneWheel.EulerZ(Wheel.wheelTr.Rotation), 1f);
+        Assert.False(Prize.IsShowed);
 
         app.Host.RunUntil(() => Prize.IsShowed, SpinFrames);
 
