@@ -24,7 +24,7 @@ internal sealed class BarsSample : Behaviour
         PlanetViewScenes.BuildEarth(runtime);
 
         EventController events = runtime.CreateNode(nameof(EventController)).Add<EventController>();
-        GUIController screens = HudSample.AddScreens(runtime, [.. GameSceneScreens.Create(), .. LaterScreenStandIns.All()]);
+        GUIController screens = HudSample.AddScreens(runtime, GameSceneScreens.Create());
         BarsSample sample = runtime.CreateNode(nameof(BarsSample)).Add<BarsSample>();
         sample.screens = screens;
         sample.events = events;

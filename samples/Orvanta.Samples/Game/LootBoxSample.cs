@@ -39,6 +39,8 @@ internal class LootBoxSample : EarthRunSample
         data.FinishTutor();
         yield return Wait.Until(static () => GameManager.Instance.CurrentStateGame == StateGameEnum.Game);
 
+        // The strip lies where the top bar's wheel entry slides in, so the entry is put away.
+        GUIController.Instance.FoundScreen<ScreenTopBar>()!.viewerLucky.videoRewardTransform!.SetActive(false);
         DateTime now = Runtime.Clock.Now;
         BoxController boxes = DeathGame.Instance.BoxController;
         Node strip = Runtime.CreateNode("Slots", GUIController.Instance.FoundScreen<ScreenGame>()!.Node);

@@ -25,6 +25,7 @@ namespace orvanta;
 [JsonSerializable(typeof(StatisticsInfoConfig))]
 [JsonSerializable(typeof(DailyBonusConfig))]
 [JsonSerializable(typeof(BoxInfoConfig))]
+[JsonSerializable(typeof(LuckyWheelConfig))]
 [JsonSerializable(typeof(NewsInfoConfig))]
 [JsonSerializable(typeof(AchievementConfig))]
 [JsonSerializable(typeof(BonusStaticsConfig))]

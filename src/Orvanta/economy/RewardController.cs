@@ -18,6 +18,7 @@ public sealed class RewardController : Behaviour
     private IPlanetView? planet;
     private BoxController? boxes;
     private ItemsController? items;
+    private FortuneWheelController? wheel;
 
     // Resolved on first use: the clock pays every day and every hit.
     private DataManager? store;
@@ -55,6 +56,13 @@ public sealed class RewardController : Behaviour
     {
         ArgumentNullException.ThrowIfNull(itemsController);
         items = itemsController;
+    }
+
+    /// <summary>The wheel, through which free spins are granted so its free-spin countdown follows; the composition root calls it once.</summary>
+    public void ConnectWheel(FortuneWheelController wheelController)
+    {
+        ArgumentNullException.ThrowIfNull(wheelController);
+        wheel = wheelController;
     }
 
     /// <summary>Takes the display records, the level's money per death and its crystals for a record day, and fixes where the icons set off.</summary>
@@ -118,7 +126,7 @@ public sealed class RewardController : Behaviour
                 AddBox((TypeBoxEnum)reward.countReward);
                 break;
             case RewardTypeEnum.FreeSpins:
-                data.AddLuckySpin(reward.countReward);
+                AddLuckySpin(data, reward.countReward);
                 break;
         }
     }
@@ -154,6 +162,18 @@ public sealed class RewardController : Behaviour
             IRewardFlight top = ScreenTop;
             top.PlayAnimation(posPlanet, top.GetPosHardMoney(), icon);
         }
+    }
+
+    // A scene without the wheel (the reward tests' own) has no free-spin countdown to tell.
+    private void AddLuckySpin(DataManager data, int count)
+    {
+        if (wheel is null)
+        {
+            data.AddLuckySpin(count);
+            return;
+        }
+
+        wheel.AddLuckySpin(count);
     }
 
     private void AddBox(TypeBoxEnum box)

@@ -25,6 +25,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
     public BoxInfoConfig boxInfoConfig = new();
     public ShopSaleConfig shopSaleConfig = new();
     public ItemsCreateConfig itemsCreateConfig = new();
+    public LuckyWheelConfig luckyWheelConfig = new();
 
     /// <summary>The rate-us window is offered only while the population is below this.</summary>
     public long displayRateUs = 6_500_000_000;
@@ -46,6 +47,7 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
     private DefensePlanetController? defensePlanetController;
     private RateController? rateController;
     private ItemsController? itemsController;
+    private FortuneWheelController? fortuneWheelController;
     private AchievementsDisplayController? achievementsDisplayController;
     private GameMode gameMode;
     private bool achievementsShown;
@@ -160,6 +162,12 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         set => itemsController = value;
     }
 
+    public FortuneWheelController FortuneWheelController
+    {
+        get => Required(fortuneWheelController);
+        set => fortuneWheelController = value;
+    }
+
     /// <summary>The loading overlay, whose planet model the run plays on unless the planet controller has one; a sample scene has none.</summary>
     public LoadingScene? LoadingScene { get; set; }
 
@@ -243,8 +251,9 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
 
         ConnectBoxes(screens, bar);
 
-        // The game has no fortune wheel.
         BoxController.Init(boxInfoConfig);
+        ConnectWheel(screens, topBar);
+        FortuneWheelController.Init(luckyWheelConfig);
         screenGame.Init();
         topBar.Init();
         InitStorage(screens, bar);
@@ -475,6 +484,20 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         ScreenInfoBox info = Required(screens.FoundScreen<ScreenInfoBox>());
         info.Ads = Ads;
         info.Connect(BoxController, RewardController, RewardedAds.Instance, Required(screens.FoundScreen<ScreenNotEnoughMoney>()));
+    }
+
+    // The wheel, its screen, the prize popup and the top bar's entry; the rewards' free spins go through the wheel.
+    private void ConnectWheel(GUIController screens, ScreenTopBar topBar)
+    {
+        FortuneWheelController wheel = FortuneWheelController;
+        wheel.Connect(ItemsController, BoxController);
+        RewardController.ConnectWheel(wheel);
+        ScreenInfoBonus prize = Required(screens.FoundScreen<ScreenInfoBonus>());
+        prize.Connect(RewardController, ItemsController, BoxController, wheel);
+        ScreenFortuneWheel screen = Required(screens.FoundScreen<ScreenFortuneWheel>());
+        screen.Ads = Ads;
+        screen.Connect(wheel, prize, Required(screens.FoundScreen<ScreenNotEnoughMoney>()), RewardedAds.Instance, ItemsController, BoxController, RewardController);
+        topBar.viewerLucky.ConnectWheel(wheel, topBar);
     }
 
     private void ConnectDailyBonus(GUIController screens)

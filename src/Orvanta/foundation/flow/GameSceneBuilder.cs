@@ -36,6 +36,7 @@ public static class GameSceneBuilder
         root.dailyBonusConfig = DailyBonusConfigLoader.Load(runtime.Resources, runtime.Log);
         root.boxInfoConfig = BoxInfoConfigLoader.Load(runtime.Resources, runtime.Log);
         root.shopSaleConfig = ShopSaleConfigLoader.Load(runtime.Resources, runtime.Log);
+        root.luckyWheelConfig = LuckyWheelConfigLoader.Load(runtime.Resources, runtime.Log);
         root.TipsController = Controller<SituationalTipsController>(rootNode, "Tips");
         screens.TipsController = root.TipsController;
         root.PlanetController = Controller<PlanetController>(rootNode, "Planet");
@@ -48,6 +49,7 @@ public static class GameSceneBuilder
         root.NewsController = Controller<NewsController>(rootNode, "News");
         root.DailyRewardManager = Controller<DailyRewardManager>(rootNode, "Daily bonus");
         root.BoxController = Controller<BoxController>(rootNode, "Boxes");
+        root.FortuneWheelController = Controller<FortuneWheelController>(rootNode, "Fortune wheel");
         root.Pool = Controller<ObjectsPool>(rootNode, "Pool");
         GunController gun = Controller<GunController>(rootNode, "Gun");
         root.GunController = gun;

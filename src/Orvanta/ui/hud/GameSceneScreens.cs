@@ -35,5 +35,7 @@ public static class GameSceneScreens
         ScreenCreateItem.Template(),
         ScreenInfoItem.Template(),
         ScreenSetting.Template(),
+        ScreenFortuneWheel.Template(),
+        ScreenInfoBonus.Template(),
     ];
 }

@@ -163,15 +163,7 @@ public sealed partial class ScreenTopBar
         return mark;
     }
 
-    private void BuildWheelEntry()
-    {
-        Node entry = Box(Node, "Lucky wheel", LeftColumn, BadgeTop, 220f, BadgeHeight);
-        entry.Add<Image>().Color = Violet;
-        Caption(entry, "Hud_LuckyWheel", 8f, 0f, 204f, BadgeHeight, SmallSize);
-        viewerLucky.videoRewardTransform = entry;
-        viewerLucky.openWheelButton = entry.Add<Button>();
-        viewerLucky.buttonClickAudioClip = buttonClickAudioClip;
-    }
+    private void BuildWheelEntry() => viewerLucky.Build(Node, LeftColumn, BadgeTop, BadgeHeight, buttonClickAudioClip);
 
     private void BuildBadge()
     {

@@ -194,6 +194,7 @@ public sealed partial class ScreenTopBar : GUIScreen, IDateListener, ILanguageLi
         averageViewer.Release();
         mortalityViewer.Release();
         domeViewer.Release();
+        viewerLucky.Release();
         if (DataManager.IsAwake)
         {
             DataManager data = DataManager.Instance;

@@ -13,15 +13,7 @@ internal static class LaterScreens
     public static Template[] All() =>
     [
         new(nameof(ScreenAchievement), node => node.Add<AchievementList>()),
-        Make<ScreenFortuneWheel>(),
     ];
-
-    private static Template Make<T>()
-        where T : GUIScreen, new() => new(typeof(T).Name, node => node.Add<T>());
-
-    internal sealed class ScreenFortuneWheel : GUIScreen
-    {
-    }
 
     /// <summary>The achievements list, standing in for the game's own, which fades itself; it writes down what it was asked to do.</summary>
     internal sealed class AchievementList : GUIScreen, IAchievementScreen
