@@ -9,6 +9,8 @@ internal sealed class SceneHost : IDisposable
 {
     private const int MaxFrames = 2000;
 
+    private bool advertsKept;
+
     /// <param name="leftOutOfGame">Screens the game scene is built without, by their template names.</param>
     public SceneHost(string? dataFolder = null, DateTime? deviceTime = null, string? assetsRoot = null, string[]? leftOutOfGame = null)
     {
@@ -46,17 +48,30 @@ internal sealed class SceneHost : IDisposable
     /// Before <see cref="StartInMenu"/>: the remote fetch finds its service missing, so nothing starts the adverts
     /// and their spacing stays 0 until the test starts them itself.
     /// </summary>
-    public void KeepAdvertsUnstarted() =>
+    public void KeepAdvertsUnstarted()
+    {
         Runtime.CreateNode("RemoteConfig").Add<FirebaseAnalytics>().dependencyCheck = static () => DependencyStatus.UnavailableMissing;
+        advertsKept = true;
+    }
 
     /// <summary>Whether a run starts with the daily bonus due, as on a fresh profile; otherwise today's is taken first.</summary>
     public bool OffersDailyBonus { get; set; }
 
-    /// <summary>Opens the menu as the app starts and runs until its intro has ended.</summary>
+    /// <summary>
+    /// Opens the menu as the app starts and runs until its intro has ended and the remote fetch, on its worker
+    /// thread, has started the adverts, as it has a moment into a player's start however busy the machine is.
+    /// </summary>
     public void StartInMenu()
     {
         Runtime.Scenes.Load(GameManager.MenuSceneName);
         WaitForMenu();
+        DateTime deadline = DateTime.UtcNow.AddSeconds(60);
+        while (!advertsKept && !AdmobController.Instance.IsInit)
+        {
+            Assert.True(DateTime.UtcNow < deadline, "The remote fetch never started the adverts.");
+            Host.RunFrames(1);
+            Thread.Sleep(1);
+        }
     }
 
     /// <summary>Runs until the menu scene has come up anew and its intro has ended.</summary>
