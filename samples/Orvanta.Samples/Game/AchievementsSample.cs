@@ -23,10 +23,7 @@ internal sealed class AchievementsSample : EarthRunSample
 
     private static IEnumerator<Wait> Running()
     {
-        yield return Wait.Until(static () => Singleton<DeathGame>.IsAwake);
-        DataManager.Instance.FinishTutor();
-        DataManager.Instance.StartFirstSatellite();
-        yield return Wait.Until(static () => GameManager.Instance.CurrentStateGame == StateGameEnum.Game);
+        yield return Wait.For(UntilRunning());
         ScreenBottomBar bar = GUIController.Instance.FoundScreen<ScreenBottomBar>()!;
         yield return Wait.Until(() => bar.CurrentScreen is not null);
     }

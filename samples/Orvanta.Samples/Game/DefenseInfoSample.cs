@@ -20,11 +20,8 @@ internal sealed class DefenseInfoSample : EarthRunSample
     // The sample skips the tutorial, so the overlay ends in the running game.
     private static IEnumerator<Wait> Open()
     {
-        yield return Wait.Until(static () => Singleton<DeathGame>.IsAwake);
+        yield return Wait.For(UntilRunning());
         DataManager data = DataManager.Instance;
-        data.FinishTutor();
-        data.StartFirstSatellite();
-        yield return Wait.Until(static () => GameManager.Instance.CurrentStateGame == StateGameEnum.Game);
 
         for (int i = 0; i < Days; i++)
         {

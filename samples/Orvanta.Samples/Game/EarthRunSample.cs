@@ -47,6 +47,16 @@ internal abstract class EarthRunSample : Behaviour
     /// <summary>A fresh profile's daily bonus would open over the running game a sample shows, so today's is taken.</summary>
     protected virtual void SetDailyBonus(DataManager data) => DailyBonusTaken.Take(data);
 
+    /// <summary>The sample skips the tutorial, so the overlay ends in the running game with the first satellite up.</summary>
+    protected static IEnumerator<Wait> UntilRunning()
+    {
+        yield return Wait.Until(static () => Singleton<DeathGame>.IsAwake);
+        DataManager data = DataManager.Instance;
+        data.FinishTutor();
+        data.StartFirstSatellite();
+        yield return Wait.Until(static () => GameManager.Instance.CurrentStateGame == StateGameEnum.Game);
+    }
+
     /// <summary>What the sample does in the scene.</summary>
     protected abstract IEnumerator<Wait> Play();
 }

@@ -35,11 +35,8 @@ internal sealed class EventInfoSample : EarthRunSample
     // The sample skips the tutorial, so the overlay ends in the running game.
     private static IEnumerator<Wait> Open()
     {
-        yield return Wait.Until(static () => Singleton<DeathGame>.IsAwake);
+        yield return Wait.For(UntilRunning());
         DataManager data = DataManager.Instance;
-        data.FinishTutor();
-        data.StartFirstSatellite();
-        yield return Wait.Until(static () => GameManager.Instance.CurrentStateGame == StateGameEnum.Game);
 
         DeathGame root = DeathGame.Instance;
         root.BonusStatisticsController.Init(new BonusStaticsConfig { BonusInfos = [Damage(), Durations()] });

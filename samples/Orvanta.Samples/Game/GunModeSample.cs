@@ -22,11 +22,8 @@ internal sealed class GunModeSample : EarthRunSample
     // in, and the fire button is pressed, which the sample then freezes mid-flight.
     private static IEnumerator<Wait> Fire()
     {
-        yield return Wait.Until(static () => Singleton<DeathGame>.IsAwake);
+        yield return Wait.For(UntilRunning());
         DataManager data = DataManager.Instance;
-        data.FinishTutor();
-        data.StartFirstSatellite();
-        yield return Wait.Until(static () => GameManager.Instance.CurrentStateGame == StateGameEnum.Game);
 
         GUIController screens = GUIController.Instance;
         ScreenBottomBar bar = screens.FoundScreen<ScreenBottomBar>()!;

@@ -31,22 +31,19 @@ internal sealed class RunMomentsSample : EarthRunSample
     private static void Build(Runtime runtime, bool win) =>
         BuildScene<RunMomentsSample>(runtime, "Run moments").win = win;
 
-    // The sample skips the tutorial, so the overlay ends in the running game.
-    private static IEnumerator<Wait> UntilRunning()
+    // The moments are played with a fixed purse.
+    private static IEnumerator<Wait> UntilRunningWithPurse()
     {
-        yield return Wait.Until(static () => Singleton<DeathGame>.IsAwake);
+        yield return Wait.For(UntilRunning());
         DataManager data = DataManager.Instance;
-        data.FinishTutor();
-        data.StartFirstSatellite();
         data.AddMoney(SampleMoney - data.Money);
-        yield return Wait.Until(static () => GameManager.Instance.CurrentStateGame == StateGameEnum.Game);
     }
 
     // A war that has started, an epidemic waiting out its days and an industrial disaster only just launched; then
     // the day clock stops, so the moment holds however long the shot waits.
     private static IEnumerator<Wait> Events()
     {
-        yield return Wait.For(UntilRunning());
+        yield return Wait.For(UntilRunningWithPurse());
         ScreenBottomBar bar = GUIController.Instance.FoundScreen<ScreenBottomBar>()!;
         yield return Wait.Until(() => bar.CurrentScreen is not null);
 
@@ -67,7 +64,7 @@ internal sealed class RunMomentsSample : EarthRunSample
 
     private static IEnumerator<Wait> Win()
     {
-        yield return Wait.For(UntilRunning());
+        yield return Wait.For(UntilRunningWithPurse());
         DeathGame root = DeathGame.Instance;
         DataManager data = DataManager.Instance;
         while (data.LastDayInfo().id < WinDay)

@@ -22,11 +22,8 @@ internal sealed class ShopSample : EarthRunSample
     // with a quarter of its period gone, the shop tab opens and the game pauses.
     private static IEnumerator<Wait> Open()
     {
-        yield return Wait.Until(static () => Singleton<DeathGame>.IsAwake);
+        yield return Wait.For(UntilRunning());
         DataManager data = DataManager.Instance;
-        data.FinishTutor();
-        data.StartFirstSatellite();
-        yield return Wait.Until(static () => GameManager.Instance.CurrentStateGame == StateGameEnum.Game);
 
         GUIController screens = GUIController.Instance;
         ScreenBottomBar bar = screens.FoundScreen<ScreenBottomBar>()!;

@@ -19,11 +19,8 @@ internal sealed class ShortageOfferSample : EarthRunSample
     // launch is pressed with too little money.
     private static IEnumerator<Wait> Launch()
     {
-        yield return Wait.Until(static () => Singleton<DeathGame>.IsAwake);
+        yield return Wait.For(UntilRunning());
         DataManager data = DataManager.Instance;
-        data.FinishTutor();
-        data.StartFirstSatellite();
-        yield return Wait.Until(static () => GameManager.Instance.CurrentStateGame == StateGameEnum.Game);
 
         GUIController screens = GUIController.Instance;
         ScreenBottomBar bar = screens.FoundScreen<ScreenBottomBar>()!;

@@ -27,11 +27,8 @@ internal sealed class StorageSample : EarthRunSample
     // storage tab opens and the stop-shield item is started, and the game pauses so no day moves its progress.
     private static IEnumerator<Wait> Open()
     {
-        yield return Wait.Until(static () => Singleton<DeathGame>.IsAwake);
+        yield return Wait.For(UntilRunning());
         DataManager data = DataManager.Instance;
-        data.FinishTutor();
-        data.StartFirstSatellite();
-        yield return Wait.Until(static () => GameManager.Instance.CurrentStateGame == StateGameEnum.Game);
 
         GUIController screens = GUIController.Instance;
         ScreenBottomBar bar = screens.FoundScreen<ScreenBottomBar>()!;
