@@ -1,9 +1,13 @@
+using orvanta;
 using Orvanta.Engine;
 
 namespace Localization;
 
-/// <summary>Puts the text of <see cref="Code"/>, or the template <see cref="Code"/> with its substitutes filled in, into the label on its node when its scene starts.</summary>
-public sealed class DLocalizeMe : Behaviour
+/// <summary>
+/// Puts the text of <see cref="Code"/>, or the template <see cref="Code"/> with its substitutes filled in, into the
+/// label on its node when its scene starts, and again on every language change.
+/// </summary>
+public sealed class DLocalizeMe : Behaviour, ILanguageListener
 {
     private bool testedForTextComponent;
     private Label? localizedText;
@@ -16,7 +20,26 @@ public sealed class DLocalizeMe : Behaviour
 
     public List<Substitute> Substitutes { get; } = [];
 
+    public void OnLanguageChange(TypeLanguageEnum newLanguage) => Localize();
+
     protected override void Start()
+    {
+        Localize();
+        if (DataManager.IsAwake)
+        {
+            DataManager.Instance.AddLanguageListener(this);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (DataManager.IsAwake)
+        {
+            DataManager.Instance.RemoveLanguageListener(this);
+        }
+    }
+
+    private void Localize()
     {
         string text;
         if (Substitutes.Count > 0)

@@ -58,6 +58,20 @@ public sealed class LabelTests
     }
 
     [Fact]
+    public void ALabelFollowsALanguageChange()
+    {
+        using var fixture = new LocalizationFixture(Main, "<LocalizationNews />");
+        Label label = Localize(fixture.Host.Runtime, "label", "Planet", null);
+        _ = orvanta.DataManager.Instance;
+        fixture.Host.RunFrames(1);
+        Assert.Equal("Earth", label.Text);
+
+        orvanta.DataManager.Instance.SetLanguage(orvanta.TypeLanguageEnum.German, false);
+
+        Assert.Equal("Erde", label.Text);
+    }
+
+    [Fact]
     public void TheToolLocalizesEveryEntryWhenItsSceneStarts()
     {
         using var fixture = new LocalizationFixture(Main, "<LocalizationNews />");
