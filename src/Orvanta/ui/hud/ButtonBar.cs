@@ -6,7 +6,7 @@ namespace orvanta;
 /// The base of the bottom bar's tab buttons: the selected marker, the attention pulse, the click, and the screen
 /// the tab opens in its bar. A tab joins the bar's row only when the scene holds the screen it <see cref="Opens"/>.
 /// </summary>
-public abstract partial class ButtonBar : Behaviour
+public abstract partial class ButtonBar : Behaviour, ILanguageListener
 {
     /// <summary>The attention pulse runs while this flag of <see cref="effectAnimator"/> is set.</summary>
     public const string ActivateFlag = "isActivate";
@@ -99,11 +99,23 @@ public abstract partial class ButtonBar : Behaviour
 
     protected override void Awake() => Build();
 
+    /// <summary>The caption is told again, and fitted again, in the new language.</summary>
+    public void OnLanguageChange(TypeLanguageEnum newLanguage) => FitCaption();
+
     protected override void Start()
     {
         clickButton.OnClick.RemoveAllListeners();
         clickButton.OnClick.AddListener(Click);
         started = true;
         FitCaption();
+        DataManager.Instance.AddLanguageListener(this);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (DataManager.IsAwake)
+        {
+            DataManager.Instance.RemoveLanguageListener(this);
+        }
     }
 }

@@ -16,6 +16,19 @@ public sealed class BottomBarTests : HudFixture
     private ButtonModeDestroyer GunTab => Bottom.FoundButton<ButtonModeDestroyer>()!;
 
     [Fact]
+    public void ATabsCaptionFollowsALanguageChange()
+    {
+        Screens.ShowScreen(Bottom);
+        Host.RunFrames(2);
+        Label caption = EventsTab.Node.GetInChildren<Label>()!;
+        Assert.Equal("Events", caption.Text);
+
+        DataManager.Instance.SetLanguage(TypeLanguageEnum.German, false);
+
+        Assert.Equal("Ereignisse", caption.Text);
+    }
+
+    [Fact]
     public void SwitchingTabsHidesTheOtherTabsScreenAndDeactivatesItsButton()
     {
         Screens.ShowScreen(Bottom);
