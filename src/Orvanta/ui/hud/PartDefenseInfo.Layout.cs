@@ -24,7 +24,7 @@ public sealed partial class PartDefenseInfo
         RectNode.Of(Node).SizeDelta = new Vector2(Width, Height);
         Node.Add<LayoutElement>().PreferredWidth = Width;
         completedColor = Live;
-        nonCompletedColor = Slate;
+        nonCompletedColor = Dim;
         buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
 
         Node face = Panel(Node, "Face", 0f, 0f, Width, Height, Card).Node;

@@ -148,7 +148,7 @@ public sealed partial class ScreenTopBar
         Node box = Box(row, "Part " + index, 0f, 0f, MarkerWidth, ChipHeight);
         PartDefenseProgressUI marker = box.Add<PartDefenseProgressUI>();
         marker.completedColor = Live;
-        marker.nonCompletedColor = Slate;
+        marker.nonCompletedColor = Dim;
         const float BarTop = (ChipHeight - MarkerBarHeight) / 2f;
         marker.progressSlider = Bar(box, "Bar", MarkSide / 2f, BarTop, MarkerWidth - MarkSide, MarkerBarHeight, Slate, Crystal);
         marker.startCompletedImage = Mark(box, "Start", 0f);
