@@ -53,6 +53,14 @@ public abstract class GUIScreen : Behaviour
 
     public ScreenLayer ScreenLayer => guiLayer;
 
+    /// <summary>The look every tab's screen shares: drawn in the main layer, over the game screen and under the bars.</summary>
+    protected void SetUpTab()
+    {
+        guiLayer = ScreenLayer.Main;
+        offsetZ = 5;
+        UiParts.Fill(Node);
+    }
+
     /// <summary>The look every popup shares: drawn in the popup layer at <paramref name="offset"/>, scaling in and out over a shade.</summary>
     protected void SetUpPopup(int offset)
     {

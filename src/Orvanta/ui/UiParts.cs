@@ -101,6 +101,14 @@ internal static class UiParts
         return card;
     }
 
+    /// <summary>A tab's glass panel over the bottom bar; it rises with the bar when a banner takes the screen's foot.</summary>
+    public static Image TabPanel(Node screen, float x, float y, float width, float height)
+    {
+        Image panel = Panel(screen, "Panel", x, y, width, height, Glass);
+        panel.Node.Add<Bannerzone>();
+        return panel;
+    }
+
     /// <summary>A popup card's square close button with its cross, in the card's top-right corner.</summary>
     public static Button CloseCross(Node card, float cardWidth, float side)
     {

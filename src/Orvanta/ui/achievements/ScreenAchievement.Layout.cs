@@ -26,13 +26,11 @@ public sealed partial class ScreenAchievement
 
     private void Build()
     {
-        guiLayer = ScreenLayer.Main;
-        offsetZ = 5;
+        SetUpTab();
         buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
         openScreenAudioClip = SoundClips.Get(SynthSound.Click);
-        Fill(Node);
 
-        Image panel = Panel(Node, "Panel", PanelLeft, PanelTop, PanelWidth, PanelHeight, Glass);
+        Image panel = TabPanel(Node, PanelLeft, PanelTop, PanelWidth, PanelHeight);
         listGroup = panel.Node.Add<CanvasGroup>();
         Caption(panel.Node, "Achievements_Title", 32f, 0f, PanelWidth - HeadHeight - 48f, HeadHeight, TitleSize, TextAlignment.MiddleLeft, colour: Gold);
         infoButton = Button(panel.Node, "Info", PanelWidth - HeadHeight, 8f, HeadHeight - 16f, HeadHeight - 16f, Slate);

@@ -49,13 +49,11 @@ public sealed partial class ScreenEvents
 
     private void Build()
     {
-        guiLayer = ScreenLayer.Main;
-        offsetZ = 5;
+        SetUpTab();
         buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
         openScreenAudioClip = SoundClips.Get(SynthSound.Click);
-        Fill(Node);
 
-        panel = Panel(Node, "Panel", PanelLeft, PanelTop, PanelWidth, PanelHeight, Glass);
+        panel = TabPanel(Node, PanelLeft, PanelTop, PanelWidth, PanelHeight);
         BuildList();
         BuildBlock();
         BuildInfo();

@@ -45,18 +45,13 @@ public sealed partial class ScreenModeDestroyer
 
     private void Build()
     {
-        guiLayer = ScreenLayer.Main;
-        offsetZ = 5;
+        SetUpTab();
         buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
         openScreenAudioClip = SoundClips.Get(SynthSound.Click);
         situationalTipsList.Add(new AddSituationalTips { IdSituationalTip = MarsTipStep });
-        Fill(Node);
 
-        Image panel = Panel(Node, "Panel", PanelLeft, PanelTop, PanelWidth, PanelHeight, Glass);
+        Image panel = TabPanel(Node, PanelLeft, PanelTop, PanelWidth, PanelHeight);
         panel.RaycastTarget = false;
-
-        // The bottom bar rises above the banner: the panel over it rises with it.
-        panel.Node.Add<Bannerzone>();
         Panel(panel.Node, "Accent", 0f, 0f, 12f, PanelHeight, Danger).RaycastTarget = false;
         BulletViewer viewer = bulletViewer;
         viewer.buttonClickAudioClip = buttonClickAudioClip;

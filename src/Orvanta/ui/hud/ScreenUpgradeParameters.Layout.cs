@@ -24,13 +24,11 @@ public sealed partial class ScreenUpgradeParameters
 
     private void Build()
     {
-        guiLayer = ScreenLayer.Main;
-        offsetZ = 5;
+        SetUpTab();
         buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
         openScreenAudioClip = SoundClips.Get(SynthSound.Click);
-        Fill(Node);
 
-        Image panel = Panel(Node, "Panel", PanelLeft, PanelTop, PanelWidth, PanelHeight, Glass);
+        Image panel = TabPanel(Node, PanelLeft, PanelTop, PanelWidth, PanelHeight);
         BuildList(panel.Node);
         infoButton = Button(panel.Node, "Info", PanelWidth - InfoSize, -InfoSize - InfoGap, InfoSize, InfoSize, Slate);
         Icon(infoButton.Node, Icons.Info, 14f, 14f, InfoSize - 28f);

@@ -55,14 +55,11 @@ public sealed partial class ScreenShop
 
     private void Build()
     {
-        guiLayer = ScreenLayer.Main;
-        offsetZ = 5;
+        SetUpTab();
         buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
         openScreenAudioClip = SoundClips.Get(SynthSound.Click);
-        Fill(Node);
 
-        Image panel = Panel(Node, "Panel", PanelLeft, PanelTop, PanelWidth, PanelHeight, Glass);
-        panel.Node.Add<Bannerzone>();
+        Image panel = TabPanel(Node, PanelLeft, PanelTop, PanelWidth, PanelHeight);
         Panel(panel.Node, "Accent", 0f, 0f, 12f, PanelHeight, Crystal).RaycastTarget = false;
         BuildHeader(panel.Node);
         BuildFeatured(panel.Node);

@@ -46,14 +46,11 @@ public sealed partial class ScreenStorage
 
     private void Build()
     {
-        guiLayer = ScreenLayer.Main;
-        offsetZ = 5;
+        SetUpTab();
         buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
         openScreenAudioClip = SoundClips.Get(SynthSound.Click);
-        Fill(Node);
 
-        Image panel = Panel(Node, "Panel", PanelLeft, PanelTop, PanelWidth, PanelHeight, Glass);
-        panel.Node.Add<Bannerzone>();
+        Image panel = TabPanel(Node, PanelLeft, PanelTop, PanelWidth, PanelHeight);
         Panel(panel.Node, "Accent", 0f, 0f, 12f, PanelHeight, Amber).RaycastTarget = false;
         BuildHeader(panel.Node);
         for (int i = 0; i < 4; i++)
