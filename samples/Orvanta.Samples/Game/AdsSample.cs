@@ -12,6 +12,7 @@ internal sealed class AdsSample : Behaviour
     public const double VideoAt = 4.0;
 
     private bool playing;
+    private bool tipsMarked;
 
     public static void Build(Runtime runtime)
     {
@@ -35,6 +36,12 @@ internal sealed class AdsSample : Behaviour
     // The advert holds game time, which is the clock the host's shot waits for; the sample lets it run on.
     protected override void Update()
     {
+        if (!tipsMarked)
+        {
+            tipsMarked = true;
+            TipsSeen.Mark(DataManager.Instance);
+        }
+
         if (playing)
         {
             Time.TimeScale = 1f;
@@ -44,7 +51,6 @@ internal sealed class AdsSample : Behaviour
     private IEnumerator<Wait> Play()
     {
         yield return Wait.Until(static () => Singleton<DeathGame>.IsAwake);
-        DataManager.Instance.FinishTutor();
         AdmobController ads = AdmobController.Instance;
         ads.Network = new SimulatedAdsNetwork(ads.Advert!, TimeSpan.FromSeconds(0.1));
         ads.InitAds(false);

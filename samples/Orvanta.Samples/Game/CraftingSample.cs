@@ -16,7 +16,6 @@ internal sealed class CraftingSample : EarthRunSample
     private static IEnumerator<Wait> Open()
     {
         yield return Wait.Until(static () => Singleton<DeathGame>.IsAwake);
-        DataManager.Instance.FinishTutor();
         yield return Wait.Until(static () => GameManager.Instance.CurrentStateGame == StateGameEnum.Game);
         ItemsController items = DeathGame.Instance.ItemsController;
         items.AddItem(ItemsEnum.ItemMoney4, 4, 1);

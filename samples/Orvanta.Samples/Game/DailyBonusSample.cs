@@ -19,6 +19,5 @@ internal sealed class DailyBonusSample : EarthRunSample
     protected override IEnumerator<Wait> Play()
     {
         yield return Wait.Until(static () => Singleton<DeathGame>.IsAwake);
-        DataManager.Instance.FinishTutor();
     }
 }

@@ -17,6 +17,7 @@ internal sealed class DefensePanelsSample : Behaviour
     public const int MarsColonies = 3;
 
     private NamePlanet planet;
+    private bool tipsMarked;
 
     public static void BuildEarth(Runtime runtime) => Build(runtime, NamePlanet.Earth);
 
@@ -31,6 +32,16 @@ internal sealed class DefensePanelsSample : Behaviour
     }
 
     protected override void Start() => Run(Play());
+
+    // Before the run's root starts, so no situation's tip is asked for over the panels.
+    protected override void Update()
+    {
+        if (!tipsMarked)
+        {
+            tipsMarked = true;
+            TipsSeen.Mark(DataManager.Instance);
+        }
+    }
 
     private static void Build(Runtime runtime, NamePlanet planet)
     {
@@ -50,8 +61,6 @@ internal sealed class DefensePanelsSample : Behaviour
     {
         yield return Wait.Until(static () => Singleton<DeathGame>.IsAwake);
         DataManager data = DataManager.Instance;
-        data.FinishTutor();
-        data.StartFirstSatellite();
         yield return Wait.Until(static () => GameManager.Instance.CurrentStateGame == StateGameEnum.Pause || GameManager.Instance.CurrentStateGame == StateGameEnum.Game);
 
         DeathGame root = DeathGame.Instance;

@@ -41,8 +41,12 @@ internal abstract class EarthRunSample : Behaviour
         {
             dailyBonusSet = true;
             SetDailyBonus(DataManager.Instance);
+            MarkTipsSeen(DataManager.Instance);
         }
     }
+
+    /// <summary>Before the run's root starts, so no situation's tip is asked for over what the sample shows.</summary>
+    protected virtual void MarkTipsSeen(DataManager data) => TipsSeen.Mark(data);
 
     /// <summary>A fresh profile's daily bonus would open over the running game a sample shows, so today's is taken.</summary>
     protected virtual void SetDailyBonus(DataManager data) => DailyBonusTaken.Take(data);
@@ -50,10 +54,6 @@ internal abstract class EarthRunSample : Behaviour
     /// <summary>The sample skips the tutorial, so the overlay ends in the running game with the first satellite up.</summary>
     protected static IEnumerator<Wait> UntilRunning()
     {
-        yield return Wait.Until(static () => Singleton<DeathGame>.IsAwake);
-        DataManager data = DataManager.Instance;
-        data.FinishTutor();
-        data.StartFirstSatellite();
         yield return Wait.Until(static () => GameManager.Instance.CurrentStateGame == StateGameEnum.Game);
     }
 

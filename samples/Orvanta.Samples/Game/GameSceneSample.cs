@@ -22,8 +22,6 @@ internal sealed class GameSceneSample : EarthRunSample
 
         // The sample skips the tutorial, so the overlay ends in the running game.
         DataManager data = DataManager.Instance;
-        data.FinishTutor();
-        data.StartFirstSatellite();
         data.AddMoney(SampleMoney - data.Money);
         DeathGame root = DeathGame.Instance;
         root.EventController.ActivateEvent(EventType.Epidemic, 1);

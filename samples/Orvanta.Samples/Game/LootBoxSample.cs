@@ -36,7 +36,6 @@ internal class LootBoxSample : EarthRunSample
     {
         yield return Wait.Until(static () => Singleton<DeathGame>.IsAwake);
         DataManager data = DataManager.Instance;
-        data.FinishTutor();
         yield return Wait.Until(static () => GameManager.Instance.CurrentStateGame == StateGameEnum.Game);
 
         // The strip lies where the top bar's wheel entry slides in, so the entry is put away.

@@ -13,7 +13,6 @@ internal sealed class NewsRewardSample : EarthRunSample
     protected override IEnumerator<Wait> Play()
     {
         yield return Wait.Until(static () => Singleton<DeathGame>.IsAwake);
-        DataManager.Instance.FinishTutor();
         yield return Wait.Until(static () => GameManager.Instance.CurrentStateGame == StateGameEnum.Game);
 
         GUIController.Instance.FoundScreen<ScreenBottomBar>()!.SetRewardPanel(false, 120_000, 90f, static () => { });

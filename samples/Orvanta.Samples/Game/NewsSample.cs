@@ -15,7 +15,6 @@ internal sealed class NewsSample : EarthRunSample
     protected override IEnumerator<Wait> Play()
     {
         yield return Wait.Until(static () => Singleton<DeathGame>.IsAwake);
-        DataManager.Instance.FinishTutor();
         yield return Wait.Until(static () => GameManager.Instance.CurrentStateGame == StateGameEnum.Game);
 
         PanelNewsMessage ticker = GUIController.Instance.FoundScreen<ScreenBottomBar>()!.panelNewsMessage;

@@ -27,7 +27,6 @@ internal sealed class PopupMomentsSample : EarthRunSample
     private IEnumerator<Wait> Open()
     {
         yield return Wait.Until(static () => Singleton<DeathGame>.IsAwake);
-        DataManager.Instance.FinishTutor();
         yield return Wait.Until(static () => GameManager.Instance.CurrentStateGame == StateGameEnum.Game);
         if (rateUs)
         {

@@ -20,7 +20,6 @@ internal sealed class RewardsSample : EarthRunSample
         yield return Wait.Until(static () => Singleton<DeathGame>.IsAwake);
 
         // The sample skips the tutorial, so the overlay ends in the running game.
-        DataManager.Instance.FinishTutor();
         yield return Wait.Until(static () => GameManager.Instance.CurrentStateGame == StateGameEnum.Game);
 
         RewardController rewards = DeathGame.Instance.RewardController;

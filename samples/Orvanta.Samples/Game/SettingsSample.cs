@@ -17,7 +17,6 @@ internal sealed class SettingsSample : EarthRunSample
     {
         yield return Wait.Until(static () => Singleton<DeathGame>.IsAwake);
         DataManager data = DataManager.Instance;
-        data.FinishTutor();
         yield return Wait.Until(static () => GameManager.Instance.CurrentStateGame == StateGameEnum.Game);
 
         // Set in memory only: a sample scene never saves over the player's profile.

@@ -18,7 +18,6 @@ internal sealed class StatisticsSample : EarthRunSample
     private static IEnumerator<Wait> Open()
     {
         yield return Wait.Until(static () => Singleton<DeathGame>.IsAwake);
-        DataManager.Instance.FinishTutor();
         yield return Wait.Until(static () => GameManager.Instance.CurrentStateGame == StateGameEnum.Game);
         TamblorController clock = DeathGame.Instance.TamblorController;
         while (DataManager.Instance.GetCurrentData.VardeluneData.lastDayId < Days && !clock.IsFinished)

@@ -22,8 +22,6 @@ internal sealed class UpgradesSample : EarthRunSample
     {
         yield return Wait.Until(static () => Singleton<DeathGame>.IsAwake);
         DataManager data = DataManager.Instance;
-        data.FinishTutor();
-        data.StartFirstSatellite();
         data.AddMoney(SampleMoney - data.Money);
         ScreenUpgradeParameters screen = GUIController.Instance.FoundScreen<ScreenUpgradeParameters>()!;
         yield return Wait.Until(() => screen.IsShowed && screen.UpgradeButtons.Count > 0);

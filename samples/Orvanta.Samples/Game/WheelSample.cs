@@ -45,7 +45,6 @@ internal sealed class WheelSample : EarthRunSample
     {
         yield return Wait.Until(static () => Singleton<DeathGame>.IsAwake);
         DataManager data = DataManager.Instance;
-        data.FinishTutor();
         yield return Wait.Until(static () => GameManager.Instance.CurrentStateGame == StateGameEnum.Game);
         if (stage == Stage.Entry)
         {

@@ -90,6 +90,12 @@ internal static class Icons
 
     public static readonly IconName Back = new("icons/ui/back", InterfaceIcons.Back, InterfaceIcons.CodeVersion);
 
+    public static readonly IconName TutorFinger = new("icons/tutor/finger", TutorIcons.Finger, TutorIcons.CodeVersion);
+
+    public static readonly IconName TutorArrow = new("icons/tutor/arrow", TutorIcons.Arrow, TutorIcons.CodeVersion);
+
+    public static readonly IconName TutorCommander = new("icons/tutor/commander", TutorIcons.Commander, TutorIcons.CodeVersion);
+
     public static readonly IconName Star = new("icons/ui/star", RatingIcons.Star, RatingIcons.CodeVersion);
 
     public static readonly IconName DefenseBasic = new("icons/defense/basic", DefenseIcons.Gun, DefenseIcons.CodeVersion);
@@ -161,6 +167,9 @@ internal static class Icons
         Lock,
         Settings,
         Back,
+        TutorFinger,
+        TutorArrow,
+        TutorCommander,
         Star,
         DefenseBasic,
         DefenseShield,

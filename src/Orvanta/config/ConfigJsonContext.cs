@@ -30,4 +30,5 @@ namespace orvanta;
 [JsonSerializable(typeof(AchievementConfig))]
 [JsonSerializable(typeof(BonusStaticsConfig))]
 [JsonSerializable(typeof(SettingConfig))]
+[JsonSerializable(typeof(TipsConfig))]
 internal sealed partial class ConfigJsonContext : JsonSerializerContext;

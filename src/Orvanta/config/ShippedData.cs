@@ -5,7 +5,7 @@ namespace orvanta;
 
 /// <summary>
 /// The configuration shipped with the game, checked once at start: a file that does not load is a broken installation.
-/// The catalogue, the guns, the rewards, the products with the shop's featured rotation, the items, the recipes, the statistics rows, the achievements, the bonuses, the settings pages and the default profile are read in full; the levels' list files, read in full only when
+/// The catalogue, the guns, the rewards, the products with the shop's featured rotation, the items, the recipes, the statistics rows, the achievements, the bonuses, the settings pages, the tips and the default profile are read in full; the levels' list files, read in full only when
 /// a level is played, are checked here for being whole JSON, which is cheap.
 /// </summary>
 public static class ShippedData
@@ -33,6 +33,7 @@ public static class ShippedData
         _ = AchievementConfigLoader.Load(resources, seen);
         _ = BonusStaticsConfigLoader.Load(resources, seen);
         _ = SettingConfigLoader.Load(resources, seen);
+        _ = TipsConfigLoader.Load(resources, seen);
         _ = DefaultProfile.Load(resources, seen);
         foreach (string file in PlanetConfigsLoader.ListFiles(catalogue))
         {

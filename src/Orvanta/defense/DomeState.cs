@@ -7,7 +7,6 @@ namespace orvanta;
 public sealed class DomeState : DefenseState
 {
     private const float FullHealth = 100f;
-    private const int TipDome = 27;
 
     private DomeConfig selfConfig = new();
 
@@ -78,7 +77,7 @@ public sealed class DomeState : DefenseState
         store.ActivateDomeInfo(dome.id, dome.health);
         if (!store.GetCurrentData.PlayerData.isFirstDome)
         {
-            Tips.ShowTip(TipDome, TipPlace.TopBar);
+            Tips.ShowTip(TutorStep.Dome, TipPlace.TopBar);
         }
     }
 }

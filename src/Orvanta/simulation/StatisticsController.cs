@@ -13,7 +13,6 @@ public sealed class StatisticsController : Behaviour, IDateListener
     public const int SampleDays = 31;
 
     /// <summary>The tutorial step of the events tip.</summary>
-    public const int EventsTutorStep = 15;
 
     /// <summary>Past this tutorial step the events tutorial is no longer offered.</summary>
     public const int LastStepBeforeEvents = 8;
@@ -107,7 +106,7 @@ public sealed class StatisticsController : Behaviour, IDateListener
         dayToTips = DaysBeforeTips + 2;
 
         // Without its tip there is nothing to teach: the step passes for this visit and the player's tab stays.
-        if (!tipsListener.HasTip(EventsTutorStep, TipPlace.Events))
+        if (!tipsListener.HasTip(TutorStep.Events, TipPlace.Events))
         {
             return;
         }
@@ -115,7 +114,7 @@ public sealed class StatisticsController : Behaviour, IDateListener
         DeathGame game = Wiring.Required(root, this);
         game.GameMode = GameMode.LaserShoot;
         game.GunController.DisplayLaser();
-        tipsListener.ShowTip(EventsTutorStep, TipPlace.Events);
+        tipsListener.ShowTip(TutorStep.Events, TipPlace.Events);
     }
 
     /// <summary>The first row configured for <paramref name="type"/>, or null when it has none.</summary>

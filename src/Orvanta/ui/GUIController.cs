@@ -17,6 +17,9 @@ public sealed class GUIController : Singleton<GUIController>
     /// <summary>Templates of the scene's other screens; each carries a <see cref="GUIScreen"/>.</summary>
     public Template[] screenPrefabs = [];
 
+    /// <summary>The tip records handed to each screen as it is made; none when the scene shows no tips.</summary>
+    public TipsConfig? tipsConfig;
+
     private readonly List<GUIScreen> screens = [];
 
     /// <summary>The scene's tips, which take the back key first while one is open; set by the scene's root.</summary>
@@ -96,6 +99,7 @@ public sealed class GUIController : Singleton<GUIController>
             if (made.Get<GUIScreen>() is { } screen)
             {
                 screens.Add(screen);
+                screen.situationalTipsList.AddRange(tipsConfig?.For(screen.GetType().Name) ?? []);
             }
             else
             {

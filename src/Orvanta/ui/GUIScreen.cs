@@ -137,6 +137,37 @@ public abstract class GUIScreen : Behaviour
     {
     }
 
+    /// <summary>This screen's record of the controller's step; a step it holds no record of is logged and gets none.</summary>
+    protected AddSituationalTips? FindTip(SituationalTipsController tips)
+    {
+        ArgumentNullException.ThrowIfNull(tips);
+        int step = tips.IdTutor;
+        AddSituationalTips? record = situationalTipsList.Find(tip => tip.IdSituationalTip == step);
+        if (record is null)
+        {
+            Runtime.Log.Error("FAIL TUTOR id = " + step);
+        }
+        else if (record.maskTargetRectTransform is null && record.maskTarget.Length > 0)
+        {
+            record.maskTargetRectTransform = FindMaskTarget(record.maskTarget);
+        }
+
+        return record;
+    }
+
+    // A record names its highlight by a path from the screens' canvas, so it may light another screen's part.
+    private RectNode? FindMaskTarget(string path)
+    {
+        Node? canvas = Node.GetInParent<Canvas>()?.Node;
+        if (canvas?.Find(path) is { } target)
+        {
+            return RectNode.Of(target);
+        }
+
+        Runtime.Log.Error("The tip's highlight '" + path + "' is not on the screens.");
+        return null;
+    }
+
     private IEnumerator<Wait> ShowNextFrame()
     {
         yield return Wait.Frame;

@@ -191,6 +191,27 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
     /// <summary>From this moment the next rate-us window may show.</summary>
     public DateTime NeedTimePopup => needTimePopup;
 
+    /// <summary>Lets the run's days go on, offering the daily bonus when it is due, and brings in the news.</summary>
+    public void StartRun()
+    {
+        GameManager.Instance.SetStateGame(StateGameEnum.Game);
+        TipsController.HoldSituations = false;
+        if (DailyRewardManager.NeedDailyReward)
+        {
+            GUIController.Instance.ShowScreen<ScreenDailyBonus>();
+        }
+
+        NewsController.NewMessageAction?.Invoke();
+    }
+
+    // The gun is emptied as the tutorial ends: its shots regenerate with the run.
+    private void EndTutorial()
+    {
+        StartRun();
+        DataManager data = DataManager.Instance;
+        data.AddBullet(-data.BulletInfo.Bullet);
+    }
+
     public void StartGame()
     {
         // The loading overlay waits for the root to be the instance before it brings the screens up.
@@ -204,6 +225,10 @@ public sealed class DeathGame : Singleton<DeathGame>, IGame
         ScreenBottomBar bar = Required(screens.FoundScreen<ScreenBottomBar>());
         TipsController.SetTipScreen(TipPlace.Game, screenGame);
         TipsController.SetTipScreen(TipPlace.TopBar, topBar);
+        TipsController.TutorialEnd = EndTutorial;
+        screenGame.Tips = TipsController;
+        screenGame.Planets = PlanetController;
+        topBar.Tips = TipsController;
         TipsController.SetEventsTab(bar, events);
 
         PlanetController planets = PlanetController;

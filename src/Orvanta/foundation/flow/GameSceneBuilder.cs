@@ -38,7 +38,8 @@ public static class GameSceneBuilder
         root.shopSaleConfig = ShopSaleConfigLoader.Load(runtime.Resources, runtime.Log);
         root.luckyWheelConfig = LuckyWheelConfigLoader.Load(runtime.Resources, runtime.Log);
         root.TipsController = Controller<SituationalTipsController>(rootNode, "Tips");
-        screens.TipsController = root.TipsController;
+        root.TipsController.HoldSituations = true;
+        TipsLayout.Build(runtime, root.TipsController, screens);
         root.PlanetController = Controller<PlanetController>(rootNode, "Planet");
         root.PopulationController = Controller<PopulationController>(rootNode, "Population");
         root.TamblorController = Controller<TamblorController>(rootNode, "Clock");

@@ -14,8 +14,6 @@ public sealed class LoadingScene : Behaviour
     public const string FirstOpenKey = "firstOpen";
     public const float MenuIntroSeconds = 0.5f;
     public const float OverlaySeconds = 3f;
-    public const int FirstStartTutorStep = 1;
-    public const int FirstMarsTutorStep = 23;
 
     private const float OverlayStart = 0.3f;
     private const float GameScreenAt = 0.35f;
@@ -220,50 +218,31 @@ public sealed class LoadingScene : Behaviour
         GameManager game = GameManager.Instance;
         if (player.isFirstStart)
         {
-            StartTutor(root, screenGame, FirstStartTutorStep);
+            StartTutor(root, screenGame, TutorStep.FirstStart);
         }
         else if (game.CurrentNamePlanet != NamePlanet.Mars || player.isFirstMars)
         {
-            StartRun(root);
+            root.StartRun();
         }
         else
         {
-            StartTutor(root, screenGame, FirstMarsTutorStep);
+            StartTutor(root, screenGame, TutorStep.Mars);
         }
     }
 
-    // The tutorial sets the game state itself. A step that puts no tip on screen has nothing to teach, so it is passed
-    // as if seen and the run starts, rather than leaving the game paused with no way on.
+    // The tutorial's last step starts the run. A step with no tip to show would leave a new player paused for good,
+    // so the run starts at once; the chain is offered again at the next start.
     private static void StartTutor(DeathGame root, ScreenGame? screenGame, int step)
     {
-        root.TipsController.IdTutor = step;
-        screenGame?.ShowTips();
-        if (root.TipsController.currentTip is not null)
+        if (screenGame is null || !root.TipsController.HasTip(step, TipPlace.Game))
         {
+            root.Runtime.Log.Error("FAIL TUTOR id = " + step);
+            root.StartRun();
             return;
         }
 
-        if (step == FirstStartTutorStep)
-        {
-            DataManager.Instance.FinishTutor();
-        }
-        else
-        {
-            DataManager.Instance.StartFirstMars();
-        }
-
-        StartRun(root);
-    }
-
-    private static void StartRun(DeathGame root)
-    {
-        GameManager.Instance.SetStateGame(StateGameEnum.Game);
-        if (root.DailyRewardManager.NeedDailyReward)
-        {
-            GUIController.Instance.ShowScreen<ScreenDailyBonus>();
-        }
-
-        root.NewsController.NewMessageAction?.Invoke();
+        root.TipsController.IdTutor = step;
+        screenGame.ShowTips();
     }
 
     private IEnumerator<Wait> RealLoading()

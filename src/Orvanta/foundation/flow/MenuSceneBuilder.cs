@@ -33,7 +33,7 @@ public static class MenuSceneBuilder
         root.spawnPlanet = spawn;
         root.selectorController = PlanetCarousel.Create(runtime, [.. planets.Planets.Select(planet => planet.namePlanet)]);
         root.situationalTipsController = rootNode.Add<SituationalTipsController>();
-        screens.TipsController = root.situationalTipsController;
+        TipsLayout.Build(runtime, root.situationalTipsController, screens);
         root.BonusStatisticsController = rootNode.Add<BonusStatisticsController>();
         Node marker = runtime.CreateNode("UnlockPlanetMarker", rootNode);
         marker.SetActive(false);

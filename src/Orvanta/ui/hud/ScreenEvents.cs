@@ -137,25 +137,53 @@ public sealed partial class ScreenEvents : GUIScreen, IDamageListener, ILanguage
         Singleton<AchievementsController>.Instance.Increment(StatisticValues.UpgradeFullAllEvent, 1);
     }
 
-    // The events tab's Mars tip has no content yet.
+    // The tab the bottom bar opens as a run comes up is no opening by the player: its tips wait for the run to go.
     public override void OnShow()
     {
         base.OnShow();
         Play(openScreenAudioClip);
         OnCountDamageChange(0, DataManager.Instance.GetBlockEventData.endDayId);
         OnMoneyChange(0, 0);
+        if (GameManager.Instance.CurrentStateGame != StateGameEnum.Game)
+        {
+            return;
+        }
+
         Statistics?.CheckEvent(true);
+        if (GameManager.Instance.CurrentNamePlanet == NamePlanet.Mars && !DataManager.Instance.GetCurrentData.PlayerData.isFirstMarsEvents && tips is { } tipsController)
+        {
+            tipsController.IdTutor = TutorStep.MarsEvents;
+            ShowTips();
+        }
     }
 
-    /// <summary>The tip of the current tutorial step; this tab holds the tips of steps 15, 20 and 25.</summary>
+    /// <summary>The tip of the current tutorial step; this tab holds the tips of the first events, the first rocket hit and Mars's events.</summary>
     public override void ShowTips()
     {
-        // A tab not yet connected to a run has no tutorial step, which the check below reports.
-        int step = tips?.IdTutor ?? 0;
-        bool hasTip = situationalTipsList.Exists(tip => tip.IdSituationalTip == step);
-        if (!hasTip || step is not (15 or 20 or 25))
+        // A tab not yet connected to a run has no step of its own to show.
+        if (tips is not { } tipsController)
         {
-            Runtime.Log.Error("FAIL TUTOR id = " + step);
+            Runtime.Log.Error("FAIL TUTOR id = 0");
+            return;
+        }
+
+        if (FindTip(tipsController) is not { } record)
+        {
+            return;
+        }
+
+        DataManager data = DataManager.Instance;
+        switch (record.IdSituationalTip)
+        {
+            case TutorStep.Events:
+                tipsController.ShowTip(record, null, data.StartFirstEvent);
+                break;
+            case TutorStep.DamageRocket:
+                tipsController.ShowTip(record, null, data.StartFirstDamageRocket);
+                break;
+            case TutorStep.MarsEvents:
+                tipsController.ShowTip(record, null, data.StartFirstMarsEvents);
+                break;
         }
     }
 

@@ -48,7 +48,6 @@ public sealed partial class ScreenModeDestroyer
         SetUpTab();
         buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
         openScreenAudioClip = SoundClips.Get(SynthSound.Click);
-        situationalTipsList.Add(new AddSituationalTips { IdSituationalTip = MarsTipStep });
 
         Image panel = TabPanel(Node, PanelLeft, PanelTop, PanelWidth, PanelHeight);
         panel.RaycastTarget = false;

@@ -10,7 +10,6 @@ namespace orvanta;
 public sealed partial class ScreenModeDestroyer : GUIScreen, IGunViewListener
 {
     /// <summary>The tutorial step of the gun mode's first opening on Mars.</summary>
-    public const int MarsTipStep = 26;
 
     public readonly BulletViewer bulletViewer = new();
 
@@ -70,7 +69,7 @@ public sealed partial class ScreenModeDestroyer : GUIScreen, IGunViewListener
         {
             if (!player.isFirstMarsMode)
             {
-                tipsController.IdTutor = MarsTipStep;
+                tipsController.IdTutor = TutorStep.MarsMode;
                 ShowTips();
             }
         }
@@ -85,17 +84,10 @@ public sealed partial class ScreenModeDestroyer : GUIScreen, IGunViewListener
     /// <summary>The tip of the current tutorial step; this screen holds the Mars gun mode's.</summary>
     public override void ShowTips()
     {
-        int step = Wiring.Required(tips, this).IdTutor;
-        if (!situationalTipsList.Exists(tip => tip.IdSituationalTip == step))
+        SituationalTipsController tipsController = Wiring.Required(tips, this);
+        if (FindTip(tipsController) is { IdSituationalTip: TutorStep.MarsMode } record)
         {
-            Runtime.Log.Error("FAIL TUTOR id = " + step);
-            return;
-        }
-
-        // The game puts no tip on screen, so the tip passes as seen at once and is not offered again.
-        if (step == MarsTipStep)
-        {
-            DataManager.Instance.StartFirstMarsMode();
+            tipsController.ShowTip(record, null, DataManager.Instance.StartFirstMarsMode);
         }
     }
 

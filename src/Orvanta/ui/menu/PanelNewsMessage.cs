@@ -19,6 +19,9 @@ public sealed class PanelNewsMessage : Behaviour
     /// <summary>Seconds of game time before the typing starts; the previous text stays until then.</summary>
     public float startDelay = 1f;
 
+    /// <summary>Types on real time, so the text runs on while the game stands still.</summary>
+    public bool isUnscaledTime;
+
     /// <summary>Characters typed silently after each sounding one.</summary>
     public int countPrintSound = 1;
 
@@ -77,11 +80,13 @@ public sealed class PanelNewsMessage : Behaviour
         printing = null;
     }
 
+    private Wait Pause(float seconds) => isUnscaledTime ? Wait.Realtime(seconds) : Wait.Seconds(seconds);
+
     private IEnumerator<Wait> Print(string text)
     {
         if (startDelay > 0f)
         {
-            yield return Wait.Seconds(startDelay);
+            yield return Pause(startDelay);
         }
 
         messageText?.Text = string.Empty;
@@ -106,7 +111,7 @@ public sealed class PanelNewsMessage : Behaviour
             if (letters == 0)
             {
                 letters = 2;
-                yield return Wait.Seconds(pauseTime);
+                yield return Pause(pauseTime);
             }
             else
             {

@@ -16,11 +16,6 @@ public partial class Planet3D : Behaviour, IPlanetView, IEventViewListener, IPoi
 
     private const float ShieldSeconds = 0.2f;
     private const float ShieldVolume = 0.5f;
-    private const int TipSatellite = 17;
-    private const int TipShield = 18;
-    private const int TipRocket = 19;
-    private const int TipDamageRocket = 20;
-    private const int TipBunker = 21;
     private const int BlockDaysPerHit = 15;
 
     public Node? planet;
@@ -179,7 +174,7 @@ public partial class Planet3D : Behaviour, IPlanetView, IEventViewListener, IPoi
         countSatellite = count;
         if (namePlanet == NamePlanet.Earth && list.Count > 0 && !DataManager.Instance.GetCurrentData.PlayerData.isFirstSatellite)
         {
-            ShowTip(TipSatellite, TipPlace.Game);
+            ShowTip(TutorStep.Satellite, TipPlace.Game);
         }
     }
 
@@ -213,7 +208,7 @@ public partial class Planet3D : Behaviour, IPlanetView, IEventViewListener, IPoi
         ActivateSatellites(true);
         if (!DataManager.Instance.GetCurrentData.PlayerData.isFirstShield)
         {
-            ShowTip(TipShield, TipPlace.TopBar);
+            ShowTip(TutorStep.Shield, TipPlace.TopBar);
         }
 
         if (showShieldClip is not null)
@@ -288,7 +283,7 @@ public partial class Planet3D : Behaviour, IPlanetView, IEventViewListener, IPoi
         AddRocket(rocket);
         if (!DataManager.Instance.GetCurrentData.PlayerData.isFirstRocket)
         {
-            ShowTip(TipRocket, TipPlace.Game);
+            ShowTip(TutorStep.Rocket, TipPlace.Game);
         }
     }
 
@@ -312,7 +307,7 @@ public partial class Planet3D : Behaviour, IPlanetView, IEventViewListener, IPoi
         Events?.StartBlockEvents(BlockDaysPerHit);
         if (!DataManager.Instance.GetCurrentData.PlayerData.isFirstDamageRocket)
         {
-            ShowTip(TipDamageRocket, TipPlace.Events);
+            ShowTip(TutorStep.DamageRocket, TipPlace.Events);
         }
     }
 
@@ -326,7 +321,7 @@ public partial class Planet3D : Behaviour, IPlanetView, IEventViewListener, IPoi
         isBunkerActivity = true;
         if (!DataManager.Instance.GetCurrentData.PlayerData.isFirstBunker)
         {
-            ShowTip(TipBunker, TipPlace.TopBar);
+            ShowTip(TutorStep.Bunker, TipPlace.TopBar);
         }
     }
 

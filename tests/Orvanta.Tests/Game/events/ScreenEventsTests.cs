@@ -86,8 +86,9 @@ public sealed class ScreenEventsTests : EventPanelFixture
     [Theory]
     [InlineData(20, 20, false)]
     [InlineData(25, 25, false)]
-    [InlineData(7, 7, true)]
+    [InlineData(7, 7, false)]
     [InlineData(15, 20, true)]
+    // A step the tab holds a record of but does not handle shows nothing and is no error.
     public void ATutorialStepWithoutATipOnTheTabIsReported(int step, int tipId, bool reported)
     {
         Tips.IdTutor = step;

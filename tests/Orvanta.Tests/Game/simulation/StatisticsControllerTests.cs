@@ -87,7 +87,7 @@ public sealed class StatisticsControllerTests : RunRecordFixture
 
         if (openedOnDay > 0)
         {
-            Assert.Equal((StatisticsController.EventsTutorStep, TipPlace.Events), tips.Shown[0]);
+            Assert.Equal((TutorStep.Events, TipPlace.Events), tips.Shown[0]);
             Assert.Equal(GameMode.LaserShoot, root.GameMode);
         }
         else

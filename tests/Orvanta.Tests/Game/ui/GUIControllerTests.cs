@@ -74,7 +74,7 @@ public sealed class GUIControllerTests : ScreensFixture
         Manager.ShowScreen(Manager.Screens[0]);
         SituationalTipsController tips = Host.Runtime.CreateNode("tips").Add<SituationalTipsController>();
         Node tip = Host.Runtime.CreateNode("tip");
-        tips.currentTip = tip;
+        tips.currentTip = tip.Add<SituationalTip>();
         Manager.TipsController = tips;
         Host.RunFrames(1);
         Calls.Clear();

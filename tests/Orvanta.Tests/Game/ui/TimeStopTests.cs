@@ -52,7 +52,7 @@ public sealed class TimeStopTests : ScreensFixture
         Host.RunSeconds(0.1);
         Assert.Equal(0f, Host.Runtime.Time.TimeScale);
         SituationalTipsController tips = Host.Runtime.CreateNode("tips").Add<SituationalTipsController>();
-        tips.currentTip = Host.Runtime.CreateNode("tip");
+        tips.currentTip = Host.Runtime.CreateNode("tip").Add<SituationalTip>();
         Manager.TipsController = tips;
         TimeStop.Hold(tips);
 

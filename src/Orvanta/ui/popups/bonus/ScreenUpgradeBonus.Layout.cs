@@ -19,7 +19,6 @@ public sealed partial class ScreenUpgradeBonus
         SetUpPopup(24);
         buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
         openScreenAudioClip = SoundClips.Get(SynthSound.Upgrade);
-        situationalTipsList.Add(new AddSituationalTips { IdSituationalTip = TipStep });
         List<Localization.LocalizedText> texts = [];
 
         Node card = PopupCard(Node, "Panel", Card, Slate);

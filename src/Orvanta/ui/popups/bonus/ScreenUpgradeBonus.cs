@@ -9,7 +9,6 @@ namespace orvanta;
 public sealed partial class ScreenUpgradeBonus : GUIScreen, IBonusRows
 {
     /// <summary>The tutorial step of the bonus tip, and the crystals that make it worth showing.</summary>
-    public const int TipStep = 22;
     public const long TipCrystals = 10;
 
     public Button closeButton { get; private set; } = null!;
@@ -48,7 +47,7 @@ public sealed partial class ScreenUpgradeBonus : GUIScreen, IBonusRows
         if (!data.GetCurrentData.PlayerData.isFirstBonus && data.HardMoney >= TipCrystals)
         {
             SituationalTipsController tips = Wiring.Required(Tips, this);
-            tips.IdTutor = TipStep;
+            tips.IdTutor = TutorStep.Bonus;
             ShowTips(tips);
         }
     }
@@ -64,18 +63,9 @@ public sealed partial class ScreenUpgradeBonus : GUIScreen, IBonusRows
     /// <summary>The tip of the controller's step; this screen holds the bonus tip.</summary>
     public void ShowTips(SituationalTipsController tipsController)
     {
-        ArgumentNullException.ThrowIfNull(tipsController);
-        int step = tipsController.IdTutor;
-        if (!situationalTipsList.Exists(tip => tip.IdSituationalTip == step))
+        if (FindTip(tipsController) is { IdSituationalTip: TutorStep.Bonus } record)
         {
-            Runtime.Log.Error("FAIL TUTOR id = " + step);
-            return;
-        }
-
-        // The game puts no tip on screen, so the tip passes as seen at once and is not offered again.
-        if (step == TipStep)
-        {
-            DataManager.Instance.StartFirstBonus();
+            tipsController.ShowTip(record, null, DataManager.Instance.StartFirstBonus);
         }
     }
 

@@ -68,7 +68,7 @@ public sealed class LoadingSceneTests : IDisposable
         Assert.Equal([nameof(ScreenGame), nameof(ScreenBottomBar), nameof(ScreenTopBar)], shown);
     }
 
-    // No tutorial step has a tip to show yet, so a step is passed as seen and every case ends in a running game.
+    // A tutorial's first step holds the run paused under its tip; the run itself starts when the chain ends.
     [Theory]
     [InlineData(NamePlanet.Earth, TypePlanet.Planet_2, true, false, 1)]
     [InlineData(NamePlanet.Earth, TypePlanet.Planet_2, false, false, 0)]
@@ -93,14 +93,18 @@ public sealed class LoadingSceneTests : IDisposable
             }
         };
 
+        app.PlaysTutorial = true;
         app.NewGame(planet, level);
+        app.Host.RunFrames(3);
 
-        Assert.Equal(step, DeathGame.Instance.TipsController.IdTutor);
-        Assert.Equal(StateGameEnum.Game, app.Game.CurrentStateGame);
-        Assert.True(newsStarted);
+        SituationalTipsController tips = DeathGame.Instance.TipsController;
+        Assert.Equal(step, tips.IdTutor);
+        Assert.Equal(step != 0, tips.IsTipShown);
+        Assert.Equal(step == 0 ? StateGameEnum.Game : StateGameEnum.Pause, app.Game.CurrentStateGame);
+        Assert.Equal(step == 0, newsStarted);
         PlayerData after = app.Store.GetCurrentData.PlayerData;
-        Assert.False(after.isFirstStart);
-        Assert.Equal(marsBegun || step == 23, after.isFirstMars);
+        Assert.Equal(firstStart, after.isFirstStart);
+        Assert.Equal(marsBegun, after.isFirstMars);
     }
 
     private double IntroSeconds(Action open)

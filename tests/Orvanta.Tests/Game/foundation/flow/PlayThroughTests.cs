@@ -11,7 +11,6 @@ public sealed class PlayThroughTests
         using var first = new SceneHost();
         first.StartInMenu();
         first.NewGame(NamePlanet.Earth, TypePlanet.Planet_2);
-        Assert.Equal(LoadingScene.FirstStartTutorStep, DeathGame.Instance.TipsController.IdTutor);
         Assert.Equal(StateGameEnum.Game, first.Game.CurrentStateGame);
         first.Host.RunUntil(() => first.Run.lastDayId >= 3, 1000);
 

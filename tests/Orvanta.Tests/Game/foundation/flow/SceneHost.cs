@@ -54,6 +54,9 @@ internal sealed class SceneHost : IDisposable
         advertsKept = true;
     }
 
+    /// <summary>Whether a run plays the tutorial as a new player meets it; otherwise its chains and situation tips count as seen.</summary>
+    public bool PlaysTutorial { get; set; }
+
     /// <summary>Whether a run starts with the daily bonus due, as on a fresh profile; otherwise today's is taken first.</summary>
     public bool OffersDailyBonus { get; set; }
 
@@ -90,6 +93,7 @@ internal sealed class SceneHost : IDisposable
         Store.DeleteSave();
         Game.SetPlanet(planet, level);
         PutOffDailyBonus();
+        PutOffTutorial();
         Game.StartGame(StateGameEnum.Pause, true);
         Store.StartStatisticPlanet(planet);
         WaitForGame();
@@ -100,6 +104,7 @@ internal sealed class SceneHost : IDisposable
     {
         Game.SetPlanet(Run.NamePlanet, Run.TypePlanet);
         PutOffDailyBonus();
+        PutOffTutorial();
         Game.StartGame(StateGameEnum.Pause, true);
         WaitForGame();
     }
@@ -142,6 +147,17 @@ internal sealed class SceneHost : IDisposable
         {
             Store.SetNextDaily(Runtime.Clock.Now + DailyRewardManager.Cycle, 1, false);
         }
+    }
+
+    /// <summary>Marks the tutorial's chains and situation tips seen unless the host plays them.</summary>
+    public void PutOffTutorial()
+    {
+        if (PlaysTutorial)
+        {
+            return;
+        }
+
+        Orvanta.Samples.TipsSeen.Mark(Store);
     }
 
     public void Dispose()

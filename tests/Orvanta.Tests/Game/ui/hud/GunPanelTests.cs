@@ -1,4 +1,5 @@
 using orvanta;
+using Orvanta.Tests.Game.Ui.Tips;
 using Orvanta.Engine;
 
 namespace Orvanta.Tests.Game.Ui.Hud;
@@ -138,7 +139,8 @@ public sealed class GunPanelTests : HudFixture
         StartGun(bullets: 0);
 
         OpenGunTab();
-        Assert.Equal(ScreenModeDestroyer.MarsTipStep, GunTips.IdTutor);
+        Assert.Equal(TutorStep.MarsMode, GunTips.IdTutor);
+        TipHand.Answer(Host, GunTips);
         Assert.True(Store.GetCurrentData.PlayerData.isFirstMarsMode);
 
         GunTips.IdTutor = 0;

@@ -28,6 +28,8 @@ public abstract class HudFixture : RunRecordFixture
         RectNode.Of(managerNode).Stretch();
         Screens = managerNode.Add<GUIController>();
         Screens.screenPrefabs = [.. GameSceneScreens.Create().Where(screen => !leftOut.Contains(screen.Name) && laterScreens.All(later => later.Name != screen.Name)), .. laterScreens];
+        GunTips = Host.Runtime.CreateNode("GunTips").Add<SituationalTipsController>();
+        TipsLayout.Build(Host.Runtime, GunTips, Screens);
         Host.RunFrames(1);
 
         NewsController news = Host.Runtime.CreateNode("NewsController").Add<NewsController>();
@@ -37,7 +39,6 @@ public abstract class HudFixture : RunRecordFixture
         ScreenEvents events = Screen<ScreenEvents>();
         events.Connect(Events, population, Host.Runtime.CreateNode("Tips").Add<SituationalTipsController>());
         Gun.AddViewListener(Screen<ScreenModeDestroyer>());
-        GunTips = Host.Runtime.CreateNode("GunTips").Add<SituationalTipsController>();
         Screen<ScreenModeDestroyer>().Connect(Gun, Host.Runtime.CreateNode("TamblorController").Add<TamblorController>(), GunTips, Screen<ScreenMessage>());
 
         // Switched off, so the game manager finds no run to start on it.

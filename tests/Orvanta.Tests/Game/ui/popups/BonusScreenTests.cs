@@ -1,4 +1,5 @@
 using orvanta;
+using Orvanta.Tests.Game.Ui.Tips;
 using Orvanta.Tests.Game.Foundation.Flow;
 
 namespace Orvanta.Tests.Game.Ui.Popups;
@@ -101,14 +102,19 @@ public sealed class BonusScreenTests : IDisposable
         }
 
         Open();
+        if (tip)
+        {
+            TipHand.Answer(app.Host, MainMenuGame.Instance.TipsController!);
+        }
 
-        Assert.Equal(tip ? ScreenUpgradeBonus.TipStep : 0, MainMenuGame.Instance.TipsController!.IdTutor);
+        Assert.Equal(tip ? TutorStep.Bonus : 0, MainMenuGame.Instance.TipsController!.IdTutor);
         Assert.Equal(tip || seen, app.Store.GetCurrentData.PlayerData.isFirstBonus);
     }
 
     [Fact]
     public void TheCloseButtonAndTheBackKeyHideTheScreen()
     {
+        app.Store.StartFirstBonus();
         Open();
         Screen.closeButton.OnClick.Invoke();
         Assert.False(Screen.IsShowed);

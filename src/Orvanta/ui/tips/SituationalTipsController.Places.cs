@@ -2,18 +2,12 @@ using Orvanta.Engine;
 
 namespace orvanta;
 
-/// <summary>The scene's tutorial and situational tips.</summary>
-public sealed class SituationalTipsController : Behaviour, ITipsListener
+/// <summary>The screens over which the run's model asks for tips, named once by the scene's root.</summary>
+public sealed partial class SituationalTipsController
 {
     private readonly GUIScreen?[] tipScreens = new GUIScreen?[Enum.GetValues<TipPlace>().Length];
     private ScreenBottomBar? eventsBar;
     private ButtonEvents? eventsTab;
-
-    /// <summary>The object of the tip on screen, if any.</summary>
-    public Node? currentTip;
-
-    /// <summary>The tutorial's current step.</summary>
-    public int IdTutor { get; set; }
 
     /// <summary>Names the screen that shows the tips asked for over <paramref name="place"/>; set by the scene's root.</summary>
     public void SetTipScreen(TipPlace place, GUIScreen screen)
@@ -31,6 +25,12 @@ public sealed class SituationalTipsController : Behaviour, ITipsListener
         SetTipScreen(TipPlace.Events, events);
     }
 
+    /// <summary>The tutorial's end in this scene: the game root starts the run; set by it.</summary>
+    public Action? TutorialEnd { get; set; }
+
+    /// <summary>Ends the first start's or the first Mars visit's chain.</summary>
+    public void EndTutorial() => Wiring.Required(TutorialEnd, this).Invoke();
+
     public bool HasTip(int idTutor, TipPlace place) =>
         tipScreens[(int)place]?.situationalTipsList.Exists(tip => tip.IdSituationalTip == idTutor) == true;
 
@@ -46,19 +46,5 @@ public sealed class SituationalTipsController : Behaviour, ITipsListener
         }
 
         screen.ShowTips();
-    }
-
-    /// <summary>Ends the open tip at once, without its hide animation; false when none was open.</summary>
-    public bool HideForce()
-    {
-        if (currentTip is null)
-        {
-            return false;
-        }
-
-        TimeStop.Release(this);
-        currentTip.Destroy();
-        currentTip = null;
-        return true;
     }
 }
