@@ -39,6 +39,21 @@ public sealed class EveryScreenTests
         new("Shop tab", "bottom bar: shop tab", "buy a product", ShopTab),
         new("Product info", "shop: a product's info button", "close", ProductInfo),
         new("Rewarded video panel", "shop: a video product's button", "watch to the end", RewardedVideo),
+        new("Storage tab", "bottom bar: storage tab", "start an item", StorageTab),
+        new("Item info", "storage: an item's info button", "sell it", ItemInfo),
+        new("Crafting", "storage: crafting button", "open a slot's list, close", Crafting),
+        new("Box info", "storage: a waiting box's slot", "close", BoxInfo),
+        new("Opened box", "storage: a due box's slot", "take the rewards", OpenedBox),
+        new("Achievements tab", "bottom bar: achievements tab", "take a reward", AchievementsTab),
+        new("Settings (run)", "top bar: settings button", "close", RunSettings),
+        new("Defense info", "top bar: defense button", "close", DefenseInfo),
+        new("Mission info", "top bar: mission button", "close", MissionInfo),
+        new("Shop (top bar)", "top bar: a counter's shop button", "the shop tab comes up; its cross closes it", TopBarShop),
+        new("Fortune wheel", "top bar: wheel entry", "spin", FortuneWheel),
+        new("Wheel prize", "the wheel stops", "take it", WheelPrize),
+        new("Statistics", "top bar: statistics button", "back key", Statistics),
+        new("News reward panel", "the news line offers it on its timer", "watch the video for it", NewsReward),
+        new("Quit question (run)", "back key over the game", "no", RunQuitQuestion),
     ];
 
     // The game services log an account with nothing reported yet at error level, as their own tests expect.
@@ -334,5 +349,172 @@ public sealed class EveryScreenTests
         hand.Tap(panel.CloseButton);
         Assert.False(AdmobController.Instance.isShowing);
         Assert.True(hand.Store.HardMoney > crystals, "The watched video paid nothing.");
+    }
+
+    private static void StorageTab(PlayerHand hand)
+    {
+        // Items come from boxes, the wheel and the daily bonus; two are put in hand here so the tab has rows.
+        Root.ItemsController.AddItem(ItemsEnum.ItemDisableShield1, 1, 1);
+        Root.ItemsController.AddItem(ItemsEnum.ItemMoney1, 1, 2);
+        hand.Tap(Tab<ButtonStorage>());
+        ScreenStorage storage = hand.Shown<ScreenStorage>();
+        ItemButton shield = storage.CurrentItems.Single(item => item.GetNameItem == ItemsEnum.ItemDisableShield1);
+        hand.Reach(shield.startButton);
+        hand.Tap(shield.startButton);
+        Assert.True(shield.activePanel.ActiveSelf, "The item did not start.");
+    }
+
+    private static void ItemInfo(PlayerHand hand)
+    {
+        ItemButton money = hand.Shown<ScreenStorage>().CurrentItems.Single(item => item.GetNameItem == ItemsEnum.ItemMoney1);
+        hand.Reach(money.infoButton);
+        hand.Tap(money.infoButton);
+        ScreenInfoItem info = hand.Shown<ScreenInfoItem>();
+        long before = hand.Store.Money;
+        hand.Tap(info.sellButton);
+        hand.Closed(info);
+        Assert.True(hand.Store.Money > before, "Selling paid nothing.");
+    }
+
+    private static void Crafting(PlayerHand hand)
+    {
+        hand.Tap(hand.Shown<ScreenStorage>().craeateItemButton);
+        ScreenCreateItem crafting = hand.Shown<ScreenCreateItem>();
+        hand.Tap(crafting.firstSlotButton);
+        Assert.True(crafting.panelChoose.ActiveSelf, "The slot opened no list.");
+        hand.Tap(crafting.closeButton);
+        hand.Closed(crafting);
+    }
+
+    private static void BoxInfo(PlayerHand hand)
+    {
+        // A box as a won one arrives: into the first free slot, opening in an hour.
+        int slot = hand.Store.AddBox(TypeBoxEnum.Default, 3_600);
+        Assert.True(slot >= 0, "Every box slot is taken.");
+        Root.BoxController.UpdateBox(slot);
+        hand.Host.RunFrames(1);
+        LootBoxButton box = BoxSlot(slot);
+        hand.Tap(box.openButton);
+        ScreenInfoBox info = hand.Shown<ScreenInfoBox>();
+        hand.Tap(info.closeButton);
+        hand.Closed(info);
+    }
+
+    private static void OpenedBox(PlayerHand hand)
+    {
+        // The hour the box above waits for passes on the device's clock.
+        int[] slots = [.. Enumerable.Range(0, hand.Shown<ScreenStorage>().LootBoxSlots.Count)];
+        hand.Host.Clock.Advance(TimeSpan.FromHours(1.1));
+        hand.Host.RunUntil(() => slots.Any(id => BoxSlot(id) is { HasBox: true, IsNeedOpen: true }), 120);
+        int slot = slots.First(id => BoxSlot(id) is { HasBox: true, IsNeedOpen: true });
+        hand.Tap(BoxSlot(slot).openButton);
+        ScreenGetRewardBox rewards = hand.Shown<ScreenGetRewardBox>();
+        Assert.False(BoxSlot(slot).HasBox);
+        hand.Tap(rewards.closeSecondButton);
+        hand.Closed(rewards);
+    }
+
+    private static LootBoxButton BoxSlot(int id) => PlayerHand.Screen<ScreenStorage>().LootBoxSlots[id].GetInChildren<LootBoxButton>()!;
+
+    private static void AchievementsTab(PlayerHand hand)
+    {
+        hand.Tap(Tab<ButtonAchievement>());
+        ScreenAchievement list = PlayerHand.Screen<ScreenAchievement>();
+        Assert.True(list.IsDisplayed, "The achievements tab showed no list.");
+        AchievementButton row = list.AchievementButtonList.First(button => button.getRewardButton.Node.ActiveSelf);
+        hand.Reach(row.getRewardButton);
+        long crystals = hand.Store.HardMoney;
+        hand.Tap(row.getRewardButton);
+        Assert.True(hand.Store.HardMoney > crystals, "The achievement's reward paid nothing.");
+    }
+
+    private static void RunSettings(PlayerHand hand)
+    {
+        hand.Tap(TopBar.menuButton);
+        ScreenSetting settings = hand.Shown<ScreenSetting>();
+        Assert.Equal(StateGameEnum.Pause, hand.State);
+        hand.Tap(settings.settingCloseButton);
+        hand.Closed(settings);
+    }
+
+    private static void DefenseInfo(PlayerHand hand)
+    {
+        hand.Tap(TopBar.infoDefenseButton);
+        ScreenInfoDefense info = hand.Shown<ScreenInfoDefense>();
+        hand.Tap(info.closeButton);
+        hand.Closed(info);
+    }
+
+    private static void MissionInfo(PlayerHand hand)
+    {
+        hand.Tap(TopBar.infoMissiinButton);
+        ScreenInfoMission info = hand.Shown<ScreenInfoMission>();
+        hand.Tap(info.closeButton);
+        hand.Closed(info);
+    }
+
+    private static void TopBarShop(PlayerHand hand)
+    {
+        hand.Tap(Tab<ButtonUpgradeParameters>());
+        hand.Tap(TopBar.shopButtons[0]);
+        ScreenShop shop = hand.Shown<ScreenShop>();
+        Assert.Same(shop, PlayerHand.Screen<ScreenBottomBar>().CurrentScreen);
+
+        // The shop's tall panel covers the top bar's wheel entry; its cross puts it away.
+        hand.Tap(shop.closeButton);
+        hand.Closed(shop);
+    }
+
+    private static void FortuneWheel(PlayerHand hand)
+    {
+        hand.Tap(TopBar.viewerLucky.openWheelButton);
+        ScreenFortuneWheel wheel = hand.Shown<ScreenFortuneWheel>();
+        int spins = hand.Store.LuckySpin;
+        hand.Tap(wheel.spinButton);
+        Assert.Equal(spins - 1, hand.Store.LuckySpin);
+    }
+
+    private static void WheelPrize(PlayerHand hand)
+    {
+        ScreenInfoBonus prize = PlayerHand.Screen<ScreenInfoBonus>();
+        hand.Host.RunUntil(() => prize.IsShowed, 60 * 60);
+        hand.Host.RunSeconds(1);
+        hand.Tap(prize.closeSecondButton);
+        hand.Closed(prize);
+        ScreenFortuneWheel wheel = hand.Shown<ScreenFortuneWheel>();
+        hand.Tap(wheel.closeButton);
+        hand.Closed(wheel);
+    }
+
+    private static void Statistics(PlayerHand hand)
+    {
+        hand.Tap(TopBar.statisticsButton);
+        ScreenStatistics statistics = hand.Shown<ScreenStatistics>();
+        hand.Back();
+        hand.Closed(statistics);
+    }
+
+    private static void NewsReward(PlayerHand hand)
+    {
+        RewardPanelNews panel = PlayerHand.Screen<ScreenBottomBar>().rewardPanel;
+        // An offer the hours passed above brought has run out by now; the next comes on the ticker's timer.
+        hand.Host.Clock.Advance(TimeSpan.FromMinutes(10));
+        hand.Host.RunUntil(() => panel.IsActivate && panel.canvasGroup.Alpha >= 1f, 1200);
+        (long money, long crystals) = (hand.Store.Money, hand.Store.HardMoney);
+        hand.Tap(panel.getButton, 0.1);
+        FakeAdsPanel advert = AdmobController.Instance.FakeAdvert ?? throw new InvalidOperationException("No video panel opened.");
+        Assert.True(AdmobController.Instance.isShowing, "The news reward opened no video.");
+        hand.Tap(advert.CloseButton);
+        Assert.False(panel.IsActivate);
+        Assert.True(hand.Store.Money > money || hand.Store.HardMoney > crystals, "The news reward paid nothing.");
+    }
+
+    private static void RunQuitQuestion(PlayerHand hand)
+    {
+        hand.Back();
+        ScreenMessageExit question = hand.Shown<ScreenMessageExit>();
+        hand.Tap(question.noButton);
+        hand.Closed(question);
+        Assert.False(hand.Host.Platform.QuitRequested);
     }
 }

@@ -48,6 +48,16 @@ public sealed class PlayerHand : IDisposable
         Host.RunSeconds(settleSeconds);
     }
 
+    /// <summary>Scrolls <paramref name="button"/>'s list to it when a tap cannot reach it where it is.</summary>
+    public void Reach(Button button)
+    {
+        CloseInterruptions(button);
+        if (!CanTap(button))
+        {
+            ScrollTo(button);
+        }
+    }
+
     /// <summary>Drags the list holding <paramref name="button"/> until the button can be tapped, as a player scrolls to a row.</summary>
     public void ScrollTo(Button button)
     {
