@@ -54,6 +54,10 @@ public sealed class EveryScreenTests
         new("Statistics", "top bar: statistics button", "back key", Statistics),
         new("News reward panel", "the news line offers it on its timer", "watch the video for it", NewsReward),
         new("Quit question (run)", "back key over the game", "no", RunQuitQuestion),
+        new("Win screen", "the Earth run won (scripted fast)", "back to the menu", WinOnEarth),
+        new("Unlocked planet popup", "the menu opens it after the win", "go to Mars", UnlockedMars),
+        new("Run on Mars", "planet choice on Mars: select, first level", "launch an event", RunOnMars),
+        new("Lose screen", "the Mars run left to itself until lost", "back to the menu", LoseOnMars),
     ];
 
     // The game services log an account with nothing reported yet at error level, as their own tests expect.
@@ -189,7 +193,7 @@ public sealed class EveryScreenTests
         hand.Tap(Menu.selectPlanetButton);
         Assert.True(Menu.selectPanelTransform.Node.ActiveSelf, "Select opened no level choice.");
         hand.Tap(Menu.selectTwoButton, 0);
-        hand.EnterFirstRun();
+        hand.EnterRun();
         Assert.Equal((NamePlanet.Earth, TypePlanet.Planet_2), (hand.App.Game.CurrentNamePlanet, hand.App.Game.CurrentIdPlanet));
     }
 
@@ -516,5 +520,92 @@ public sealed class EveryScreenTests
         hand.Tap(question.noButton);
         hand.Closed(question);
         Assert.False(hand.Host.Platform.QuitRequested);
+    }
+
+    private static void WinOnEarth(PlayerHand hand)
+    {
+        // The days are clicked through and every idle event bought, far faster than a player could tap them.
+        TamblorController days = Root.TamblorController;
+        while (!days.IsFinished)
+        {
+            Assert.True(hand.App.Run.lastDayId < 2000, "The scripted run did not end.");
+            LaunchAndUpgrade(hand.Store, Root);
+            days.Click();
+            hand.Host.RunFrames(1);
+        }
+
+        Assert.True(hand.Store.Population <= 0, $"The run was lost on day {hand.App.Run.lastDayId}.");
+        hand.Host.RunSeconds(1);
+        ScreenWin win = hand.Shown<ScreenWin>();
+        hand.Tap(win.menuButton, 0);
+        hand.App.WaitForMenu();
+        Assert.Contains(NamePlanet.Mars, hand.Store.GetCurrentData.PlayerData.UnlockPlanetTypes);
+    }
+
+    private static void UnlockedMars(PlayerHand hand)
+    {
+        ScreenInfoPlanet popup = hand.Shown<ScreenInfoPlanet>();
+        hand.Tap(popup.selectButton);
+        hand.Closed(popup);
+        Assert.True(Menu.selectPlanetTransform.Node.ActiveSelf, "The popup opened no planet choice.");
+        Assert.Equal(NamePlanet.Mars, Menu.CurrentNamePlanet);
+    }
+
+    private static void RunOnMars(PlayerHand hand)
+    {
+        hand.Tap(Menu.selectPlanetButton);
+        hand.Tap(Menu.selectTwoButton, 0);
+        hand.EnterRun();
+        Assert.Equal(NamePlanet.Mars, hand.App.Game.CurrentNamePlanet);
+        Assert.IsType<PlanetMars3D>(Root.PlanetController.Planet);
+        hand.Tap(Tab<ButtonEvents>());
+        Launch(hand);
+    }
+
+    private static void LoseOnMars(PlayerHand hand)
+    {
+        TamblorController days = Root.TamblorController;
+        while (!days.IsFinished)
+        {
+            Assert.True(hand.App.Run.lastDayId < 5000, "The idle run did not end.");
+            days.Click();
+            hand.Host.RunFrames(1);
+        }
+
+        hand.Host.RunSeconds(1);
+        ScreenLose lose = hand.Shown<ScreenLose>();
+        hand.Tap(lose.menuButton, 0);
+        hand.App.WaitForMenu();
+        Assert.True(Menu.menuPanelTransform.Node.ActiveSelf, "The lose screen's button did not lead back to the menu.");
+    }
+
+    // Launches every idle kind it can pay for, opening locked ones with crystals, and buys each upgrade at once.
+    private static void LaunchAndUpgrade(DataManager store, DeathGame root)
+    {
+        foreach (EventParameter ev in root.PopulationController.Events)
+        {
+            EventConfig config = ev.baseEventConfig!;
+            if (config.IsLock && store.IsLock(ev.EventType))
+            {
+                if (!store.SpendHardMoney(config.costUnlock))
+                {
+                    continue;
+                }
+
+                store.UnlockEvent(ev.EventType);
+            }
+
+            List<EventLevel> levels = root.EventController.GetInfoEventLevels(ev.EventType)!;
+            EventLevel level = levels[store.GetLevel(ev.EventType) - 1];
+            if (!ev.IsActive() && store.SpendMoney(level.CostStart))
+            {
+                root.PopulationController.ActivateEvent(ev.EventType, level.Lvl);
+            }
+
+            if (level.Lvl < levels.Count && store.SpendMoney(level.CostUpgrade))
+            {
+                store.EventLevelUp(ev.EventType);
+            }
+        }
     }
 }

@@ -79,12 +79,6 @@ public sealed class PlayerHand : IDisposable
     public bool CanTap(Button button) =>
         button.Node.ActiveInHierarchy && button.Interactable && IsWithin(hits.HitTest(RectNode.Of(button.Node).ScreenRect.Center), button.Node);
 
-    /// <summary>How many earned-achievement popups came up over the play and were closed on the way.</summary>
-    public int EarnedPopupsClosed { get; private set; }
-
-    /// <summary>How many adverts between screens came up over the play and were closed on the way.</summary>
-    public int AdvertsClosed { get; private set; }
-
     /// <summary>Taps a point of the screen, as on the planet.</summary>
     public void Tap(Vector2 point)
     {
@@ -113,10 +107,10 @@ public sealed class PlayerHand : IDisposable
     }
 
     /// <summary>
-    /// The one way into a fresh profile's first run: the loading scene, then the game scene's overlay, until the
-    /// run is the player's to play.
+    /// The one way into a run a level button started, a fresh profile's first run and a planet's first run among
+    /// them: the loading scene, then the game scene's overlay, until the run is the player's to play.
     /// </summary>
-    public void EnterFirstRun()
+    public void EnterRun()
     {
         App.WaitForGame();
         Host.RunSeconds(SettleSeconds);
@@ -143,13 +137,10 @@ public sealed class PlayerHand : IDisposable
         {
             if (AdmobController.Current is { isShowing: true, FakeAdvert: { } advert } && !IsWithin(target.Node, advert.Node))
             {
-                AdvertsClosed++;
                 TapNow(advert.CloseButton);
             }
             else if (GUIController.Instance.FoundScreen<ScreenNotificationAchievement>() is { IsShowed: true } popup && !IsWithin(target.Node, popup.Node))
             {
-                EarnedPopupsClosed++;
-
                 // Its scale effect ends before the cross is where it is drawn.
                 Host.RunSeconds(SettleSeconds);
                 TapNow(popup.closeButton);
