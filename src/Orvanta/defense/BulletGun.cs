@@ -201,7 +201,7 @@ public sealed class BulletGun : Behaviour, IPoolObject, IChangeStateGame, IColli
     {
         Node other = collision.Other.Node;
         string tag = collision.Other.Tag;
-        Runtime.Log.Error("Trigger " + other.Name + " " + tag);
+        Runtime.Log.Info("Trigger " + other.Name + " " + tag);
         IShotOwner gun = Wiring.Required(owner, this);
         if (tag == IPlanetView.PlanetTag && gun.Planet.NamePlanet != NamePlanet.Mars)
         {

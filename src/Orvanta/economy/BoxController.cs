@@ -120,7 +120,7 @@ public sealed class BoxController : Behaviour
             string what = reward.rewardType == RewardTypeEnum.Item
                 ? $", Item={reward.TypeItemsEnum}, Lvl={reward.countReward}"
                 : $", value={reward.countReward}";
-            Runtime.Log.Error($"{i}. reward: type={reward.rewardType}{what}");
+            Runtime.Log.Info($"{i}. reward: type={reward.rewardType}{what}");
             Rewards.GetReward(reward);
         }
     }

@@ -29,6 +29,9 @@ public sealed partial class EventButton
 
     private void Build()
     {
+        buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
+        secondButtonClickAudioClip = buttonClickAudioClip;
+        eventStartAudioClip = SoundClips.Get(SynthSound.Upgrade);
         RectNode.Of(Node).SizeDelta = new Vector2(Width, Height);
         mainBackImage = Node.Add<Image>();
         mainBackImage.Color = Card;

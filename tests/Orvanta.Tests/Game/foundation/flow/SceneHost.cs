@@ -68,6 +68,12 @@ internal sealed class SceneHost : IDisposable
     {
         Runtime.Scenes.Load(GameManager.MenuSceneName);
         WaitForMenu();
+        WaitForAdverts();
+    }
+
+    /// <summary>Runs until the remote fetch, on its worker thread, has started the adverts (unless they are kept unstarted).</summary>
+    public void WaitForAdverts()
+    {
         DateTime deadline = DateTime.UtcNow.AddSeconds(60);
         while (!advertsKept && !AdmobController.Instance.IsInit)
         {
