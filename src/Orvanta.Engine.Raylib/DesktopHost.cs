@@ -81,6 +81,9 @@ public sealed class DesktopHost
     /// <summary>Textures a caller makes in code, added once the window is open and before the first scene loads.</summary>
     internal Action<TextureStore>? AddTextures { get; init; }
 
+    /// <summary>Each frame's input; the window's mouse and keyboard unless a caller drives the game itself.</summary>
+    internal IInputSource Input { get; init; } = new WindowInput();
+
     /// <summary>Opens the window and runs until it is closed or the game quits; 1 when a requested shot could not be written.</summary>
     public int Run()
     {
@@ -125,17 +128,6 @@ public sealed class DesktopHost
         }
     }
 
-    private static FrameInput ReadInput()
-    {
-        Letterbox box = Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
-        return new FrameInput(
-            box.ToCanvas(GetMousePosition()),
-            PointerPressed: IsMouseButtonPressed(MouseButton.Left),
-            PointerReleased: IsMouseButtonReleased(MouseButton.Left),
-            PointerHeld: IsMouseButtonDown(MouseButton.Left),
-            Back: IsKeyPressed(KeyboardKey.Escape));
-    }
-
     private int Loop()
     {
         // A shot must show the final pictures; a player sees stand-ins for the first moments of a start with an empty cache.
@@ -172,7 +164,7 @@ public sealed class DesktopHost
                 runtime.SetFocus(focused);
             }
 
-            runtime.Step(options.FrameStep is { } step ? (float)step : GetFrameTime(), ReadInput());
+            runtime.Step(options.FrameStep is { } step ? (float)step : GetFrameTime(), Input.Read());
 
             if (options.ShotFile is not null && runtime.Time.TimeSinceStart >= options.ShotAfter)
             {
