@@ -29,9 +29,16 @@ public sealed class DesktopHost
     /// <exception cref="ArgumentException">The options or the app name a scene that is not among the app's scenes.</exception>
     /// <exception cref="DataFolderException">The data folder cannot be used, or another copy of the game holds it.</exception>
     public DesktopHost(HostOptions options, bool isDebug, HostApp app)
+        : this(options, isDebug, app, new SystemDeviceClock())
+    {
+    }
+
+    /// <param name="clock">The device's wall clock; a caller that plays the game itself may run it faster.</param>
+    internal DesktopHost(HostOptions options, bool isDebug, HostApp app, IDeviceClock clock)
     {
         ArgumentNullException.ThrowIfNull(options);
         ArgumentNullException.ThrowIfNull(app);
+        ArgumentNullException.ThrowIfNull(clock);
         this.app = app;
         sceneTable = [.. app.Scenes];
         firstScene = options.Scene ?? app.StartScene;
@@ -42,7 +49,6 @@ public sealed class DesktopHost
         }
 
         this.options = options;
-        var clock = new SystemDeviceClock();
         string dataFolder = ResolveFolder(options.DataDir, DataFolder.Resolve);
         cacheFolder = ResolveFolder(options.CacheDir, CacheFolder.Resolve);
         var log = new FileLog(dataFolder, app.FolderName + ".log", clock, new ConsoleLog { Enabled = isDebug });

@@ -11,10 +11,10 @@ namespace Orvanta.Samples;
 /// </summary>
 internal sealed class MonkeyInput : IInputSource
 {
-    private const float BackShare = 0.08f;
+    private const float BackShare = 0.06f;
     private const float DragShare = 0.12f;
     private const float ButtonShare = 0.55f;
-    private const int MaxIdleFrames = 6;
+    private const int MaxIdleFrames = 2;
 
     private static readonly Vector2 CanvasSize = new(Letterbox.CanvasWidth, Letterbox.CanvasHeight);
 
@@ -95,7 +95,7 @@ internal sealed class MonkeyInput : IInputSource
         else if (roll < BackShare + DragShare)
         {
             Drags++;
-            PlanDrag(RandomPoint(), RandomPoint(), random.Next(3, 10));
+            PlanDrag(RandomPoint(), RandomPoint(), random.Next(2, 7));
         }
         else if (roll < BackShare + DragShare + ButtonShare && PressableButton(attached) is { } button)
         {
@@ -117,11 +117,6 @@ internal sealed class MonkeyInput : IInputSource
     private void PlanTap(Vector2 point)
     {
         Plan(new FrameInput(point, PointerPressed: true, PointerHeld: true));
-        for (int held = random.Next(2); held > 0; held--)
-        {
-            Plan(new FrameInput(point, PointerHeld: true));
-        }
-
         Plan(new FrameInput(point, PointerReleased: true));
     }
 

@@ -13,27 +13,35 @@ internal static class MonkeyPlay
     /// <summary>What <see cref="Run"/> gives when a window ended without playing a frame.</summary>
     public const int NoFramesExitCode = 7;
 
+    // Ten minutes of the device's time pass in a second, so timers, offers and days come round within a play.
+    private const double ClockSpeed = 600;
+
+    // A quarter of a second of game time a frame, fifteen seconds in a second at the game's frame rate.
+    private const double DefaultStep = 0.25;
+
     public static int Run(MonkeyOptions monkey, HostOptions options)
     {
         ArgumentNullException.ThrowIfNull(monkey);
         ArgumentNullException.ThrowIfNull(options);
 
         // The game's own randomness follows the same seed unless it is given one, so one command replays a play.
-        options = options with { Seed = options.Seed ?? monkey.Seed };
+        options = options with { Seed = options.Seed ?? monkey.Seed, FrameStep = options.FrameStep ?? DefaultStep };
+        var clock = new FastDeviceClock(ClockSpeed);
         MonkeyInput? input = null;
         using var watchdog = new FrameWatchdog(() => input?.ToString() ?? "before the first frame");
         input = new MonkeyInput(monkey, watchdog);
+        var played = System.Diagnostics.Stopwatch.StartNew();
         int windows = 0;
         int runs = 0;
         while (!input.Finished)
         {
-            var host = new DesktopHost(options, isDebug: true, GameApp.Host) { Input = input };
+            var host = new DesktopHost(options, isDebug: true, GameApp.Host, clock) { Input = input };
             SingletonRuntime.Current = host.Runtime;
             input.Attach(host.Runtime);
             host.Runtime.Scenes.Loaded += scene =>
             {
                 runs += scene.Name == GameManager.GameSceneName ? 1 : 0;
-                Console.WriteLine($"[monkey] scene '{scene.Name}' at {input}");
+                Console.WriteLine($"[monkey] scene '{scene.Name}' at {input}, {played.Elapsed.TotalSeconds:0.0} s");
             };
             windows++;
             int framesBefore = input.Frames;
@@ -52,7 +60,7 @@ internal static class MonkeyPlay
 
             if (!input.Finished)
             {
-                Console.WriteLine($"[monkey] the game closed window {windows} itself at {input}; it opens again");
+                Console.WriteLine($"[monkey] the game closed window {windows} itself at {input}, {played.Elapsed.TotalSeconds:0.0} s; it opens again");
             }
         }
 
