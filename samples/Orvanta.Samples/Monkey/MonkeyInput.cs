@@ -19,19 +19,20 @@ internal sealed class MonkeyInput : IInputSource
     private static readonly Vector2 CanvasSize = new(Letterbox.CanvasWidth, Letterbox.CanvasHeight);
 
     private readonly Random random;
-    private readonly FrameWatchdog watchdog;
+    private readonly Action onFrame;
     private readonly Queue<FrameInput> planned = new();
     private readonly List<Rect> buttons = [];
     private Runtime? runtime;
     private Vector2 pointer = CanvasSize / 2f;
     private Vector2 planEnd = CanvasSize / 2f;
 
-    public MonkeyInput(MonkeyOptions options, FrameWatchdog watchdog)
+    /// <param name="onFrame">Told as each frame begins, before its input is read.</param>
+    public MonkeyInput(MonkeyOptions options, Action onFrame)
     {
         ArgumentNullException.ThrowIfNull(options);
-        ArgumentNullException.ThrowIfNull(watchdog);
+        ArgumentNullException.ThrowIfNull(onFrame);
         Options = options;
-        this.watchdog = watchdog;
+        this.onFrame = onFrame;
         random = new Random(options.Seed);
     }
 
@@ -62,7 +63,7 @@ internal sealed class MonkeyInput : IInputSource
     public FrameInput Read()
     {
         Runtime attached = runtime ?? throw new InvalidOperationException("No runtime is attached to the random player.");
-        watchdog.Beat();
+        onFrame();
         Frames++;
         if (planned.Count == 0)
         {

@@ -29,7 +29,7 @@ internal static class MonkeyPlay
         var clock = new FastDeviceClock(ClockSpeed);
         MonkeyInput? input = null;
         using var watchdog = new FrameWatchdog(() => input?.ToString() ?? "before the first frame");
-        input = new MonkeyInput(monkey, watchdog);
+        input = new MonkeyInput(monkey, watchdog.Beat);
         var played = System.Diagnostics.Stopwatch.StartNew();
         int windows = 0;
         int runs = 0;
