@@ -8,12 +8,30 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        MonkeyOptions? monkey;
+        HostOptions options;
+        try
+        {
+            monkey = MonkeyOptions.Take(args, out string[] hostArgs);
+            options = HostOptions.Parse(hostArgs);
+        }
+        catch (ArgumentException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 2;
+        }
+
+        if (monkey is not null)
+        {
+            return MonkeyPlay.Run(monkey, options);
+        }
+
         DesktopHost host;
         try
         {
             // A tool for developers: always a development build, whatever the compile configuration.
             HostApp samples = GameApp.Host with { Scenes = SampleScenes.All, StartScene = SampleScenes.Start };
-            host = new DesktopHost(HostOptions.Parse(args), isDebug: true, samples)
+            host = new DesktopHost(options, isDebug: true, samples)
             {
                 AddTextures = UiSampleScene.RegisterTextures,
             };

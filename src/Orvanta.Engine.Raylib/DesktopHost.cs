@@ -29,9 +29,16 @@ public sealed class DesktopHost
     /// <exception cref="ArgumentException">The options or the app name a scene that is not among the app's scenes.</exception>
     /// <exception cref="DataFolderException">The data folder cannot be used, or another copy of the game holds it.</exception>
     public DesktopHost(HostOptions options, bool isDebug, HostApp app)
+        : this(options, isDebug, app, new SystemDeviceClock())
+    {
+    }
+
+    /// <param name="clock">The device's wall clock; a caller that plays the game itself may run it faster.</param>
+    internal DesktopHost(HostOptions options, bool isDebug, HostApp app, IDeviceClock clock)
     {
         ArgumentNullException.ThrowIfNull(options);
         ArgumentNullException.ThrowIfNull(app);
+        ArgumentNullException.ThrowIfNull(clock);
         this.app = app;
         sceneTable = [.. app.Scenes];
         firstScene = options.Scene ?? app.StartScene;
@@ -42,7 +49,6 @@ public sealed class DesktopHost
         }
 
         this.options = options;
-        var clock = new SystemDeviceClock();
         string dataFolder = ResolveFolder(options.DataDir, DataFolder.Resolve);
         cacheFolder = ResolveFolder(options.CacheDir, CacheFolder.Resolve);
         var log = new FileLog(dataFolder, app.FolderName + ".log", clock, new ConsoleLog { Enabled = isDebug });
@@ -80,6 +86,9 @@ public sealed class DesktopHost
 
     /// <summary>Textures a caller makes in code, added once the window is open and before the first scene loads.</summary>
     internal Action<TextureStore>? AddTextures { get; init; }
+
+    /// <summary>Each frame's input; the window's mouse and keyboard unless a caller drives the game itself.</summary>
+    internal IInputSource Input { get; init; } = new WindowInput();
 
     /// <summary>Opens the window and runs until it is closed or the game quits; 1 when a requested shot could not be written.</summary>
     public int Run()
@@ -125,17 +134,6 @@ public sealed class DesktopHost
         }
     }
 
-    private static FrameInput ReadInput()
-    {
-        Letterbox box = Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
-        return new FrameInput(
-            box.ToCanvas(GetMousePosition()),
-            PointerPressed: IsMouseButtonPressed(MouseButton.Left),
-            PointerReleased: IsMouseButtonReleased(MouseButton.Left),
-            PointerHeld: IsMouseButtonDown(MouseButton.Left),
-            Back: IsKeyPressed(KeyboardKey.Escape));
-    }
-
     private int Loop()
     {
         // A shot must show the final pictures; a player sees stand-ins for the first moments of a start with an empty cache.
@@ -172,7 +170,7 @@ public sealed class DesktopHost
                 runtime.SetFocus(focused);
             }
 
-            runtime.Step(options.FrameStep is { } step ? (float)step : GetFrameTime(), ReadInput());
+            runtime.Step(options.FrameStep is { } step ? (float)step : GetFrameTime(), Input.Read());
 
             if (options.ShotFile is not null && runtime.Time.TimeSinceStart >= options.ShotAfter)
             {

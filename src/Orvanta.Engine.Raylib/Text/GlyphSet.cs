@@ -45,6 +45,10 @@ internal static class GlyphSet
         0x203A,
         Euro,
         Rouble,
+
+        // The minus sign of the count buttons and the infinity of an unlimited ticket count, written in code.
+        0x2212,
+        0x221E,
     ];
 
     private static IEnumerable<int> Range(int first, int last) => Enumerable.Range(first, last - first + 1);

@@ -32,6 +32,17 @@ public sealed class FontCoverageTests : IClassFixture<SystemFonts>
         Assert.True(fonts.Covers(text, FontStyle.Bold));
     }
 
+    // Signs that the screens write in code rather than in the texts.
+    [SystemFontTheory]
+    [InlineData("−1")]
+    [InlineData("∞")]
+    [InlineData("×3 ‹ ›")]
+    public void TheSignsOfTheScreensDrawInBothStyles(string text)
+    {
+        Assert.Empty(fonts.Missing(text, FontStyle.Regular));
+        Assert.Empty(fonts.Missing(text, FontStyle.Bold));
+    }
+
     [SystemFontFact]
     public void CodepointsOutsideTheLoadedSetAreReportedOnceInOrder()
     {

@@ -15,13 +15,17 @@ internal static class GameProcess
 
     /// <summary>The game as a player starts it: its own scenes only.</summary>
     public static (int ExitCode, string Output) Run(VirtualDisplay display, params string[] arguments) =>
-        Start("Orvanta.dll", display, arguments);
+        Start("Orvanta.dll", display, RunLimit, arguments);
 
     /// <summary>The samples executable, which starts the sample and gallery scenes.</summary>
     public static (int ExitCode, string Output) RunSamples(VirtualDisplay display, params string[] arguments) =>
-        Start("Orvanta.Samples.dll", display, arguments);
+        Start("Orvanta.Samples.dll", display, RunLimit, arguments);
 
-    private static (int ExitCode, string Output) Start(string assembly, VirtualDisplay display, string[] arguments)
+    /// <summary>The samples executable on a play longer than a shot; it is stopped once <paramref name="limit"/> has passed.</summary>
+    public static (int ExitCode, string Output) RunSamples(VirtualDisplay display, TimeSpan limit, params string[] arguments) =>
+        Start("Orvanta.Samples.dll", display, limit, arguments);
+
+    private static (int ExitCode, string Output) Start(string assembly, VirtualDisplay display, TimeSpan limit, string[] arguments)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -49,11 +53,11 @@ internal static class GameProcess
         using Process game = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
         Task<string> standardOutput = game.StandardOutput.ReadToEndAsync();
         Task<string> standardError = game.StandardError.ReadToEndAsync();
-        if (!game.WaitForExit(RunLimit))
+        if (!game.WaitForExit(limit))
         {
             game.Kill(entireProcessTree: true);
             game.WaitForExit();
-            Assert.Fail($"The game was still running after {RunLimit.TotalSeconds} s:\n{standardError.Result}\n{display.ServerErrors}");
+            Assert.Fail($"The game was still running after {limit.TotalSeconds} s:\n{standardError.Result}\n{display.ServerErrors}");
         }
 
         return (game.ExitCode, standardOutput.Result + standardError.Result);

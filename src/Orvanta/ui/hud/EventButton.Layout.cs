@@ -30,8 +30,8 @@ public sealed partial class EventButton
     private void Build()
     {
         buttonClickAudioClip = SoundClips.Get(SynthSound.Click);
-        secondButtonClickAudioClip = buttonClickAudioClip;
-        eventStartAudioClip = SoundClips.Get(SynthSound.Upgrade);
+        secondButtonClickAudioClip = SoundClips.Get(SynthSound.Click);
+        eventStartAudioClip = SoundClips.Get(SynthSound.Laser);
         RectNode.Of(Node).SizeDelta = new Vector2(Width, Height);
         mainBackImage = Node.Add<Image>();
         mainBackImage.Color = Card;

@@ -25,6 +25,7 @@ public sealed partial class RewardPanelNews
 
     private void Build()
     {
+        clickSound = SoundClips.Get(SynthSound.Click);
         Node panel = Node;
         float height = ScreenBottomBar.NewsHeight;
         canvasGroup = panel.Add<CanvasGroup>();

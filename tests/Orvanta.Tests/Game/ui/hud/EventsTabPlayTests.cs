@@ -97,6 +97,27 @@ public sealed class EventsTabPlayTests
         Assert.Equal(StateGameEnum.Game, app.Game.CurrentStateGame);
     }
 
+    [Theory]
+    [InlineData("launch")]
+    [InlineData("upgrade")]
+    [InlineData("info")]
+    public void AnEventRowsButtonsPlayTheirSoundsWithoutAnErrorLine(string which)
+    {
+        using var app = new SceneHost();
+        StartRun(app);
+        ScreenEvents events = OpenEventsTab(app);
+        EventButton row = events.EventButtons.First(button => button.startButton.Node.ActiveInHierarchy);
+
+        Press(app, which switch
+        {
+            "launch" => row.startButton,
+            "upgrade" => row.upgradeButton,
+            _ => row.infoButton,
+        });
+
+        Assert.Empty(app.Host.Log.Errors);
+    }
+
     private static void StartRun(SceneHost app)
     {
         if (app.Runtime.Scenes.ActiveScene?.Name != GameManager.MenuSceneName)

@@ -1,4 +1,5 @@
 using orvanta;
+using Orvanta.Engine;
 using Orvanta.Tests.Game.Foundation.Flow;
 
 namespace Orvanta.Tests.Game.Ui.Hud;
@@ -42,5 +43,20 @@ public sealed class NewsTickerPlayTests : IDisposable
         Assert.InRange(app.Store.Money - money - (hard ? 0 : amount), 0, 10_000);
         Assert.True(bar.panelNewsMessage.messageText!.Enabled);
         Assert.True(DeathGame.Instance.NewsController.IsTimerReward);
+    }
+
+    [Fact]
+    public void TheOffersCloseCrossPutsItAwayWithItsClickAndNoErrorLine()
+    {
+        RewardPanelNews panel = GUIController.Instance.FoundScreen<ScreenBottomBar>()!.rewardPanel;
+        app.Host.RunSeconds(3);
+        app.Host.Clock.Advance(TimeSpan.FromMinutes(10));
+        app.Host.RunUntil(() => panel.IsActivate, 600);
+
+        app.Host.Tap(RectNode.Of(panel.closeButton.Node).ScreenRect.Center);
+        app.Host.RunSeconds(1);
+
+        Assert.False(panel.IsActivate);
+        Assert.Empty(app.Host.Log.Errors);
     }
 }
