@@ -27,10 +27,7 @@ public sealed partial class MonkeyWindowTests(ITestOutputHelper output) : IDispo
     // Error lines the game writes on purpose while it is played as it should be: its developer's trace.
     private static readonly (Regex Line, string Why)[] AllowedErrors =
     [
-        (new("^Недостаточно денег для апгрейда: \\w+$"), "an upgrade tapped without the money for it: the shortage offer opens and the trace names the kind"),
         (new("^NULL$"), "the local game-services account has no achievements to list yet"),
-        (new("^\\d+\\. reward: type=\\w+, (value=\\d+|Item=\\w+, Lvl=\\d+)$"), "an opened box lists each reward it gives"),
-        (new("^Trigger \\S.*$"), "a bullet or a meteor strikes something, and the trace names what it struck"),
     ];
 
     private readonly string folder = Directory.CreateTempSubdirectory("orvanta-monkey-").FullName;

@@ -177,7 +177,7 @@ public sealed partial class UpgradeButton : Behaviour, IMoneyListener, ILanguage
         }
 
         Owner.OfferShortage(Math.Abs(Data.Money - cost), RewardTypeEnum.Money);
-        Runtime.Log.Error("Недостаточно денег для апгрейда: " + typeModificator);
+        Runtime.Log.Info("Недостаточно денег для апгрейда: " + typeModificator);
     }
 
     /// <summary>Finishes the running upgrade for crystals, priced now from its saved finish moment.</summary>

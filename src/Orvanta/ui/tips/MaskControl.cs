@@ -48,12 +48,16 @@ public sealed class MaskControl
     /// <summary>Lays the highlight over the target, in the mask's own space, and the shade around it.</summary>
     public void Follow()
     {
-        RectNode lit = RectNode.Of(maskRectTransform);
-        RectNode layer = lit.ParentRectNode ?? throw new InvalidOperationException("The highlight lies on no mask layer.");
+        RectNode highlight = RectNode.Of(maskRectTransform);
+        RectNode layer = highlight.ParentRectNode ?? throw new InvalidOperationException("The highlight lies on no mask layer.");
         Rect space = layer.Rect;
-        Rect hole = target is { IsDestroyed: false } ? ToLayer(layer, target.ScreenRect) : new Rect(space.Center.X, space.Center.Y, 0f, 0f);
-        lit.AnchoredPosition = hole.Position - space.Position;
-        lit.SizeDelta = hole.Size;
+        bool lit = target is { IsDestroyed: false };
+
+        // Without a target there is no highlight to tap: the shade covers all and a tap anywhere is outside.
+        maskRectTransform.SetActive(lit);
+        Rect hole = lit ? ToLayer(layer, target!.ScreenRect) : new Rect(space.Center.X, space.Center.Y, 0f, 0f);
+        highlight.AnchoredPosition = hole.Position - space.Position;
+        highlight.SizeDelta = hole.Size;
         Place(shades[0], 0f, 0f, space.Width, hole.Y - space.Y);
         Place(shades[1], 0f, hole.Bottom - space.Y, space.Width, space.Bottom - hole.Bottom);
         Place(shades[2], 0f, hole.Y - space.Y, hole.X - space.X, hole.Height);

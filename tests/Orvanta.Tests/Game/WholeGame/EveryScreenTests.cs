@@ -26,7 +26,8 @@ public sealed class EveryScreenTests
         new("Quit question (menu)", "back key on the menu", "no", MenuQuitQuestion),
         new("Planet choice", "menu: new game", "turn to Mars and back", PlanetChoice),
         new("Level choice", "planet choice: select", "start the first level", LevelChoice),
-        new("Daily bonus", "opens itself as the first run starts", "take today's reward", DailyBonus),
+        new("First-start tips", "open themselves as the first run starts", "tap where each one points", FirstStartTips),
+        new("Daily bonus", "opens itself as the first-start tips end", "take today's reward", DailyBonus),
         new("Upgrades tab", "bottom bar: upgrades tab", "buy an upgrade", UpgradesTab),
         new("Upgrade info", "upgrades tab: a row's info button", "close", UpgradeInfo),
         new("Tab explanation", "upgrades tab: info button", "close", TabExplanation),
@@ -193,8 +194,21 @@ public sealed class EveryScreenTests
         hand.Tap(Menu.selectPlanetButton);
         Assert.True(Menu.selectPanelTransform.Node.ActiveSelf, "Select opened no level choice.");
         hand.Tap(Menu.selectTwoButton, 0);
-        hand.EnterRun();
+        hand.App.WaitForGame();
         Assert.Equal((NamePlanet.Earth, TypePlanet.Planet_2), (hand.App.Game.CurrentNamePlanet, hand.App.Game.CurrentIdPlanet));
+    }
+
+    private static void FirstStartTips(PlayerHand hand)
+    {
+        SituationalTipsController tips = Root.TipsController;
+        hand.Host.RunFrames(3);
+        Assert.True(tips.IsTipShown, "The first run shows no tip.");
+        Assert.Equal((TutorStep.FirstStart, TipType.Dialog), (tips.IdTutor, tips.currentTip!.curTipType));
+        Assert.Equal(StateGameEnum.Pause, hand.State);
+        hand.AnswerTips();
+        Assert.False(hand.Store.GetCurrentData.PlayerData.isFirstStart);
+        Assert.False(tips.IsTipShown);
+        Assert.Equal(0, hand.Store.Bullet);
     }
 
     private static void DailyBonus(PlayerHand hand)
@@ -558,7 +572,10 @@ public sealed class EveryScreenTests
         hand.EnterRun();
         Assert.Equal(NamePlanet.Mars, hand.App.Game.CurrentNamePlanet);
         Assert.IsType<PlanetMars3D>(Root.PlanetController.Planet);
+        Assert.True(hand.Store.GetCurrentData.PlayerData.isFirstMars, "The first visit to Mars did not run its tips.");
         hand.Tap(Tab<ButtonEvents>());
+        hand.AnswerTips();
+        Assert.True(hand.Store.GetCurrentData.PlayerData.isFirstMarsEvents, "Mars's events tab showed no tip of its own.");
         Launch(hand);
     }
 

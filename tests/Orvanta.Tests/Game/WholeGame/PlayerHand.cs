@@ -2,6 +2,7 @@ using System.Numerics;
 using orvanta;
 using Orvanta.Engine;
 using Orvanta.Tests.Game.Foundation.Flow;
+using Orvanta.Tests.Game.Ui.Tips;
 
 namespace Orvanta.Tests.Game.WholeGame;
 
@@ -114,6 +115,16 @@ public sealed class PlayerHand : IDisposable
     {
         App.WaitForGame();
         Host.RunSeconds(SettleSeconds);
+        AnswerTips();
+    }
+
+    /// <summary>Reads every tip the scene puts up and taps where it points, as a new player is led on.</summary>
+    public void AnswerTips()
+    {
+        for (int left = 20; left > 0 && SceneTips() is { IsTipShown: true } tips; left--)
+        {
+            TipHand.Answer(Host, tips);
+        }
     }
 
     /// <summary>Checks that the screen is up after the way there.</summary>
@@ -139,6 +150,10 @@ public sealed class PlayerHand : IDisposable
             {
                 TapNow(advert.CloseButton);
             }
+            else if (SceneTips() is { IsTipShown: true })
+            {
+                AnswerTips();
+            }
             else if (GUIController.Instance.FoundScreen<ScreenNotificationAchievement>() is { IsShowed: true } popup && !IsWithin(target.Node, popup.Node))
             {
                 // Its scale effect ends before the cross is where it is drawn.
@@ -151,6 +166,8 @@ public sealed class PlayerHand : IDisposable
             }
         }
     }
+
+    private SituationalTipsController? SceneTips() => App.Runtime.FindFirst<SituationalTipsController>();
 
     private void TapNow(Button button)
     {

@@ -25,6 +25,7 @@ public sealed class QuietPlayTests : IDisposable
         EventRowTaps,
         ShotHitsThePlanet,
         BoxOpened,
+        UpgradeShortOfMoney,
     }
 
     public void Dispose() => app.Dispose();
@@ -33,6 +34,7 @@ public sealed class QuietPlayTests : IDisposable
     [InlineData(Play.EventRowTaps)]
     [InlineData(Play.ShotHitsThePlanet)]
     [InlineData(Play.BoxOpened)]
+    [InlineData(Play.UpgradeShortOfMoney)]
     public void TheLogStaysFreeOfErrors(Play play)
     {
         ScreenBottomBar bar = GUIController.Instance.FoundScreen<ScreenBottomBar>()!;
@@ -54,6 +56,12 @@ public sealed class QuietPlayTests : IDisposable
                 app.Runtime.FindAll(bullets);
                 BulletGun shot = Assert.Single(bullets, bullet => bullet.IsActivity);
                 app.Host.RunUntil(() => !shot.IsActivity, 300);
+                break;
+            case Play.UpgradeShortOfMoney:
+                Press(bar.FoundButton<ButtonUpgradeParameters>()!.clickButton);
+                app.Store.AddMoney(-app.Store.Money);
+                Press(GUIController.Instance.FoundScreen<ScreenUpgradeParameters>()!.UpgradeButtons[0].upgradeButton);
+                Assert.True(GUIController.Instance.FoundScreen<ScreenNotEnoughMoney>()!.IsShowed);
                 break;
             default:
                 int slot = app.Store.AddBox(TypeBoxEnum.Default, 0);

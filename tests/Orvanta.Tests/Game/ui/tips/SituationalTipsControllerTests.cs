@@ -51,6 +51,7 @@ public sealed class SituationalTipsControllerTests : ScreensFixture
 
     [Theory]
     [InlineData(TipType.OnlyText, false, false, "outside", "a end")]
+    [InlineData(TipType.OnlyText, false, false, "centre", "a end")]
     [InlineData(TipType.OnlyText, true, false, "inside", "a end")]
     [InlineData(TipType.OnlyText, true, false, "outside", "a end")]
     [InlineData(TipType.OnlyText, true, true, "outside", "")]
@@ -69,6 +70,7 @@ public sealed class SituationalTipsControllerTests : ScreensFixture
         Host.Tap(where switch
         {
             "inside" => Inside,
+            "centre" => new Vector2(540f, 960f),
             "button" => RectNode.Of(tips.currentTip!.dialogButton.Node).ScreenRect.Center,
             _ => Outside,
         });
