@@ -1,4 +1,3 @@
-using System.Numerics;
 using Orvanta.Engine;
 
 namespace orvanta;
@@ -33,11 +32,13 @@ public sealed partial class ScreenGame
                 tips.ShowTip(record, null, () => tips.ShowTip(TutorStep.Goal, TipPlace.TopBar));
                 break;
             case TutorStep.Satellite when WorldPlanet()?.SatelliteList is { Count: > 0 } satellites:
-                LightWorldObject(tips, record, satellites[0].Node);
+                SatelliteObject satellite = satellites[0];
+                record.maskTargetRectTransform = tips.FollowWithTutorImage(() => satellite.CraftPosition);
                 tips.ShowTip(record, null, data.StartFirstSatellite);
                 break;
             case TutorStep.Rocket when WorldPlanet()?.RocketList is { Count: > 0 } rockets:
-                LightWorldObject(tips, record, rockets[0].Node);
+                Node rocket = rockets[0].Node;
+                record.maskTargetRectTransform = tips.FollowWithTutorImage(() => rocket.Position);
                 tips.ShowTip(record, null, data.StartFirstRocket);
                 break;
             case TutorStep.Mars:
@@ -55,12 +56,4 @@ public sealed partial class ScreenGame
     }
 
     private Planet3D? WorldPlanet() => Planets?.Planet as Planet3D;
-
-    // A world object has no rect of its own: the tutor image is put over its point on screen and lit in its place.
-    private void LightWorldObject(SituationalTipsController tips, AddSituationalTips record, Node target)
-    {
-        Camera camera = Wiring.Required(Camera.Main(Runtime), this, "main camera");
-        Vector3 point = camera.WorldToScreen(target.Position);
-        record.maskTargetRectTransform = tips.PlaceTutorImage(new Vector2(point.X, point.Y));
-    }
 }

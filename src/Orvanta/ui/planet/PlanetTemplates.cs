@@ -205,6 +205,7 @@ public static class PlanetTemplates
         Node craft = runtime.CreateNode("Craft", root);
         craft.LocalPosition = new Vector3(0f, OrbitRadius, 0f);
         craft.LocalScale = new Vector3(0.32f);
+        satellite.craftTransform = craft;
         var hull = new Color(0.82f, 0.82f, 0.86f);
         var panel = new Color(0.18f, 0.3f, 0.78f);
         AddPart(craft, "Hull", MeshShape.Cube, Vector3.Zero, new Vector3(0.24f), hull);

@@ -10,6 +10,9 @@ public sealed class SatelliteObject : Behaviour
     public float minSpeed = 12f;
     public float maxSpeed = 30f;
 
+    /// <summary>The craft on its orbit, which the node turns about the planet; the node itself sits at the centre.</summary>
+    public Node? craftTransform;
+
     /// <summary>The part whose colour tells the shield's state.</summary>
     public MeshRenderer? lookRenderer;
     public Color shieldDownColor = new(1f, 0.55f, 0.15f);
@@ -21,6 +24,9 @@ public sealed class SatelliteObject : Behaviour
     private float spin;
 
     public bool IsShieldLook { get; private set; }
+
+    /// <summary>Where the craft is in the world.</summary>
+    public Vector3 CraftPosition => (craftTransform ?? Node).Position;
 
     /// <summary>Degrees per second, signed by the spin direction.</summary>
     public float Spin => spin;

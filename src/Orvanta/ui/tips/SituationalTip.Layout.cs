@@ -1,5 +1,5 @@
-using Localization;
 using System.Numerics;
+using Localization;
 using Orvanta.Engine;
 using static orvanta.UiParts;
 
@@ -10,14 +10,18 @@ public sealed partial class SituationalTip
 {
     public const float BubbleWidth = 820f;
     public const float BubblePadding = 30f;
-    public static readonly Rect DialogCard = new(40f, 1130f, 1000f, 470f);
+    public static readonly Rect DialogCard = new(40f, 1060f, 1000f, 560f);
 
     private const float ArrowLength = 44f;
     private const float ArrowWidth = 72f;
     private const float FingerSide = 150f;
     private const float FrameWidth = 6f;
     private const float PortraitSide = 230f;
+    private const float DialogTextSize = 38f;
     private static readonly Rect DialogButton = new(DialogCard.Width - 380f - 32f, DialogCard.Height - 130f - 30f, 380f, 130f);
+
+    // After the button, whose top it stops above: static fields are set in the order they are written.
+    private static readonly Rect DialogText = new(PortraitSide + 60f, 30f, DialogCard.Width - PortraitSide - 90f, DialogButton.Y - 50f);
     private static readonly Color Clear = new(0f, 0f, 0f, 0f);
 
     public static Template Template() => new(nameof(SituationalTip), node => node.Add<SituationalTip>());
@@ -82,7 +86,7 @@ public sealed partial class SituationalTip
         Image portraitBack = Panel(card.Node, "Portrait", 30f, 30f, PortraitSide, PortraitSide, Night);
         portraitBack.RaycastTarget = false;
         Icon(portraitBack.Node, Icons.TutorCommander, 0f, 0f, PortraitSide);
-        Label typed = Text(card.Node, "Text", PortraitSide + 60f, 30f, DialogCard.Width - PortraitSide - 90f, DialogButton.Y - 50f, BodySize, TextAlignment.UpperLeft, wrap: true);
+        Label typed = Text(card.Node, "Text", DialogText, DialogTextSize, TextAlignment.UpperLeft, wrap: true);
         panelNewsMessageNpc = typed.Node.Add<PanelNewsMessage>();
         panelNewsMessageNpc.messageText = typed;
         panelNewsMessageNpc.startDelay = 0.3f;

@@ -77,11 +77,11 @@ public sealed partial class SituationalTipsController : Behaviour, ITipsListener
     /// <summary>The rect of the tips screen's tutor image, which stands in as the highlight of a world object.</summary>
     public RectNode GetTutorImage() => TipsScreen().TutorImage.RectNode;
 
-    /// <summary>Centres the tutor image on <paramref name="screenPoint"/> and returns its rect.</summary>
-    public RectNode PlaceTutorImage(System.Numerics.Vector2 screenPoint)
+    /// <summary>Keeps the tutor image over a world point and returns its rect, the highlight of the object there.</summary>
+    public RectNode FollowWithTutorImage(Func<System.Numerics.Vector3> worldPoint)
     {
         ScreenTips screen = TipsScreen();
-        screen.PlaceTutorImage(screenPoint);
+        screen.FollowWorldPoint(worldPoint);
         return screen.TutorImage.RectNode;
     }
 

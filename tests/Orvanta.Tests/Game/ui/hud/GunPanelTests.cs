@@ -1,6 +1,6 @@
 using orvanta;
-using Orvanta.Tests.Game.Ui.Tips;
 using Orvanta.Engine;
+using Orvanta.Tests.Game.Ui.Tips;
 
 namespace Orvanta.Tests.Game.Ui.Hud;
 

@@ -1,6 +1,6 @@
 using orvanta;
-using Orvanta.Tests.Game.Ui.Tips;
 using Orvanta.Tests.Game.Foundation.Flow;
+using Orvanta.Tests.Game.Ui.Tips;
 
 namespace Orvanta.Tests.Game.Ui.Popups;
 
