@@ -80,9 +80,8 @@ public sealed partial class SituationalTipsController : Behaviour, ITipsListener
     /// <summary>Keeps the tutor image over a world point and returns its rect, the highlight of the object there.</summary>
     public RectNode FollowWithTutorImage(Func<System.Numerics.Vector3> worldPoint)
     {
-        ScreenTips screen = TipsScreen();
-        screen.FollowWorldPoint(worldPoint);
-        return screen.TutorImage.RectNode;
+        TipsScreen().FollowWorldPoint(worldPoint);
+        return GetTutorImage();
     }
 
     private ScreenTips TipsScreen()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using orvanta;
 using Orvanta.Engine;
+using Orvanta.Tests.Game.Foundation.Flow;
 using PolicyPopup;
 
 namespace Orvanta.Tests.Game.WholeGame;
@@ -23,7 +24,7 @@ public sealed class EveryScreenTests
         new("Settings (menu)", "menu: settings button", "switch the sound off", MenuSettings),
         new("Rate-us window", "settings: rate-us button", "three stars, later", RateUs),
         new("Bonuses (menu)", "menu: bonus button", "buy a level", MenuBonuses),
-        new("Quit question (menu)", "back key on the menu", "no", MenuQuitQuestion),
+        new("Quit question (menu)", "back key on the menu", "no", QuitQuestion),
         new("Planet choice", "menu: new game", "turn to Mars and back", PlanetChoice),
         new("Level choice", "planet choice: select", "start the first level", LevelChoice),
         new("First-start tips", "open themselves as the first run starts", "tap where each one points", FirstStartTips),
@@ -54,7 +55,7 @@ public sealed class EveryScreenTests
         new("Wheel prize", "the wheel stops", "take it", WheelPrize),
         new("Statistics", "top bar: statistics button", "back key", Statistics),
         new("News reward panel", "the news line offers it on its timer", "watch the video for it", NewsReward),
-        new("Quit question (run)", "back key over the game", "no", RunQuitQuestion),
+        new("Quit question (run)", "back key over the game", "no", QuitQuestion),
         new("Win screen", "the Earth run won (scripted fast)", "back to the menu", WinOnEarth),
         new("Unlocked planet popup", "the menu opens it after the win", "go to Mars", UnlockedMars),
         new("Run on Mars", "planet choice on Mars: select, first level", "launch an event", RunOnMars),
@@ -169,7 +170,7 @@ public sealed class EveryScreenTests
         hand.Closed(bonuses);
     }
 
-    private static void MenuQuitQuestion(PlayerHand hand)
+    private static void QuitQuestion(PlayerHand hand)
     {
         hand.Back();
         ScreenMessageExit question = hand.Shown<ScreenMessageExit>();
@@ -527,15 +528,6 @@ public sealed class EveryScreenTests
         Assert.True(hand.Store.Money > money || hand.Store.HardMoney > crystals, "The news reward paid nothing.");
     }
 
-    private static void RunQuitQuestion(PlayerHand hand)
-    {
-        hand.Back();
-        ScreenMessageExit question = hand.Shown<ScreenMessageExit>();
-        hand.Tap(question.noButton);
-        hand.Closed(question);
-        Assert.False(hand.Host.Platform.QuitRequested);
-    }
-
     private static void WinOnEarth(PlayerHand hand)
     {
         // The days are clicked through and every idle event bought, far faster than a player could tap them.
@@ -543,7 +535,7 @@ public sealed class EveryScreenTests
         while (!days.IsFinished)
         {
             Assert.True(hand.App.Run.lastDayId < 2000, "The scripted run did not end.");
-            LaunchAndUpgrade(hand.Store, Root);
+            ScriptedRun.LaunchAndUpgrade(hand.Store, Root);
             days.Click();
             hand.Host.RunFrames(1);
         }
@@ -594,35 +586,5 @@ public sealed class EveryScreenTests
         hand.Tap(lose.menuButton, 0);
         hand.App.WaitForMenu();
         Assert.True(Menu.menuPanelTransform.Node.ActiveSelf, "The lose screen's button did not lead back to the menu.");
-    }
-
-    // Launches every idle kind it can pay for, opening locked ones with crystals, and buys each upgrade at once.
-    private static void LaunchAndUpgrade(DataManager store, DeathGame root)
-    {
-        foreach (EventParameter ev in root.PopulationController.Events)
-        {
-            EventConfig config = ev.baseEventConfig!;
-            if (config.IsLock && store.IsLock(ev.EventType))
-            {
-                if (!store.SpendHardMoney(config.costUnlock))
-                {
-                    continue;
-                }
-
-                store.UnlockEvent(ev.EventType);
-            }
-
-            List<EventLevel> levels = root.EventController.GetInfoEventLevels(ev.EventType)!;
-            EventLevel level = levels[store.GetLevel(ev.EventType) - 1];
-            if (!ev.IsActive() && store.SpendMoney(level.CostStart))
-            {
-                root.PopulationController.ActivateEvent(ev.EventType, level.Lvl);
-            }
-
-            if (level.Lvl < levels.Count && store.SpendMoney(level.CostUpgrade))
-            {
-                store.EventLevelUp(ev.EventType);
-            }
-        }
     }
 }

@@ -56,7 +56,7 @@ public sealed class PlayThroughTests
         while (!root.TamblorController.IsFinished)
         {
             Assert.True(app.Run.lastDayId < 2000, "The scripted run did not end.");
-            LaunchAndUpgrade(app.Store, root);
+            ScriptedRun.LaunchAndUpgrade(app.Store, root);
             root.TamblorController.Click();
             app.Host.RunFrames(1);
         }
@@ -74,35 +74,5 @@ public sealed class PlayThroughTests
         app.WaitForMenu();
         Assert.False(MainMenuGame.Instance.UnlockPlanetMarker!.ActiveSelf);
         Assert.Empty(app.Host.Log.Errors);
-    }
-
-    // Launches every idle kind it can pay for, opening locked ones with crystals, and buys each upgrade at once.
-    private static void LaunchAndUpgrade(DataManager store, DeathGame root)
-    {
-        foreach (EventParameter ev in root.PopulationController.Events)
-        {
-            EventConfig config = ev.baseEventConfig!;
-            if (config.IsLock && store.IsLock(ev.EventType))
-            {
-                if (!store.SpendHardMoney(config.costUnlock))
-                {
-                    continue;
-                }
-
-                store.UnlockEvent(ev.EventType);
-            }
-
-            List<EventLevel> levels = root.EventController.GetInfoEventLevels(ev.EventType)!;
-            EventLevel level = levels[store.GetLevel(ev.EventType) - 1];
-            if (!ev.IsActive() && store.SpendMoney(level.CostStart))
-            {
-                root.PopulationController.ActivateEvent(ev.EventType, level.Lvl);
-            }
-
-            if (level.Lvl < levels.Count && store.SpendMoney(level.CostUpgrade))
-            {
-                store.EventLevelUp(ev.EventType);
-            }
-        }
     }
 }
