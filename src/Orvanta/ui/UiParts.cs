@@ -117,6 +117,10 @@ internal static class UiParts
         return close;
     }
 
+    /// <summary>A popup card's title along its top, left of the close button in its corner.</summary>
+    public static Label PopupTitle(Node card, string name, float cardWidth, float closeSide) =>
+        Text(card, name, 40f, 24f, cardWidth - 80f - closeSide - 20f, 96f, 56f, TextAlignment.MiddleLeft, bold: true, colour: Amber);
+
     /// <summary>A painted icon, drawn untinted and ignoring taps.</summary>
     public static Image Icon(Node parent, IconName icon, float x, float y, float size)
     {

@@ -34,7 +34,7 @@ public sealed partial class ScreenInfoBox
         Node card = PopupCard(Node, "Panel", Card, Slate);
         panelScreenTransform = card;
         closeButton = CloseCross(card, Card.Width, CloseSize);
-        titleText = Text(card, "Title", 40f, 24f, Card.Width - 80f - CloseSize - 20f, 96f, 56f, TextAlignment.MiddleLeft, bold: true, colour: Amber);
+        titleText = PopupTitle(card, "Title", Card.Width, CloseSize);
         iconImage = Panel(card, "Icon", 40f, 140f, IconSize, IconSize, Color.White);
         iconImage.RaycastTarget = false;
         descriptionText = Text(card, "Description", 270f, 140f, Card.Width - 310f, IconSize, SmallSize + 4f, TextAlignment.UpperLeft, wrap: true);

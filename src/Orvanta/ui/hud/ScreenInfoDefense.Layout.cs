@@ -32,7 +32,7 @@ public sealed partial class ScreenInfoDefense
         Node card = PopupCard(Node, "Panel", Card, Slate);
         panelScreenTransform = card;
         closeButton = CloseCross(card, Card.Width, CloseSize);
-        Text(card, "Heading", 40f, 24f, Card.Width - 80f - CloseSize - 20f, 96f, 56f, TextAlignment.MiddleLeft, bold: true, colour: Amber)
+        PopupTitle(card, "Heading", Card.Width, CloseSize)
             .Localize(texts, "defenseInfo_Title");
         titleText = Text(card, "Title", 40f, 140f, Card.Width - 80f, 72f, 46f, TextAlignment.MiddleLeft, bold: true, colour: Gold);
         descriptionText = Text(card, "Description", 40f, 220f, Card.Width - 80f, 220f, BodySize, TextAlignment.UpperLeft, wrap: true);

@@ -37,7 +37,7 @@ public sealed partial class ScreenInfoEvent
         Node card = PopupCard(Node, "Panel", Card, Slate);
         panelScreenTransform = card;
         closeButton = CloseCross(card, Card.Width, CloseSize);
-        titleText = Text(card, "Title", 40f, 24f, Card.Width - 80f - CloseSize - 20f, 96f, 56f, TextAlignment.MiddleLeft, bold: true, colour: Amber);
+        titleText = PopupTitle(card, "Title", Card.Width, CloseSize);
 
         iconImage = Panel(card, "Icon", 40f, 150f, IconSize, IconSize, Color.White);
         iconImage.RaycastTarget = false;

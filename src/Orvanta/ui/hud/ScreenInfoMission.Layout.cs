@@ -25,7 +25,7 @@ public sealed partial class ScreenInfoMission
         Node card = PopupCard(Node, "Panel", Card, Slate);
         panelScreenTransform = card;
         closeButton = CloseCross(card, Card.Width, CloseSize);
-        Text(card, "Heading", 40f, 24f, Card.Width - 80f - CloseSize - 20f, 96f, 56f, TextAlignment.MiddleLeft, bold: true, colour: Amber)
+        PopupTitle(card, "Heading", Card.Width, CloseSize)
             .Localize(texts, "missionInfo_Title");
         descriptionPeopleText = Text(card, "People", Description, 48f, bold: true, wrap: true);
 

@@ -22,7 +22,7 @@ public sealed partial class ScreenInfoMode
         Node card = PopupCard(Node, "Panel", Card, Slate);
         panelScreenTransform = card;
         closeButton = CloseCross(card, Card.Width, CloseSize);
-        titleText = Text(card, "Title", 40f, 24f, Card.Width - 80f - CloseSize - 20f, 96f, 56f, TextAlignment.MiddleLeft, bold: true, colour: Amber);
+        titleText = PopupTitle(card, "Title", Card.Width, CloseSize);
 
         imageItem = Panel(card, "Icon", 40f, 150f, IconSize, IconSize, Color.White);
         imageItem.RaycastTarget = false;
