@@ -33,6 +33,15 @@ public sealed class SoundManager : Singleton<SoundManager>
     }
 
     /// <summary>Plays the clip once as an effect at full own volume; returns the sound's id.</summary>
+    /// <summary>Plays <paramref name="clip"/> when one is set: a part left without a clip stays silent, where <see cref="PlaySound(AudioClip?)"/> logs the missing clip as an error.</summary>
+    public static void PlayIfSet(AudioClip? clip)
+    {
+        if (clip is not null)
+        {
+            PlaySound(clip);
+        }
+    }
+
     public static int PlaySound(AudioClip? clip) => PlaySound(clip, 1f);
 
     /// <summary>Plays the clip once as an effect at the given own volume; a scene load cuts it off.</summary>

@@ -107,7 +107,7 @@ public sealed partial class ScreenAchievement : GUIScreen, IAchievementScreen, I
     /// <summary>Explains the tab in the message box, whose one button closes it.</summary>
     public void ShowInfo()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         ScreenMessage message = Wiring.Required(MessageScreen, this);
         message.ShowInfo(keyInfoTitle, keyInfoDescr, keyClose);
     }
@@ -123,7 +123,7 @@ public sealed partial class ScreenAchievement : GUIScreen, IAchievementScreen, I
     public override void EndEffect()
     {
         base.EndEffect();
-        Play(openScreenAudioClip);
+        SoundManager.PlayIfSet(openScreenAudioClip);
     }
 
     // The list's own fade shows and hides it; the back key leaves the tab to the quit question as other tabs do.
@@ -143,14 +143,6 @@ public sealed partial class ScreenAchievement : GUIScreen, IAchievementScreen, I
         if (DataManager.IsAwake)
         {
             DataManager.Instance.RemoveLanguageListener(this);
-        }
-    }
-
-    private static void Play(AudioClip? clip)
-    {
-        if (clip is not null)
-        {
-            SoundManager.PlaySound(clip);
         }
     }
 

@@ -46,7 +46,7 @@ public sealed partial class ScreenNotificationAchievement : GUIScreen
     public void GiveReward()
     {
         Ads?.Invoke();
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         if (achievement is { } shown)
         {
             AchievementsController.Instance.TakeReward(shown.Id);
@@ -58,7 +58,7 @@ public sealed partial class ScreenNotificationAchievement : GUIScreen
     public void Close()
     {
         Ads?.Invoke();
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         GUIController.Instance.HideScreen(this);
         if (list is not { IsDisplayed: true })
         {
@@ -71,7 +71,7 @@ public sealed partial class ScreenNotificationAchievement : GUIScreen
     public override void OnShow()
     {
         base.OnShow();
-        Play(openPanelAudioClip);
+        SoundManager.PlayIfSet(openPanelAudioClip);
     }
 
     protected override void Awake()
@@ -81,13 +81,5 @@ public sealed partial class ScreenNotificationAchievement : GUIScreen
         getRewardButton.OnClick.AddListener(GiveReward);
         closeButton.OnClick.RemoveAllListeners();
         closeButton.OnClick.AddListener(Close);
-    }
-
-    private static void Play(AudioClip? clip)
-    {
-        if (clip is not null)
-        {
-            SoundManager.PlaySound(clip);
-        }
     }
 }

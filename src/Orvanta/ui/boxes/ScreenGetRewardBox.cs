@@ -75,7 +75,7 @@ public sealed partial class ScreenGetRewardBox : GUIScreen, IBoxRewardView
     public override void EndEffect()
     {
         base.EndEffect();
-        Play(openScreenAudioClip);
+        SoundManager.PlayIfSet(openScreenAudioClip);
     }
 
     public override void BackButton() => Close();
@@ -89,18 +89,10 @@ public sealed partial class ScreenGetRewardBox : GUIScreen, IBoxRewardView
         closeSecondButton.OnClick.AddListener(Close);
     }
 
-    private static void Play(AudioClip? clip)
-    {
-        if (clip is not null)
-        {
-            SoundManager.PlaySound(clip);
-        }
-    }
-
     // The game runs again before the advert check, so a rate-us window pauses it rather than opening over a running game.
     private void Close()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         GUIController.Instance.HideScreen(this);
         Ads?.Invoke();
     }

@@ -167,7 +167,7 @@ public sealed partial class ScreenInfoBox : GUIScreen, IBox
     public override void EndEffect()
     {
         base.EndEffect();
-        Play(openScreenAudioClip);
+        SoundManager.PlayIfSet(openScreenAudioClip);
     }
 
     public override void BackButton() => Close();
@@ -189,14 +189,6 @@ public sealed partial class ScreenInfoBox : GUIScreen, IBox
     {
         button.OnClick.RemoveAllListeners();
         button.OnClick.AddListener(click);
-    }
-
-    private static void Play(AudioClip? clip)
-    {
-        if (clip is not null)
-        {
-            SoundManager.PlaySound(clip);
-        }
     }
 
     private void FillRewards(BoxInfo info)
@@ -227,7 +219,7 @@ public sealed partial class ScreenInfoBox : GUIScreen, IBox
     // The game runs again before the advert check, so a rate-us window pauses it rather than opening over a running game.
     private void Close()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         GameManager.Instance.SetStateGame(StateGameEnum.Game);
         GUIController.Instance.HideScreen(this);
         Ads?.Invoke();
@@ -235,13 +227,13 @@ public sealed partial class ScreenInfoBox : GUIScreen, IBox
 
     private void OpenDue()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         OpenBox();
     }
 
     private void OpenSooner()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         IRewardedVideo videos = Wiring.Required(video, this);
         if (!videos.IncentivizedAvailable())
         {
@@ -262,7 +254,7 @@ public sealed partial class ScreenInfoBox : GUIScreen, IBox
 
     private void OpenNow()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         DataManager data = DataManager.Instance;
 
         // Crystals are only taken for a box still in its slot, at the price of this moment.

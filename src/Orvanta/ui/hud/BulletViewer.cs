@@ -112,13 +112,13 @@ public sealed class BulletViewer : IBulletListener, IGunInfoListener, IMoneyList
 
     public void UpgradeGun()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         Gun.UpgradeGun();
     }
 
     public void UpgradeBullet()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         Gun.UpgradeBullet();
     }
 
@@ -244,14 +244,6 @@ public sealed class BulletViewer : IBulletListener, IGunInfoListener, IMoneyList
     {
         button.OnClick.RemoveAllListeners();
         button.OnClick.AddListener(action);
-    }
-
-    private static void Play(AudioClip? clip)
-    {
-        if (clip is not null)
-        {
-            SoundManager.PlaySound(clip);
-        }
     }
 
     private static string Localized(string key) => DLocalizationManager.Instance.GetLocalText(key);

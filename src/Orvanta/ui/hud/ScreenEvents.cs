@@ -141,7 +141,7 @@ public sealed partial class ScreenEvents : GUIScreen, IDamageListener, ILanguage
     public override void OnShow()
     {
         base.OnShow();
-        Play(openScreenAudioClip);
+        SoundManager.PlayIfSet(openScreenAudioClip);
         OnCountDamageChange(0, DataManager.Instance.GetBlockEventData.endDayId);
         OnMoneyChange(0, 0);
         if (GameManager.Instance.CurrentStateGame != StateGameEnum.Game)
@@ -218,7 +218,7 @@ public sealed partial class ScreenEvents : GUIScreen, IDamageListener, ILanguage
     /// <summary>Explains the tab in the message box, whose one button closes it.</summary>
     public void ShowInfo()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         if (MessageScreen is not { } message)
         {
             Runtime.Log.Error("The message screen is missing.");
@@ -229,17 +229,7 @@ public sealed partial class ScreenEvents : GUIScreen, IDamageListener, ILanguage
     }
 
     /// <summary>Opens the shortage offer for the missing amount, or logs that the scene has none.</summary>
-    public void OfferShortage(long missingAmount, RewardTypeEnum currency)
-    {
-        if (ShortageOffer is { } offer)
-        {
-            offer.Offer(missingAmount, currency);
-        }
-        else
-        {
-            Runtime.Log.Error("The shortage offer screen is missing.");
-        }
-    }
+    public void OfferShortage(long missingAmount, RewardTypeEnum currency) => ShortageOffer.OfferOrLog(Runtime.Log, missingAmount, currency);
 
     public void OnCountDamageChange(int startDay, int endDay)
     {
@@ -294,15 +284,6 @@ public sealed partial class ScreenEvents : GUIScreen, IDamageListener, ILanguage
 
         controller?.RemoveDamageListener(this);
         controller?.RemoveCatalogueListener(this);
-    }
-
-    // A screen left without a clip stays silent; the sound manager would log a missing clip as an error.
-    private static void Play(AudioClip? clip)
-    {
-        if (clip is not null)
-        {
-            SoundManager.PlaySound(clip);
-        }
     }
 
     // The current day counts as one of the days left.

@@ -61,7 +61,7 @@ public sealed partial class ScreenModeDestroyer : GUIScreen, IGunViewListener
     public override void OnShow()
     {
         base.OnShow();
-        Play(openScreenAudioClip);
+        SoundManager.PlayIfSet(openScreenAudioClip);
         SituationalTipsController tipsController = Wiring.Required(tips, this);
         DataManager data = DataManager.Instance;
         PlayerData player = data.GetCurrentData.PlayerData;
@@ -94,7 +94,7 @@ public sealed partial class ScreenModeDestroyer : GUIScreen, IGunViewListener
     /// <summary>Explains the gun mode in the message box, whose one button closes it.</summary>
     public void ShowInfo()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         ScreenMessage message = Wiring.Required(messageScreen, this);
         message.ShowInfo(keyInfoTitle, keyInfoDescr, keyClose);
     }
@@ -109,12 +109,4 @@ public sealed partial class ScreenModeDestroyer : GUIScreen, IGunViewListener
     protected override void Update() => bulletViewer.UpdateBullet();
 
     protected override void OnDestroy() => bulletViewer.End();
-
-    private static void Play(AudioClip? clip)
-    {
-        if (clip is not null)
-        {
-            SoundManager.PlaySound(clip);
-        }
-    }
 }

@@ -108,13 +108,13 @@ public sealed partial class ScreenUpgradeParameters : GUIScreen, IUpgradeListene
     public override void OnShow()
     {
         base.OnShow();
-        Play(openScreenAudioClip);
+        SoundManager.PlayIfSet(openScreenAudioClip);
     }
 
     /// <summary>Explains the tab in the message box, whose one button closes it.</summary>
     public void ShowInfo()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         if (MessageScreen is not { } message)
         {
             Runtime.Log.Error("The message screen is missing.");
@@ -125,17 +125,7 @@ public sealed partial class ScreenUpgradeParameters : GUIScreen, IUpgradeListene
     }
 
     /// <summary>Opens the shortage offer for the missing amount, or logs that the scene has none.</summary>
-    public void OfferShortage(long missingAmount, RewardTypeEnum currency)
-    {
-        if (ShortageOffer is { } offer)
-        {
-            offer.Offer(missingAmount, currency);
-        }
-        else
-        {
-            Runtime.Log.Error("The shortage offer screen is missing.");
-        }
-    }
+    public void OfferShortage(long missingAmount, RewardTypeEnum currency) => ShortageOffer.OfferOrLog(Runtime.Log, missingAmount, currency);
 
     protected override void Awake()
     {
@@ -145,13 +135,4 @@ public sealed partial class ScreenUpgradeParameters : GUIScreen, IUpgradeListene
     }
 
     protected override void OnDestroy() => controller?.RemoveListener(this);
-
-    // A screen left without a clip stays silent; the sound manager would log a missing clip as an error.
-    private static void Play(AudioClip? clip)
-    {
-        if (clip is not null)
-        {
-            SoundManager.PlaySound(clip);
-        }
-    }
 }

@@ -161,7 +161,7 @@ public sealed partial class UpgradeButton : Behaviour, IMoneyListener, ILanguage
     /// <summary>Buys the next upgrade with run money; at the top level or while one runs nothing is spent.</summary>
     public void Upgrade()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         if (upgradeData is null || isMax || upgradeData.isUpgrade)
         {
             return;
@@ -183,7 +183,7 @@ public sealed partial class UpgradeButton : Behaviour, IMoneyListener, ILanguage
     /// <summary>Finishes the running upgrade for crystals, priced now from its saved finish moment.</summary>
     public void SpeedingUpgrade()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         UpgradeController controller = Controller;
         if (controller.GetUpgradeInfo(typeModificator) is not { isUpgrade: true })
         {
@@ -219,7 +219,7 @@ public sealed partial class UpgradeButton : Behaviour, IMoneyListener, ILanguage
     /// <summary>Tells the modificator in full in the upgrade popup.</summary>
     public void DisplayInfo()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         if (Owner.InfoScreen is not { } screen)
         {
             Runtime.Log.Error("The upgrade info screen is missing.");
@@ -250,15 +250,6 @@ public sealed partial class UpgradeButton : Behaviour, IMoneyListener, ILanguage
             DataManager store = DataManager.Instance;
             store.RemoveMoneyListener(this);
             store.RemoveLanguageListener(this);
-        }
-    }
-
-    // A row left without a clip stays silent; the sound manager would log a missing clip as an error.
-    private static void Play(AudioClip? clip)
-    {
-        if (clip is not null)
-        {
-            SoundManager.PlaySound(clip);
         }
     }
 

@@ -40,7 +40,7 @@ public sealed partial class ScreenInfoPlanet : GUIScreen
         populationText.Text = texts.GetLocalText(keyPopulation) + ":";
     }
 
-    public override void EndEffect() => Play(openScreenAudioClip);
+    public override void EndEffect() => SoundManager.PlayIfSet(openScreenAudioClip);
 
     public override void BackButton() => Close();
 
@@ -51,18 +51,9 @@ public sealed partial class ScreenInfoPlanet : GUIScreen
         closeButton.OnClick.AddListener(Close);
     }
 
-    // A screen left without a clip stays silent; the sound manager would log a missing clip as an error.
-    private static void Play(AudioClip? clip)
-    {
-        if (clip is not null)
-        {
-            SoundManager.PlaySound(clip);
-        }
-    }
-
     private void Select()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         if (currentPlanet is not null)
         {
             Menu.NewGame(currentPlanet.namePlanet);
@@ -73,7 +64,7 @@ public sealed partial class ScreenInfoPlanet : GUIScreen
 
     private void Close()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         GUIController.Instance.HideScreen(this);
     }
 }

@@ -32,23 +32,14 @@ public abstract class PausingPopup : GUIScreen
     public override void EndEffect()
     {
         base.EndEffect();
-        Play(openScreenAudioClip);
+        SoundManager.PlayIfSet(openScreenAudioClip);
     }
 
     public override void BackButton() => Close();
 
-    // A screen left without a clip stays silent; the sound manager would log a missing clip as an error.
-    protected static void Play(AudioClip? clip)
-    {
-        if (clip is not null)
-        {
-            SoundManager.PlaySound(clip);
-        }
-    }
-
     protected virtual void Close()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         GUIController.Instance.HideScreen(this);
         Ads?.Invoke();
     }

@@ -78,12 +78,12 @@ public sealed partial class ScreenDailyBonus : PausingPopup
         DailyRewardManager daily = Manager;
         if (daily.NeedDailyReward)
         {
-            Play(getRewardAudioClip);
+            SoundManager.PlayIfSet(getRewardAudioClip);
             daily.GetDailyReward();
         }
         else
         {
-            Play(buttonClickAudioClip);
+            SoundManager.PlayIfSet(buttonClickAudioClip);
         }
 
         GUIController.Instance.HideScreen(this);

@@ -102,7 +102,7 @@ public sealed partial class ScreenInfoBonus : GUIScreen
     public override void EndEffect()
     {
         base.EndEffect();
-        Play(openScreenAudioClip);
+        SoundManager.PlayIfSet(openScreenAudioClip);
     }
 
     public override void BackButton() => Close();
@@ -118,14 +118,6 @@ public sealed partial class ScreenInfoBonus : GUIScreen
 
     private static string Pair(object first, string second) => string.Format(CultureInfo.InvariantCulture, "{0} {1}", first, second);
 
-    private static void Play(AudioClip? clip)
-    {
-        if (clip is not null)
-        {
-            SoundManager.PlaySound(clip);
-        }
-    }
-
     private void Wire(Button button)
     {
         button.OnClick.RemoveAllListeners();
@@ -135,7 +127,7 @@ public sealed partial class ScreenInfoBonus : GUIScreen
     // Granted once: the reward is cleared before the hide, whose continuation may show the popup again.
     private void Close()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         if (getReward && currentRewardInfo is { } reward)
         {
             getReward = false;

@@ -51,7 +51,7 @@ public sealed partial class ScreenInfoMode : PausingPopup, IProductInfo
     public void UpdateItem(PurchaseInfo infoProduct)
     {
         ProductGrant.Grant(infoProduct);
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         GUIController.Instance.HideScreen(this);
     }
 

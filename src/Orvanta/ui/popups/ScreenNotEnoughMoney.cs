@@ -95,7 +95,7 @@ public sealed partial class ScreenNotEnoughMoney : GUIScreen, IShortageOffer
     // The game's state comes back before the advert check, so a rate-us window or an advert pauses the game.
     public void ClosePopup()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         GUIController.Instance.HideScreen(this);
         Ads?.Invoke();
     }
@@ -116,7 +116,7 @@ public sealed partial class ScreenNotEnoughMoney : GUIScreen, IShortageOffer
     public override void EndEffect()
     {
         base.EndEffect();
-        Play(openScreenAudioClip);
+        SoundManager.PlayIfSet(openScreenAudioClip);
     }
 
     public override void BackButton() => ClosePopup();
@@ -128,14 +128,6 @@ public sealed partial class ScreenNotEnoughMoney : GUIScreen, IShortageOffer
         closeSecondButton?.OnClick.AddListener(ClosePopup);
         itemGlobalShopOne.ShortageOffer = this;
         itemGlobalShopTwo.ShortageOffer = this;
-    }
-
-    private static void Play(AudioClip? clip)
-    {
-        if (clip is not null)
-        {
-            SoundManager.PlaySound(clip);
-        }
     }
 
     // Below the missing amount a larger product is better; once one covers it, the one closest to it is.

@@ -114,7 +114,7 @@ public sealed partial class ScreenSetting : PausingPopup, ILanguageListener
 
     public void ChooseLanguage(TypeLanguageEnum language)
     {
-        Play(switchAudioClip ?? buttonClickAudioClip);
+        SoundManager.PlayIfSet(switchAudioClip ?? buttonClickAudioClip);
         DataManager.Instance.SetLanguage(language, true);
         ShowLanguageMark();
     }
@@ -128,7 +128,7 @@ public sealed partial class ScreenSetting : PausingPopup, ILanguageListener
         }
 
         isLeaving = true;
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         GameManager game = GameManager.Instance;
         game.isNeedTutor = true;
         RunLeave.Begin(this, exitLoadTransform, resetRun: false, game.LoadMenu);
@@ -206,11 +206,11 @@ public sealed partial class ScreenSetting : PausingPopup, ILanguageListener
     {
         if (toggleOnAudioClip is not null && toggleOffAudioClip is not null)
         {
-            Play(isOn ? toggleOffAudioClip : toggleOnAudioClip);
+            SoundManager.PlayIfSet(isOn ? toggleOffAudioClip : toggleOnAudioClip);
         }
         else
         {
-            Play(buttonClickAudioClip);
+            SoundManager.PlayIfSet(buttonClickAudioClip);
         }
     }
 
@@ -243,7 +243,7 @@ public sealed partial class ScreenSetting : PausingPopup, ILanguageListener
     // Only an absolute http or https address leaves the game; anything else stays a developer's warning.
     private void OpenPage(string address)
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         if (!WebAddress.IsSafe(address))
         {
             Runtime.Log.Warning($"The page '{address}' is not opened: only absolute http or https addresses are.");
@@ -258,13 +258,13 @@ public sealed partial class ScreenSetting : PausingPopup, ILanguageListener
 
     private void OpenRateUs()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         RateUsManager.ShowRateUsWindows(StateGameEnum.Pause);
     }
 
     private void SignIn()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         if (GameServiceManager.Instance.IsAutheticated)
         {
             GameManager.Instance.ShowAchievements();

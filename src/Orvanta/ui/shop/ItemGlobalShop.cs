@@ -133,14 +133,6 @@ public sealed partial class ItemGlobalShop : Behaviour, ILanguageListener
 
     private static string Local(string key) => DLocalizationManager.Instance.GetLocalText(key);
 
-    private static void Play(AudioClip? clip)
-    {
-        if (clip is not null)
-        {
-            SoundManager.PlaySound(clip);
-        }
-    }
-
     private static void Show(Node? panel, Label? price, string text)
     {
         panel?.SetActive(true);
@@ -198,7 +190,7 @@ public sealed partial class ItemGlobalShop : Behaviour, ILanguageListener
 
     private void Buy()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         if (currentPurchase is not { } product)
         {
             return;
@@ -242,13 +234,9 @@ public sealed partial class ItemGlobalShop : Behaviour, ILanguageListener
         {
             ComplitedAction?.Invoke(product);
         }
-        else if (ShortageOffer is { } offer)
-        {
-            offer.Offer(Math.Abs(balance - product.cost), currency);
-        }
         else
         {
-            Runtime.Log.Error("The shortage offer screen is missing.");
+            ShortageOffer.OfferOrLog(Runtime.Log, Math.Abs(balance - product.cost), currency);
         }
     }
 

@@ -80,7 +80,7 @@ public sealed partial class ScreenShop : GUIScreen
     public override void EndEffect()
     {
         base.EndEffect();
-        Play(openScreenAudioClip);
+        SoundManager.PlayIfSet(openScreenAudioClip);
     }
 
     /// <summary>Binds the featured tile and makes a tile for every product of the catalogue.</summary>
@@ -155,7 +155,7 @@ public sealed partial class ScreenShop : GUIScreen
     /// <summary>Explains the shop in the message box, whose one button closes it.</summary>
     public void ShowInfo()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         ScreenMessage message = Wiring.Required(messageScreen, this);
         DLocalizationManager texts = DLocalizationManager.Instance;
         message.Init(
@@ -172,7 +172,7 @@ public sealed partial class ScreenShop : GUIScreen
 
     public void ClosePopup()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         GUIController.Instance.HideScreen(this);
     }
 
@@ -200,14 +200,6 @@ public sealed partial class ScreenShop : GUIScreen
         if (timer < TimeSpan.Zero)
         {
             UpdateSale();
-        }
-    }
-
-    private static void Play(AudioClip? clip)
-    {
-        if (clip is not null)
-        {
-            SoundManager.PlaySound(clip);
         }
     }
 

@@ -44,7 +44,7 @@ public sealed partial class ScreenInfoItem : PausingPopup
     /// <summary>One piece more or less to sell, within what may be sold.</summary>
     public void ChangeCount(int step)
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         CountSell = Math.Clamp(CountSell + step, 0, CountItems);
         itemsSlider.SetValueWithoutNotify(CountSell);
         UpdateSellTexts();
@@ -53,7 +53,7 @@ public sealed partial class ScreenInfoItem : PausingPopup
     /// <summary>Pays the chosen pieces, then takes them from the stack; nothing goes when the wallet cannot take the money.</summary>
     public void Sell()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         if (CountSell == 0)
         {
             return;

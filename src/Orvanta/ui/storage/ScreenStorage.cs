@@ -111,7 +111,7 @@ public sealed partial class ScreenStorage : GUIScreen, IUpdateInfoItem
     public override void OnShow()
     {
         base.OnShow();
-        Play(openScreenAudioClip);
+        SoundManager.PlayIfSet(openScreenAudioClip);
         CheckContent();
         int held = 0;
         foreach (ItemButton button in currentItems)
@@ -168,7 +168,7 @@ public sealed partial class ScreenStorage : GUIScreen, IUpdateInfoItem
     /// <summary>Explains the storage in the message box, whose one button closes it.</summary>
     public void ShowInfo()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         ScreenMessage message = Wiring.Required(messageScreen, this);
         message.ShowInfo(keyInfoTitle, keyInfoDescr, keyClose);
     }
@@ -181,13 +181,13 @@ public sealed partial class ScreenStorage : GUIScreen, IUpdateInfoItem
             return;
         }
 
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         GUIController.Instance.ShowScreen(craftingScreen);
     }
 
     public void ClosePopup()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         GUIController.Instance.HideScreen(this);
     }
 
@@ -206,14 +206,6 @@ public sealed partial class ScreenStorage : GUIScreen, IUpdateInfoItem
         if (Singleton<DeathGame>.IsAwake)
         {
             items?.RemoveItemListener(this);
-        }
-    }
-
-    private static void Play(AudioClip? clip)
-    {
-        if (clip is not null)
-        {
-            SoundManager.PlaySound(clip);
         }
     }
 

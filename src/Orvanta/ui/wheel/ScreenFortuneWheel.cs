@@ -121,7 +121,7 @@ public sealed partial class ScreenFortuneWheel : GUIScreen, ILuckyWheelListener
     /// <summary>Spins for one free spin, or offers spins when none is held.</summary>
     public void StartWheel()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         if (!canSpin)
         {
             return;
@@ -139,7 +139,7 @@ public sealed partial class ScreenFortuneWheel : GUIScreen, ILuckyWheelListener
     /// <summary>Spins for a watched video.</summary>
     public void StartWheelAds()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         if (!canSpin || !VideoReady())
         {
             return;
@@ -161,7 +161,7 @@ public sealed partial class ScreenFortuneWheel : GUIScreen, ILuckyWheelListener
     /// <summary>A new set of sectors for a watched video.</summary>
     public void UpdateAdsReward()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         if (!VideoReady())
         {
             return;
@@ -178,7 +178,7 @@ public sealed partial class ScreenFortuneWheel : GUIScreen, ILuckyWheelListener
     // The game runs again before the advert check, so a rate-us window pauses it rather than opening over a running game.
     public void ClosePopup()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         GUIController.Instance.HideScreen(this);
         GameManager.Instance.SetStateGame(StateGameEnum.Game);
         Ads?.Invoke();
@@ -187,7 +187,7 @@ public sealed partial class ScreenFortuneWheel : GUIScreen, ILuckyWheelListener
     /// <summary>New sectors now, for a new period.</summary>
     public void UpdateReward()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         Wheel.InitTimerNewReward();
         FillSectors();
     }
@@ -330,14 +330,6 @@ public sealed partial class ScreenFortuneWheel : GUIScreen, ILuckyWheelListener
     {
         button.OnClick.RemoveAllListeners();
         button.OnClick.AddListener(click);
-    }
-
-    private static void Play(AudioClip? clip)
-    {
-        if (clip is not null)
-        {
-            SoundManager.PlaySound(clip);
-        }
     }
 
     // A landing index past the views (a wheel with more entries than views) stops on the last view.

@@ -42,7 +42,7 @@ public sealed partial class ScreenUpgradeBonus : GUIScreen, IBonusRows
     public override void OnShow()
     {
         base.OnShow();
-        Play(openScreenAudioClip);
+        SoundManager.PlayIfSet(openScreenAudioClip);
         DataManager data = DataManager.Instance;
         if (!data.GetCurrentData.PlayerData.isFirstBonus && data.HardMoney >= TipCrystals)
         {
@@ -56,7 +56,7 @@ public sealed partial class ScreenUpgradeBonus : GUIScreen, IBonusRows
 
     public void Close()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         GUIController.Instance.HideScreen(this);
     }
 
@@ -79,12 +79,4 @@ public sealed partial class ScreenUpgradeBonus : GUIScreen, IBonusRows
     protected override void Update() => moneyHardViewer.UpdateMoney();
 
     protected override void OnDestroy() => moneyHardViewer.Release();
-
-    private static void Play(AudioClip? clip)
-    {
-        if (clip is not null)
-        {
-            SoundManager.PlaySound(clip);
-        }
-    }
 }

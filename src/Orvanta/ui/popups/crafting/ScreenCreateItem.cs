@@ -75,7 +75,7 @@ public sealed partial class ScreenCreateItem : PausingPopup, IMoneyListener
     {
         panelMain.LocalScale = Vector3.Zero;
         base.OnShow();
-        Play(openScreenAudioClip);
+        SoundManager.PlayIfSet(openScreenAudioClip);
         ResetCreate();
         Grow(panelMain);
     }
@@ -85,7 +85,7 @@ public sealed partial class ScreenCreateItem : PausingPopup, IMoneyListener
     /// <summary>Opens or closes the choice list of a slot.</summary>
     public void SelectItem(bool isFirst)
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         panelChoose.SetActive(true);
         if (isFirst ? isSelectOne : isSelectTwo)
         {
@@ -229,7 +229,7 @@ public sealed partial class ScreenCreateItem : PausingPopup, IMoneyListener
     // A shortage leaves the crafting open over a game still paused, and touches no other popup.
     private void Create()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         if (currentInfoCreateItem is not { } recipe)
         {
             return;
@@ -247,7 +247,7 @@ public sealed partial class ScreenCreateItem : PausingPopup, IMoneyListener
 
     private void CreateAds()
     {
-        Play(buttonClickAudioClip);
+        SoundManager.PlayIfSet(buttonClickAudioClip);
         if (currentInfoCreateItem is null)
         {
             return;
