@@ -78,6 +78,22 @@ public sealed class GUIController : Singleton<GUIController>
         SortByLayer();
     }
 
+    /// <summary>Whether a popup or message stands over <paramref name="screen"/>, shown or still fading out.</summary>
+    public bool IsCovered(GUIScreen screen)
+    {
+        ArgumentNullException.ThrowIfNull(screen);
+        float key = SortKey(screen);
+        foreach (GUIScreen other in screens)
+        {
+            if (other != screen && other.Node.ActiveSelf && other.ScreenLayer >= ScreenLayer.Popup && SortKey(other) > key)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Orders the screens by layer, then by their offset within it; a later screen draws on top.</summary>
     public void SortByLayer()
     {

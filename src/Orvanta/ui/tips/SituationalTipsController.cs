@@ -12,6 +12,9 @@ public sealed partial class SituationalTipsController : Behaviour, ITipsListener
 {
     public Template? tipPrefab;
     public Node? canvasTransform;
+
+    /// <summary>The scene's screens, whose records the tips show.</summary>
+    public GUIController? screenManager;
     public float timeToShow = 2f;
 
     /// <summary>The tip on screen, if any; it counts until its object is gone.</summary>
@@ -141,7 +144,13 @@ public sealed partial class SituationalTipsController : Behaviour, ITipsListener
     // A scene left under an open pausing tip must not leave the next one standing still.
     protected override void OnDestroy() => TimeStop.Release(this);
 
-    private AddSituationalTips? NextReady() => waiting.Find(record => !HoldSituations || IsChainStep(record.IdSituationalTip));
+    private AddSituationalTips? NextReady() => waiting.Find(record => (!HoldSituations || IsChainStep(record.IdSituationalTip)) && !IsCovered(record));
+
+    // A tip waits while a popup covers the screen it speaks for, so it never lights what the popup hides.
+    private bool IsCovered(AddSituationalTips record) =>
+        screenManager is { } manager
+        && manager.Screens.FirstOrDefault(screen => screen.situationalTipsList.Contains(record)) is { } owner
+        && manager.IsCovered(owner);
 
     private static bool IsChainStep(int step) => step is TutorStep.FirstStart or TutorStep.Figures or TutorStep.EventsTab or TutorStep.Goal or TutorStep.Mars or TutorStep.Colonies;
 

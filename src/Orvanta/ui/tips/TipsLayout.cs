@@ -19,6 +19,7 @@ public static class TipsLayout
         runtime.Instantiate(ScreenTips.Template(), canvas);
         tips.canvasTransform = canvas;
         tips.tipPrefab = SituationalTip.Template();
+        tips.screenManager = screens;
         screens.tipsConfig = TipsConfigLoader.Load(runtime.Resources, runtime.Log);
         screens.TipsController = tips;
     }

@@ -47,6 +47,9 @@ public sealed class PlayerHand : IDisposable
         Assert.True(IsWithin(hit, button.Node), $"A tap on {PathOf(button.Node)} at {centre} lands on {(hit is null ? "nothing" : PathOf(hit))}.");
         Host.Tap(centre);
         Host.RunSeconds(settleSeconds);
+
+        // A tap may bring up a tip, which a player reads and taps away before going on.
+        AnswerTips();
     }
 
     /// <summary>Scrolls <paramref name="button"/>'s list to it when a tap cannot reach it where it is.</summary>

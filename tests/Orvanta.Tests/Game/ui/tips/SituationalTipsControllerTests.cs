@@ -24,7 +24,7 @@ public sealed class SituationalTipsControllerTests : ScreensFixture
         target.Pivot = Vector2.Zero;
         target.AnchoredPosition = new Vector2(100f, 300f);
         target.SizeDelta = new Vector2(200f, 100f);
-        Start();
+        Start(Screen<RecordingScreen>("tab"), Screen<RecordingScreen>("popup", ScreenLayer.Popup, setUp: popup => popup.fadeEffect = GUIScreen.EffectType.Scale));
     }
 
     private static Vector2 Inside => new(200f, 350f);
@@ -145,6 +145,24 @@ public sealed class SituationalTipsControllerTests : ScreensFixture
 
         tips.HoldSituations = false;
         Host.RunFrames(3);
+        Assert.True(tips.IsTipShown);
+    }
+
+    [Fact]
+    public void ATipWaitsWhileAPopupCoversItsScreenUntilItHasFadedOut()
+    {
+        AddSituationalTips record = Record(TutorStep.Shield);
+        Manager.Screens[0].situationalTipsList.Add(record);
+        Manager.ShowScreen(Manager.Screens[1]);
+        Show(record, "shield");
+        Host.RunFrames(5);
+        Assert.False(tips.IsTipShown);
+
+        Manager.HideScreen(Manager.Screens[1]);
+        Host.RunFrames(3);
+        Assert.False(tips.IsTipShown);
+
+        Host.RunSeconds(0.4);
         Assert.True(tips.IsTipShown);
     }
 
